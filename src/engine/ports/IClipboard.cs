@@ -1,0 +1,6 @@
+namespace Zorbanu.Engine;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

@@ -1,0 +1,3 @@
+namespace Zorbanu.Engine;
+
+public sealed record PickedFile(string Path, byte[] Bytes);

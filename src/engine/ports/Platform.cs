@@ -1,0 +1,35 @@
+namespace Zorbanu.Engine;
+
+/// <summary>Everything the client needs from the machine it runs on.</summary>
+public sealed class Platform
+{
+    public required IWindow Window { get; init; }
+    public required IAudioOutput Audio { get; init; }
+    public required IClipboard Clipboard { get; init; }
+    public required IBrowser Browser { private get; init; }
+    public required IPicturePicker PicturePicker { get; init; }
+    public required IWebClient Web { get; init; }
+    public required IReachability Reachability { get; init; }
+    public required ISocketClient Socket { get; init; }
+    public required IPreferences Preferences { get; init; }
+    public required IDataFolder DataFolder { get; init; }
+    public required DeviceInfo Device { get; init; }
+
+    /// <summary>The source of dates. Durations come from <see cref="Clock"/> instead.</summary>
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    public Random Random { get; init; } = new();
+
+    /// <summary>Links come from the server, so anything but a web page is refused rather than handed to the system.</summary>
+    public bool OpenLink(string? link)
+    {
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        {
+            Log.Write(LogLevel.Warning, $"Refused to open a link that is not a web page: {link}");
+            return false;
+        }
+
+        Browser.Open(uri);
+        return true;
+    }
+}

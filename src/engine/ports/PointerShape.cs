@@ -1,0 +1,8 @@
+namespace Zorbanu.Engine;
+
+public enum PointerShape
+{
+    Arrow,
+    Hand,
+    Text,
+}

@@ -1,0 +1,8 @@
+namespace Zorbanu.Engine;
+
+public enum ScreenOrientation
+{
+    Portrait,
+    LandscapeLeft,
+    LandscapeRight,
+}

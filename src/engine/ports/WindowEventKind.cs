@@ -1,0 +1,20 @@
+namespace Zorbanu.Engine;
+
+public enum WindowEventKind
+{
+    PointerMoved,
+    PointerDown,
+    PointerUp,
+    PointerLeft,
+    Wheel,
+    KeyDown,
+    Text,
+    FocusGained,
+    FocusLost,
+    Minimised,
+    Restored,
+
+    /// <summary>The window's content was lost and must be presented whole.</summary>
+    Exposed,
+    CloseRequested,
+}
