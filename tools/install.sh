@@ -1,0 +1,55 @@
+# Sourced by ./run, ./test and ./bench from the repository's root. Installs only what is missing.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+fail() {
+  echo "$*" >&2
+  exit 1
+}
+
+has() { command -v "$1" >/dev/null; }
+
+has_library() { [[ $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p) == *"$1"* ]]; }
+
+# Each argument is "command=package" or "library.so=package". A package with an "@" stands for its numbered releases.
+need() {
+  [[ $(uname) == Linux ]] || return 0
+  local pair wanted missing=() packages=() sudo=()
+  for pair; do
+    wanted=${pair%=*}
+    if [[ $wanted == *.so* ]]; then has_library "$wanted"; else has "$wanted"; fi || missing+=("${pair#*=}")
+  done
+  ((${#missing[@]})) || return 0
+
+  has apt-get || fail "Please install: ${missing[*]%@}"
+  ((EUID == 0)) || sudo=(sudo)
+  echo "Installing ${missing[*]%@}" >&2
+  "${sudo[@]}" apt-get update -qq >&2
+  for wanted in "${missing[@]}"; do
+    [[ $wanted != *@ ]] || wanted=$(apt-cache pkgnames "${wanted%@}" | grep -E "^${wanted%@}[0-9]*(t64)?$" | sort | tail -1)
+    packages+=("$wanted")
+  done
+  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${packages[@]}" >&2
+}
+
+need_dotnet() {
+  need libicuuc.so=libicu@
+  has dotnet && [[ $(dotnet --list-sdks) =~ (^|$'\n')1[0-9]\. ]] ||
+    fail "Zorbanu needs the .NET 10 SDK: https://dotnet.microsoft.com/download"
+}
+
+need_window() { need libX11.so.6=libx11-6 libXext.so.6=libxext6 libasound.so.2=libasound@; }
+
+need_test_tools() {
+  need Xvfb=xvfb xdotool=xdotool openbox=openbox node=nodejs npm=npm
+  local installed=tests/peers/node_modules/.installed-lock
+  cmp -s tests/peers/package-lock.json $installed && return
+  (cd tests/peers && npm ci --ignore-scripts --no-audit --no-fund --loglevel=error >&2)
+  cp tests/peers/package-lock.json $installed
+}
+
+# Takes the arguments of "dotnet build", and says nothing unless the build fails.
+build() {
+  local output
+  output=$(dotnet build -v quiet -clp:NoSummary "$@" 2>&1) || fail "$output"
+}
