@@ -1,0 +1,13 @@
+namespace Zorbanu.Sandbox;
+
+/// <summary>Everything the practice server serves. A feature may look up those listed before it while it is built.</summary>
+internal static class Features
+{
+    public static IEnumerable<Feature> Of(PracticeServer server)
+    {
+        yield return new AppSettings(server);
+        yield return new SignedInUser(server);
+        yield return new GameCatalogue(server);
+        yield return new ErrorLog(server);
+    }
+}

@@ -1,0 +1,26 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json.Nodes;
+
+namespace Zorbanu.Sandbox;
+
+/// <summary>One client's socket. Pushes wait here until its transport takes them.</summary>
+public sealed class Connection
+{
+    private readonly Queue<Push> outbox = new();
+
+    internal Connection()
+    {
+    }
+
+    public bool IsOpen { get; internal set; } = true;
+
+    public void Push(string eventName, JsonNode? payload) => Push(new Push(eventName, payload?.ToJsonString()));
+
+    public bool TryTake([NotNullWhen(true)] out Push? push) => outbox.TryDequeue(out push);
+
+    internal void Push(Push push)
+    {
+        if (IsOpen)
+            outbox.Enqueue(push);
+    }
+}

@@ -1,0 +1,168 @@
+using System.Text.Json.Nodes;
+using Zorbanu.Sandbox;
+
+namespace Zorbanu.Harness;
+
+internal sealed class TestSocketClient(TestNetwork network) : ISocketClient
+{
+    private const double RetrySeconds = 1;
+    private const double PingTimeoutSeconds = 20;
+
+    private readonly List<Action> frozenMessages = [];
+
+    // The connection as the client believes it to be. Messages of an earlier one are lost.
+    private Connection? connection;
+    private string? wantedUrl;
+    private string endReason = "";
+    private bool dropped;
+    private double? frozenAt;
+    private double nextAttempt, lastUp, lastDown;
+
+    public event Action? Connected;
+
+    public event Action<string>? Disconnected;
+
+    public event Action<string, string?>? Received;
+
+    public SocketState State { get; private set; }
+
+    public Interceptor<string?> Acks { get; } = new();
+
+    public Interceptor<string?> Pushes { get; } = new();
+
+    public void Connect(string url)
+    {
+        if (wantedUrl != null)
+            return;
+        wantedUrl = url.TrimEnd('/');
+        nextAttempt = network.Time + 2 * network.Latency;
+        State = SocketState.Connecting;
+    }
+
+    public void Disconnect()
+    {
+        wantedUrl = null;
+        if (connection != null)
+        {
+            endReason = "io client disconnect";
+            network.Server.Disconnect(connection);
+        }
+        if (State != SocketState.None)
+            State = SocketState.Disconnected;
+    }
+
+    public void Emit(string eventName, string? argument, Action<string?> acknowledged)
+    {
+        if (State != SocketState.Connected || connection is not { } used)
+            return;
+        var sent = new SentEmit(network.Time, eventName, argument);
+        network.Emits.Add(sent);
+        Carry(network.ToServer, ref lastUp, used, () =>
+        {
+            if (!used.IsOpen)
+                return;
+            Acks.Pass(eventName, () => network.Server.Handle(new SocketEvent(used, eventName, argument)), ack =>
+                Carry(network.ToClient, ref lastDown, used, () => acknowledged(sent.Ack = AsArgument(ack))));
+            CollectPushes();
+        });
+    }
+
+    public void Push(string eventName, string? json)
+    {
+        if (connection != null)
+            Push(connection, eventName, json);
+    }
+
+    public void Drop()
+    {
+        dropped = true;
+        Cut();
+    }
+
+    public void Freeze() => frozenAt ??= network.Time;
+
+    public void Restore()
+    {
+        (dropped, frozenAt) = (false, null);
+        frozenMessages.ForEach(resend => resend());
+        frozenMessages.Clear();
+    }
+
+    public void Cut(string reason = "transport close")
+    {
+        if (connection is not { IsOpen: true })
+            return;
+        endReason = reason;
+        network.Server.Disconnect(connection);
+    }
+
+    public void HangUp()
+    {
+        if (connection != null)
+            network.Server.Disconnect(connection);
+    }
+
+    /// <summary>Notices a connection that has ended, and makes a new one when it is wanted and can be had.</summary>
+    public void Watch()
+    {
+        if (!network.IsPassable)
+            Cut();
+        else if (network.Time - frozenAt >= PingTimeoutSeconds)
+            Cut("ping timeout");
+
+        if (connection is { IsOpen: false })
+            Lose();
+        else if (connection == null && wantedUrl != null && network.Time >= nextAttempt)
+            Attempt();
+    }
+
+    public void CollectPushes()
+    {
+        while (connection != null && connection.TryTake(out var push))
+            Intercept(connection, push);
+    }
+
+    private void Lose()
+    {
+        var reason = endReason == "" ? "io server disconnect" : endReason;
+        if (endReason == "")
+            wantedUrl = null;
+        (connection, endReason, nextAttempt) = (null, "", network.Time + RetrySeconds);
+        State = wantedUrl == null ? SocketState.Disconnected : SocketState.Connecting;
+        Disconnected?.Invoke(reason);
+    }
+
+    private void Attempt()
+    {
+        nextAttempt = network.Time + RetrySeconds;
+        if (wantedUrl != TestNetwork.SocketUrl || !network.IsPassable || dropped || frozenAt != null)
+            return;
+        connection = network.Server.Connect();
+        State = SocketState.Connected;
+        Connected?.Invoke();
+    }
+
+    private void Intercept(Connection used, Push push) => Pushes.Pass(push.Name, () => push.Json, json => Push(used, push.Name, json));
+
+    private void Push(Connection used, string eventName, string? json) =>
+        Carry(network.ToClient, ref lastDown, used, () => Received?.Invoke(eventName, AsArgument(json)));
+
+    /// <summary>One socket keeps its order, even when the latency falls.</summary>
+    private void Carry(Lane lane, ref double lastDue, Connection used, Action arrive)
+    {
+        lastDue = Math.Max(lastDue, network.Time + network.Latency);
+        lane.Add(lastDue, Arrive);
+
+        void Arrive()
+        {
+            if (used != connection)
+                return;
+            if (frozenAt == null)
+                arrive();
+            else
+                frozenMessages.Add(() => lane.Add(double.NegativeInfinity, Arrive));
+        }
+    }
+
+    private static string? AsArgument(string? json) => json is ['"', ..] ? JsonNode.Parse(json)!.GetValue<string>() : json;
+}
