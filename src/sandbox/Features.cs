@@ -9,5 +9,8 @@ internal static class Features
         yield return new SignedInUser(server);
         yield return new GameCatalogue(server);
         yield return new ErrorLog(server);
+        yield return new TimerGames(server);
+        yield return new BetStream(server);
+        yield return new PastResults(server);
     }
 }

@@ -8,28 +8,32 @@ public sealed class Payload
 {
     private readonly JsonElement members;
 
-    private Payload(JsonElement members, string[] keys)
-    {
-        if (members.ValueKind != JsonValueKind.Object)
-            throw new ViolationException($"Expected an object but got {members.ValueKind}.");
-        this.members = members;
-        var sent = members.EnumerateObject().Select(member => member.Name).ToList();
-        var expected = keys.Where(key => !key.EndsWith('?') || sent.Contains(key[..^1])).Select(key => key.TrimEnd('?'));
-        if (!sent.SequenceEqual(expected))
-            throw new ViolationException($"Expected the keys [{string.Join(", ", keys)}] but got [{string.Join(", ", sent)}].");
-    }
+    private Payload(JsonElement members) =>
+        this.members = members.ValueKind == JsonValueKind.Object
+            ? members
+            : throw new ViolationException($"Expected an object but got {members.ValueKind}.");
 
     /// <summary>The keys are all that the object holds, in order. One written with a trailing "?" may be left out.</summary>
     public static Payload Parse(string? json, params string[] keys)
     {
         try
         {
-            return new Payload(JsonElement.Parse(json ?? throw new ViolationException("The payload is missing.")), keys);
+            return new Payload(JsonElement.Parse(json ?? throw new ViolationException("The payload is missing."))).Expect(keys);
         }
         catch (JsonException)
         {
             throw new ViolationException("The payload is not JSON.");
         }
+    }
+
+    /// <inheritdoc cref="Parse"/>
+    public Payload Expect(params string[] keys)
+    {
+        var sent = members.EnumerateObject().Select(member => member.Name).ToList();
+        var expected = keys.Where(key => !key.EndsWith('?') || sent.Contains(key[..^1])).Select(key => key.TrimEnd('?'));
+        return sent.SequenceEqual(expected)
+            ? this
+            : throw new ViolationException($"Expected the keys [{string.Join(", ", keys)}], not [{string.Join(", ", sent)}].");
     }
 
     /// <summary><see cref="JsonValueKind.Undefined"/> for a key that was left out.</summary>
@@ -55,9 +59,12 @@ public sealed class Payload
     public bool Bool(string key) =>
         Kind(key) is JsonValueKind.True or JsonValueKind.False ? Member(key).GetBoolean() : throw NotA("boolean", key);
 
-    public Payload Object(string key, params string[] keys) => new(Member(key), keys);
+    public Payload Object(string key, params string[] keys) => new Payload(Member(key)).Expect(keys);
 
-    public List<Payload> Objects(string key, params string[] keys) => [.. Items(key).Select(item => new Payload(item, keys))];
+    public List<Payload> Objects(string key, params string[] keys) => Objects(key, item => item.Expect(keys));
+
+    /// <summary>For objects whose keys vary: <paramref name="read"/> checks each with <see cref="Expect"/>.</summary>
+    public List<T> Objects<T>(string key, Func<Payload, T> read) => [.. Items(key).Select(item => read(new Payload(item)))];
 
     public List<string> Texts(string key) => [.. Items(key).Select(item => AsText(item, key + "[]"))];
 

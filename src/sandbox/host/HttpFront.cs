@@ -50,7 +50,8 @@ internal sealed class HttpFront : IHttpApplication<HttpContext>
 
     private static async Task<RestRequest> Read(HttpRequest http)
     {
-        var request = new RestRequest(http.Method, http.Path.Value?.TrimStart('/') ?? "") { Token = http.Headers["x-auth-token"] };
+        var path = http.Path.Value?.TrimStart('/') ?? "";
+        var request = new RestRequest(http.Method, path) { Token = http.Headers["x-auth-token"] };
         if (!MediaTypeHeaderValue.TryParse(http.ContentType, out var type))
             return request;
         if (type.MediaType == "multipart/form-data")

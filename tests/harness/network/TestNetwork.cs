@@ -96,7 +96,8 @@ public sealed class TestNetwork : IReachability, IDisposable
     /// <summary>The server handles the events, but its acknowledgements wait for <see cref="Hold.Release"/>.</summary>
     public Hold HoldAck(string eventName, bool once = false) => socket.Acks.Hold(eventName, once);
 
-    public Tampering ReplacePush(string eventName, string? json, bool once = false) => socket.Pushes.Replace(eventName, json, once);
+    public Tampering ReplacePush(string eventName, string? json, bool once = false) =>
+        socket.Pushes.Replace(eventName, json, once);
 
     public Tampering TransformPush(string eventName, Action<JsonNode> edit, bool once = false) =>
         socket.Pushes.Transform(eventName, json => Edited(json, edit), once);
@@ -128,7 +129,7 @@ public sealed class TestNetwork : IReachability, IDisposable
         Server = server;
     }
 
-    /// <summary>The client's process is gone: what it had sent still arrives, and then the server sees its socket close.</summary>
+    /// <summary>The client's process is gone: what it had sent still arrives, and then its socket closes.</summary>
     public void Dispose()
     {
         ToServer.Deliver(Time);

@@ -41,14 +41,12 @@ internal sealed class TestSocketClient(TestNetwork network) : ISocketClient
 
     public void Disconnect()
     {
-        wantedUrl = null;
+        if (wantedUrl == null)
+            return;
+        (wantedUrl, State) = (null, SocketState.Disconnected);
+        Cut("io client disconnect");
         if (connection != null)
-        {
-            endReason = "io client disconnect";
-            network.Server.Disconnect(connection);
-        }
-        if (State != SocketState.None)
-            State = SocketState.Disconnected;
+            Lose();
     }
 
     public void Emit(string eventName, string? argument, Action<string?> acknowledged)
@@ -142,7 +140,8 @@ internal sealed class TestSocketClient(TestNetwork network) : ISocketClient
         Connected?.Invoke();
     }
 
-    private void Intercept(Connection used, Push push) => Pushes.Pass(push.Name, () => push.Json, json => Push(used, push.Name, json));
+    private void Intercept(Connection used, Push push) =>
+        Pushes.Pass(push.Name, () => push.Json, json => Push(used, push.Name, json));
 
     private void Push(Connection used, string eventName, string? json) =>
         Carry(network.ToClient, ref lastDown, used, () => Received?.Invoke(eventName, AsArgument(json)));

@@ -20,6 +20,6 @@ public sealed class RestCall(RestRequest request, IReadOnlyDictionary<string, st
         var sent = form.Select(part => part.Name).ToList();
         return sent.SequenceEqual(names)
             ? form
-            : throw new ViolationException($"Expected the parts [{string.Join(", ", names)}] but got [{string.Join(", ", sent)}].");
+            : throw new ViolationException($"Expected the parts [{string.Join(", ", names)}], not [{string.Join(", ", sent)}].");
     }
 }

@@ -1,0 +1,75 @@
+namespace Zorbanu.Sandbox;
+
+/// <summary>
+/// Every player's bets in one game. A table replaces the one before it, and the ledger follows at once, so a player's balance
+/// is always down by exactly the table that is held.
+/// </summary>
+public sealed class Tables(PracticeServer server, TimerGame game)
+{
+    private const int RoundsKept = 20;
+
+    private readonly Dictionary<Player, IReadOnlyList<Bet>> held = [];
+    private readonly Dictionary<Player, List<PlayedRound>> played = [];
+
+    /// <summary>Why each well-formed table that was not taken was refused, oldest first.</summary>
+    public List<string> Refusals { get; } = [];
+
+    public IEnumerable<Bet> AllBets => held.Values.SelectMany(bets => bets);
+
+    /// <summary>The player's table of this round. It stays after the draw, until the next round opens.</summary>
+    public IReadOnlyList<Bet> Of(Player player) => held.GetValueOrDefault(player, []);
+
+    public int StakeOf(Player player) => Of(player).Sum(bet => bet.Amount);
+
+    /// <summary>The latest settled rounds in which the player had bets, newest first.</summary>
+    public IReadOnlyList<PlayedRound> PlayedBy(Player player) => played.GetValueOrDefault(player) ?? [];
+
+    /// <summary>What the player won on the game's latest result.</summary>
+    public long LatestWinOf(Player player) =>
+        PlayedBy(player) is [var last, ..] && ReferenceEquals(last.Result, game.LatestResult) ? last.Win : 0;
+
+    /// <summary>Takes the table, or keeps the one that is held and says why.</summary>
+    internal string? Replace(Player player, string roundId, IReadOnlyList<Bet> bets)
+    {
+        var stake = bets.Sum(bet => (long)bet.Amount);
+        if (Objection(player, roundId, bets, stake) is { } objection)
+        {
+            Refusals.Add(objection);
+            return objection;
+        }
+        server.Ledger.Post(player, StakeOf(player) - stake, $"{game.Listing.Name} bet", roundId);
+        held[player] = bets;
+        return null;
+    }
+
+    internal void Settle(Result result)
+    {
+        foreach (var (player, bets) in held.Where(table => table.Value.Count > 0))
+        {
+            var payout = bets.Where(bet => game.Rules.Wins(bet, result.Number)).Sum(bet => bet.Amount * bet.Kind.Payout);
+            var win = (long)(payout * Math.Max(1, result.Jackpot));
+            server.Ledger.Post(player, win, $"{game.Listing.Name} win");
+            played[player] = [new PlayedRound(bets, result, win), .. PlayedBy(player).Take(RoundsKept - 1)];
+        }
+    }
+
+    internal void Clear() => held.Clear();
+
+    private string? Objection(Player player, string roundId, IReadOnlyList<Bet> bets, long stake)
+    {
+        var means = player.WholeCoins + (long)StakeOf(player);
+        if (roundId != game.RoundId)
+            return "That round is over";
+        if (game.Counter < RoundTimes.LastTable)
+            return "Betting is closed";
+        if (bets.Any(bet => !bet.Kind.IsOn))
+            return "That bet is switched off";
+        if (bets.Any(bet => bet.Kind.Cap > 0 && bet.Amount > bet.Kind.Cap))
+            return "A bet is above its limit";
+        if (stake > (game.Rules.LimitsTotal ? server.Feature<TimerGames>().MaximumBet : int.MaxValue))
+            return "The total bet is above the limit";
+        if (stake > 0 && means < game.Listing.MinimumBalance)
+            return "The balance is below this game's minimum";
+        return stake > means ? "Insufficient balance" : null;
+    }
+}
