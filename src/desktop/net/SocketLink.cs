@@ -26,6 +26,7 @@ internal sealed class SocketLink : IDisposable
     private readonly SocketIO socket;
     private readonly Timer silence;
     private TimeSpan longestSilence;
+    private Task lastAnswer = Task.CompletedTask;
 
     public SocketLink(Uri address, TimeSpan handshakeLimit, Action<Action> post)
     {
@@ -41,7 +42,7 @@ internal sealed class SocketLink : IDisposable
         };
         // A path would be read as a namespace. No log provider is added: the library's lines quote whole payloads.
         socket = new SocketIO(new Uri(address.GetLeftPart(UriPartial.Authority)), options, services => services
-            .AddSingleton(new WebSocketOptions { Proxy = TransportRules.Proxy })
+            .AddScoped<IWebSocketClient>(_ => new CloseAwareWebSocket(() => End(DisconnectReason.TransportClose)))
             .AddSingleton<IEventRunner, InlineEventRunner>()
             .AddSingleton<ISerializer>(provider => new PacketTap(provider, Hear)));
         socket.OnConnected += (_, _) => Open();
@@ -61,23 +62,29 @@ internal sealed class SocketLink : IDisposable
     {
         silence.Change(longestSilence, Timeout.InfiniteTimeSpan);
         var sending = ConnectAndSend();
-        using (stop.Register(() => End(DisconnectReason.IOClientDisconnect)))
-            await ended.Task;
-
+        using var stopping = stop.Register(() => End(DisconnectReason.IOClientDisconnect));
         var reason = await ended.Task;
-        var saysGoodbye = HasOpened && reason == DisconnectReason.IOClientDisconnect;
-        if (saysGoodbye)
-            outbox.Writer.TryWrite(() => socket.DisconnectAsync(abort.Token));
-        outbox.Writer.Complete();
-        if (saysGoodbye)
+        if (HasOpened && reason == DisconnectReason.IOClientDisconnect)
+        {
+            outbox.Writer.TryWrite(SayGoodbye);
+            outbox.Writer.Complete();
             await sending.WaitAsync(GoodbyeLimit, abort.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        }
+
         await abort.CancelAsync();
         return reason;
     }
 
-    public void Emit(string eventName, string? argument, Action<string?> acknowledged) =>
-        outbox.Writer.TryWrite(() => socket.EmitAsync(
-            eventName, argument == null ? [] : [argument], reply => Deliver(acknowledged, reply.RawText, 0), abort.Token));
+    public void Emit(string eventName, string? argument, Action<string?> acknowledged) => outbox.Writer.TryWrite(() =>
+    {
+        var answered = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        lastAnswer = answered.Task;
+        return socket.EmitAsync(eventName, argument == null ? [] : [argument], reply =>
+        {
+            answered.TrySetResult();
+            return Deliver(acknowledged, reply.RawText, 0);
+        }, abort.Token);
+    });
 
     public void Dispose()
     {
@@ -98,6 +105,13 @@ internal sealed class SocketLink : IDisposable
         {
             End(HasOpened ? DisconnectReason.TransportError : failure.GetBaseException().Message);
         }
+    }
+
+    // A server discards the events that it reads together with the goodbye.
+    private async Task SayGoodbye()
+    {
+        await lastAnswer.WaitAsync(abort.Token);
+        await socket.DisconnectAsync(abort.Token);
     }
 
     // The server says how often it pings and how long it waits for an answer; a longer silence means it is gone.
