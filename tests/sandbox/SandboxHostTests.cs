@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using System.Net.NetworkInformation;
+using System.Threading.Channels;
+using Xunit.Sdk;
+using Zorbanu.Desktop;
+using Zorbanu.Sandbox;
+
+namespace Zorbanu.Tests.Sandbox;
+
+public sealed class SandboxHostTests : IAsyncLifetime
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private SandboxHost host = null!;
+
+    public async Task InitializeAsync()
+    {
+        host = await SandboxHost.Start();
+        host.Use(server => new Echo(server));
+    }
+
+    public Task DisposeAsync() => host.DisposeAsync().AsTask();
+
+    [Fact]
+    public async Task Tokens_bodies_forms_and_parameters_cross_real_http_on_loopback_only()
+    {
+        using var web = new HttpWebClient();
+        var token = host.Use(server => server.CreatePlayer().Token);
+        FormPart[] form = [FormPart.Field("amount", "500"), new("picture", [0, 13, 10, 255], "ZB1.jpg", "image/jpg")];
+
+        var upload = await web.Send(new WebCall(host.BaseUrl + "echo") { Form = form, Token = token });
+        var word = await web.Send(new WebCall(host.BaseUrl + "echo/two%20words"));
+        await web.Send(new WebCall(host.BaseUrl + "api/errorlog") { JsonBody = """{"user":null,"err":"₹"}""" });
+        await web.Send(new WebCall(host.BaseUrl + "auth/logout") { Token = token });
+        var expired = await web.Send(new WebCall(host.BaseUrl + "api/games") { Token = token });
+
+        Assert.Equal(("500 ZB1.jpg image/jpg 000D0AFF", "two words", 403), (upload.Text, word.Text, expired.Status));
+        Assert.Equal("₹", host.Use(server => server.Feature<ErrorLog>().Reports.Single().Error));
+        Assert.Empty(host.Use(server => server.Violations));
+        int[] ports = [new Uri(host.BaseUrl).Port, new Uri(host.SocketUrl).Port];
+        var listeners = IPGlobalProperties.GetIPGlobalProperties().GetActiveTcpListeners().Where(end => ports.Contains(end.Port));
+        Assert.Equal(["127.0.0.1", "127.0.0.1"], listeners.Select(end => end.Address.ToString()));
+    }
+
+    [Fact]
+    public async Task The_desktop_socket_gets_counters_acks_and_pushes_and_can_be_sent_away()
+    {
+        var seen = Channel.CreateUnbounded<string>();
+        var longWord = new string('x', 20000);
+        using var loop = new MaxConcurrencySyncContext(1);
+        using var socket = new SocketIoClient();
+        socket.Disconnected += reason => seen.Writer.TryWrite(reason);
+        socket.Received += (name, argument) => seen.Writer.TryWrite($"{name} {argument}");
+
+        loop.Post(_ => socket.Connect(host.SocketUrl), null);
+        await Until("pelori_time_counter {\"game\":\"");
+        loop.Post(_ => socket.Emit("echo", $$"""{"word":"{{longWord}}"}""", ack => seen.Writer.TryWrite(ack!)), null);
+        await Until($$"""{"status":1,"message":"{{longWord}}"}""");
+        await Until($"echoed {longWord}");
+        host.Use(server => server.Disconnect(server.Connections.Single()));
+        await Until("io server disconnect");
+
+        async Task Until(string start)
+        {
+            using var patience = new CancellationTokenSource(Patience);
+            while (!(await seen.Reader.ReadAsync(patience.Token)).StartsWith(start, StringComparison.Ordinal))
+                continue;
+        }
+    }
+
+    [Fact]
+    public async Task The_reference_javascript_client_can_talk_to_it()
+    {
+        host.PingInterval = TimeSpan.FromSeconds(1.5);
+        var script = Repo.PathOf("tests", "peers", "socket_client.js");
+        using var node = Process.Start(new ProcessStartInfo("node", [script, host.SocketUrl]) { RedirectStandardOutput = true })!;
+        try
+        {
+            var output = await node.StandardOutput.ReadToEndAsync().WaitAsync(Patience);
+
+            string[] expected = ["connected", "ack 1 नमस्ते", "push नमस्ते", "object 0", "counter number", "outlived 3 pings"];
+            Assert.Equal(expected, output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.Single(host.Use(server => server.Violations));
+        }
+        finally
+        {
+            node.Kill();
+        }
+    }
+}
