@@ -1,9 +1,8 @@
 using System.Diagnostics;
 using System.Net.NetworkInformation;
-using System.Threading.Channels;
-using Xunit.Sdk;
 using Zorbanu.Desktop;
 using Zorbanu.Sandbox;
+using Zorbanu.Tests.Desktop;
 
 namespace Zorbanu.Tests.Sandbox;
 
@@ -43,29 +42,19 @@ public sealed class SandboxHostTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task The_desktop_socket_gets_counters_acks_and_pushes_and_can_be_sent_away()
+    public void The_desktop_socket_gets_acks_before_pushes_and_can_be_sent_away()
     {
-        var seen = Channel.CreateUnbounded<string>();
         var longWord = new string('x', 20000);
-        using var loop = new MaxConcurrencySyncContext(1);
-        using var socket = new SocketIoClient();
-        socket.Disconnected += reason => seen.Writer.TryWrite(reason);
-        socket.Received += (name, argument) => seen.Writer.TryWrite($"{name} {argument}");
+        host.Use(server => server.Feature<TimerGames>().All.ToList().ForEach(game => game.IsPaused = true));
+        using var probe = new SocketProbe(host.SocketUrl);
+        probe.Expect("connect");
 
-        loop.Post(_ => socket.Connect(host.SocketUrl), null);
-        await Until("pelori_time_counter {\"game\":\"");
-        loop.Post(_ => socket.Emit("echo", $$"""{"word":"{{longWord}}"}""", ack => seen.Writer.TryWrite(ack!)), null);
-        await Until($$"""{"status":1,"message":"{{longWord}}"}""");
-        await Until($"echoed {longWord}");
+        probe.Emit("echo", $$"""{"word":"{{longWord}}"}""");
+        probe.Expect($$"""ack {"status":1,"message":"{{longWord}}"}""", $"echoed {longWord}");
+
+        host.Use(server => server.Broadcast("bare", null));
         host.Use(server => server.Disconnect(server.Connections.Single()));
-        await Until("io server disconnect");
-
-        async Task Until(string start)
-        {
-            using var patience = new CancellationTokenSource(Patience);
-            while (!(await seen.Reader.ReadAsync(patience.Token)).StartsWith(start, StringComparison.Ordinal))
-                continue;
-        }
+        probe.Expect("bare (none)", "disconnect io server disconnect");
     }
 
     [Fact]
@@ -78,8 +67,9 @@ public sealed class SandboxHostTests : IAsyncLifetime
         {
             var output = await node.StandardOutput.ReadToEndAsync().WaitAsync(Patience);
 
-            string[] expected = ["connected", "ack 1 नमस्ते", "push नमस्ते", "object 0", "counter number", "outlived 3 pings"];
-            Assert.Equal(expected, output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.Equal(
+                ["connected", "ack 1 नमस्ते", "push नमस्ते", "object 0", "counter number", "outlived 3 pings"],
+                output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
             Assert.Single(host.Use(server => server.Violations));
         }
         finally

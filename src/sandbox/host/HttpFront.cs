@@ -29,6 +29,8 @@ internal sealed class HttpFront : IHttpApplication<HttpContext>
 
     public void DisposeContext(HttpContext context, Exception? exception)
     {
+        if (exception is not (null or OperationCanceledException or IOException))
+            host.Use(server => server.Violations.Add($"The server failed: {exception}"));
     }
 
     private async Task ServeSocket(HttpContext context)

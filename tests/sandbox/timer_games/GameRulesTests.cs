@@ -20,7 +20,7 @@ public class GameRulesTests
     [InlineData(GameIds.LuckyCard, "column", "9,10,11,12", "19", "9", "8", 25)]
     [InlineData(GameIds.Spin2Win, "single", "0", null, "0", "9", 90)]
     [InlineData(GameIds.Pelori, "single", "52", null, "52", "13", 450)]
-    public void A_bet_pays_on_its_numbers_only(string game, string kind, string on, string? spot, string hit, string miss, int win)
+    public void A_bet_pays_on_its_numbers(string game, string kind, string on, string? spot, string hit, string miss, int win)
     {
         var seat = new Seat(game);
         foreach (var (result, won) in new[] { (hit, win), (miss, 0) })
@@ -77,7 +77,8 @@ public class GameRulesTests
         var kinds = new RouletteRules().Kinds;
 
         Assert.Equal([38, 62, 3, 22, 12, 11, 1, 3, 3, 2, 2, 2], kinds.Select(kind => RouletteLayout.Spots(kind.Name).Count));
-        Assert.All(kinds, kind => Assert.All(RouletteLayout.Spots(kind.Name), spot => Assert.Equal(36 / spot.Length, kind.Payout)));
+        foreach (var kind in kinds)
+            Assert.All(RouletteLayout.Spots(kind.Name), spot => Assert.Equal(36 / spot.Length, kind.Payout));
     }
 
     [Fact]
@@ -120,7 +121,7 @@ public class GameRulesTests
     [Theory]
     [InlineData(GameIds.DragonVsTiger, "dragonvstigerbetamount", "tiger", "3", null, 60)]
     [InlineData(GameIds.LuckyCard, "luckycardbetamount", "street", "3,7,11", "15", 20)]
-    public void Totals_hold_the_real_bets_of_this_round(string game, string totals, string kind, string on, string? spot, int share)
+    public void Totals_hold_this_rounds_real_bets(string game, string totals, string kind, string on, string? spot, int share)
     {
         var seat = new Seat(game);
         seat.Wait(RoundTimes.Timer);
