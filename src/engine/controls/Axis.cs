@@ -1,0 +1,7 @@
+namespace Zorbanu.Engine;
+
+public enum Axis
+{
+    Vertical,
+    Horizontal,
+}

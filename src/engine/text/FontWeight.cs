@@ -1,0 +1,8 @@
+namespace Zorbanu.Engine;
+
+public enum FontWeight
+{
+    Medium,
+    Bold,
+    ExtraBold,
+}

@@ -1,0 +1,8 @@
+namespace Zorbanu.Engine;
+
+public enum TextAlign
+{
+    Centre,
+    Left,
+    Right,
+}

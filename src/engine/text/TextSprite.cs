@@ -1,0 +1,67 @@
+namespace Zorbanu.Engine;
+
+internal sealed record TextSprite(TextLayout Layout, TextStyle Style, Color Color) : Sprite
+{
+    private static readonly SKTextBlobBuilder Builder = new();
+
+    // Devanagari marks reach beyond the line.
+    public override float Bleed => (Layout.FontSize * 0.22f) + Style.OutlineWidth;
+
+    internal override bool FitsPixels => false;
+
+    public override void Draw(SKCanvas canvas, SKSize size)
+    {
+        if (Style.HasShadow)
+        {
+            using var shadow = Ink.Solid(Color.Black.Faded(0.55f * Color.A)).Blurred(Layout.FontSize * 0.08f);
+            DrawLines(canvas, (Layout.FontSize * 0.06f) + Style.OutlineWidth, shadow);
+        }
+
+        if (Style.OutlineWidth > 0)
+        {
+            using var outline = Ink.Solid(Style.OutlineColor).Stroked(Style.OutlineWidth * 2);
+            DrawLines(canvas, 0, outline);
+        }
+
+        DrawLines(canvas, 0, null);
+    }
+
+    /// <param name="paint">Null for the text's own colours.</param>
+    private void DrawLines(SKCanvas canvas, float drop, SKPaint? paint)
+    {
+        for (var row = 0; row < Layout.Lines.Count; row++)
+        {
+            var line = Layout.Lines[row];
+            var pen = new SKPoint(Layout.LeftOf(line), Layout.BaselineOf(row) + drop);
+            for (var start = line.Start; start < line.End;)
+            {
+                var marks = Layout.MarksAt(start);
+                var scriptEnd = start + Typeface.ScriptRunLength(Layout.Text.AsSpan(start, line.End - start));
+                var end = start + 1;
+                while (end < scriptEnd && Layout.MarksAt(end) == marks)
+                    end++;
+
+                using var own = paint == null ? PaintFor(marks, pen.Y) : null;
+                pen.X += DrawRun(canvas, Layout.Face.Shape(Layout.Text.AsSpan(start, end - start)), pen, marks, paint ?? own!);
+                start = end;
+            }
+        }
+    }
+
+    private SKPaint PaintFor(Marks marks, float baseline) => marks.Color == null && Style.FootColor is { } foot
+        ? Ink.Linear(new SKPoint(0, baseline - (Layout.FontSize * 0.6f)), new SKPoint(0, baseline), Color, foot)
+        : Ink.Solid(marks.Color ?? Color);
+
+    private float DrawRun(SKCanvas canvas, Glyphs glyphs, SKPoint pen, Marks marks, SKPaint paint)
+    {
+        var size = Layout.Face.Font.Size = Layout.FontSize;
+        var points = Array.ConvertAll(glyphs.Offsets, offset => new SKPoint(offset.X * size, offset.Y * size));
+        Builder.AddPositionedRun(glyphs.Ids, Layout.Face.Font, points);
+        using var blob = Builder.Build();
+        if (blob != null)
+            canvas.DrawText(blob, pen.X, pen.Y, paint);
+        if (marks.Underlined)
+            canvas.DrawRect(pen.X, pen.Y + (size * 0.12f), glyphs.Width * size, size * 0.06f, paint);
+        return glyphs.Width * size;
+    }
+}

@@ -1,0 +1,77 @@
+namespace Zorbanu.Engine;
+
+public partial class Node
+{
+    private bool layoutStale = true;
+    private bool layoutStaleBelow;
+
+    /// <summary>Multiplies the opacity of the node and all it holds.</summary>
+    public float Alpha { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    /// <summary>Children are neither painted nor hit outside the node's rectangle.</summary>
+    public bool ClipsChildren { get; set => Change(ref field, value); }
+
+    /// <summary>Keeps the subtree as one bitmap. Worth it for a mostly still board that animations pass over.</summary>
+    public bool Cached { get; set => Change(ref field, value); }
+
+    /// <summary>The pointer stops here and reaches nothing underneath. On for controls.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>The pointer passes through the node and all it holds.</summary>
+    public bool IgnoresPointer { get; set; }
+
+    internal PaintRecord Painted { get; } = new();
+
+    /// <summary>How the node and all it holds are lit.</summary>
+    protected internal virtual Shade Shade => Shade.Plain;
+
+    /// <summary>What <see cref="Paint"/> may touch, measured from the top left corner with y down.</summary>
+    protected internal virtual SKRect PaintedArea => SKRect.Empty;
+
+    protected internal virtual void Paint(Brush brush)
+    {
+    }
+
+    /// <summary>Places the children or sizes the node. Runs before painting whenever either has changed.</summary>
+    protected virtual void Arrange()
+    {
+    }
+
+    /// <summary>Brings layouts up to date now, for code that must measure what it has just changed.</summary>
+    public void UpdateLayout() => UpdateLayout(false);
+
+    protected void Invalidate()
+    {
+        if (IsLive)
+            MainThread.Require();
+        layoutStale = Painted.Stale = true;
+        Parent?.InvalidateBelow();
+    }
+
+    /// <summary>Stores a value that affects the picture, and tells whether it differs.</summary>
+    protected bool Change<T>(ref T stored, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(stored, value))
+            return false;
+        stored = value;
+        Invalidate();
+        return true;
+    }
+
+    private void InvalidateBelow()
+    {
+        for (var node = this; node != null; node = node.Parent)
+            node.layoutStaleBelow = node.Painted.StaleBelow = true;
+    }
+
+    private void UpdateLayout(bool parentChanged)
+    {
+        var changed = parentChanged || layoutStale;
+        if (!active || !(changed || layoutStaleBelow))
+            return;
+        layoutStale = layoutStaleBelow = false;
+        foreach (var child in Children.Items)
+            child.UpdateLayout(changed);
+        Arrange();
+    }
+}
