@@ -88,7 +88,7 @@ public sealed class ScrollView : Control
 
     protected override void Arrange()
     {
-        Offset = Offset;
+        Offset = Math.Min(Offset, Range);
         thumb.Active = axis == Axis.Vertical && Range > 0;
         if (!thumb.Active)
             return;

@@ -2,7 +2,7 @@ namespace Zorbanu.Engine;
 
 /// <summary>
 /// A picture that can be drawn at any size. It is rasterised once for each size at window resolution, and equal sprites
-/// share that bitmap, so <see cref="Draw"/> may be as rich as it likes but must depend on the record's members alone.
+/// share that bitmap, so the drawing may be as rich as it likes but must depend on the record's members alone.
 /// </summary>
 public abstract record Sprite
 {

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Zorbanu.Engine;
 
-/// <summary>A node's children. It has <see cref="Add"/> so that trees can be written as nested initialisers.</summary>
+/// <summary>A node's children. It has <see cref="Add(Node)"/> so that trees can be written as nested initialisers.</summary>
 public sealed class NodeList(Node owner) : IReadOnlyList<Node>
 {
     public int Count => Items.Count;

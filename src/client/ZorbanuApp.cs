@@ -1,0 +1,12 @@
+/// <summary>The client's entry: its scenes by build index, and its first load.</summary>
+public static class ZorbanuApp
+{
+    /// <summary>Call it once, after <see cref="Runtime.Start"/>.</summary>
+    public static void Launch(string baseUrl, string socketUrl)
+    {
+        Network.baseUrl = baseUrl;
+        Network.socketUrl = socketUrl;
+        Scenes.Register(SceneIndex.Init, InitScene.Build);
+        Scenes.Load(SceneIndex.Init);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Zorbanu.Look;
+
+/// <summary>A dialog with an icon, a message and a row of buttons.</summary>
+public sealed class Notice
+{
+    public Notice(Node parent, string title, Sprite icon, string message, params Button[] buttons)
+    {
+        Dialog = parent.Add(new Dialog(title, 880, 680, closable: false));
+        Message = Ui.Paragraph(message, Theme.Body with { Size = 42 }).At(0, -52).Sized(780, 170);
+        Dialog.Panel.With(
+            new Image(Theme.Well with { Radius = Plate.Round, Rim = Theme.Gold }).At(0, 118).Sized(148).With(Ui.Icon(icon, 88, Theme.Gold)),
+            Message,
+            new Row { Spacing = 36, FitsContent = true }.At(0, -232).With(buttons));
+    }
+
+    public Dialog Dialog { get; }
+
+    public Label Message { get; }
+
+    public PlaneTweener2 Tweener => Dialog.Tweener;
+}

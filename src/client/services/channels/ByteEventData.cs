@@ -1,0 +1,5 @@
+/// <inheritdoc cref="EventData"/>
+public sealed class ByteEventData
+{
+    public readonly Signal<byte> action = new();
+}

@@ -1,0 +1,5 @@
+/// <inheritdoc cref="EventData"/>
+public sealed class FloatEventData
+{
+    public readonly Signal<float> action = new();
+}

@@ -1,0 +1,5 @@
+/// <inheritdoc cref="EventData"/>
+public sealed class InformEvent
+{
+    public readonly Signal action = new();
+}

@@ -1,0 +1,5 @@
+/// <inheritdoc cref="EventData"/>
+public sealed class IntEventData
+{
+    public readonly Signal<int> action = new();
+}

@@ -1,0 +1,5 @@
+/// <inheritdoc cref="EventData"/>
+public sealed class JsonEventData
+{
+    public readonly Signal<Json> action = new();
+}

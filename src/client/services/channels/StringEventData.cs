@@ -1,0 +1,5 @@
+/// <inheritdoc cref="EventData"/>
+public sealed class StringEventData
+{
+    public readonly Signal<string> action = new();
+}

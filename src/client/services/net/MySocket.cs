@@ -1,0 +1,93 @@
+/// <summary>The app's one Socket.IO connection. Nothing is queued: an emit while offline or disconnected is dropped.</summary>
+public sealed class MySocket : Singleton<MySocket>
+{
+    private const string ServerDisconnect = "io server disconnect";
+
+    public static readonly Signal SocketConnectedAction = new();
+
+    /// <summary>The server ended the connection on purpose.</summary>
+    public static readonly Signal socketDisconnectAction = new();
+
+    public static SocketLink? io { get => field is { IsDestroyed: false } ? field : null; private set; }
+
+    public static bool socketConnected() => io?.Client.State == SocketState.Connected;
+
+    public static void MyOn(string eventName, Action<Json>? ack) => io?.On(eventName, argument =>
+    {
+        try
+        {
+            ack?.Invoke(PayloadOf(argument));
+        }
+        catch (Exception exception)
+        {
+            Logger.ShowCatchError($"{eventName}  {exception.Message}");
+        }
+    });
+
+    /// <summary>Removes every listener of the event, whoever added it.</summary>
+    public static void MyOFF(string eventName) => io?.Off(eventName);
+
+    /// <summary>
+    /// Emits and waits. True once <paramref name="ack"/> has handled the acknowledgement; false when nothing was sent, the
+    /// connection was lost first, or the acknowledgement was empty or unreadable.
+    /// </summary>
+    public static async Task<bool> MyEmitAsync(string eventName, string? data, Action<Json>? ack = null)
+    {
+        try
+        {
+            if (Request.CheckOffline() || !socketConnected() || await io!.Emit(eventName, data) is not { } answer)
+                return false;
+            ack?.Invoke(Json.Parse(answer));
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Logger.ShowCatchError($"{eventName}  {exception.Message}");
+            return false;
+        }
+    }
+
+    public static void EmitAsync(string eventName, string data, Action<Json>? ack = null) => MyEmit(eventName, data, ack);
+
+    public static void MyEmit(string eventName, string data, Action<Json>? ack = null) => MyEmitAsync(eventName, data, ack).Forget();
+
+    public static void MyEmit(string eventName, Action<Json>? ack) => MyEmitAsync(eventName, null, ack).Forget();
+
+    /// <summary>Completes when the connection is made, however long that takes.</summary>
+    public async Task StartServer()
+    {
+        io ??= Stage.Find<SocketLink>();
+        if (io == null || socketConnected())
+            return;
+        if (io.Client.State != SocketState.Connecting)
+            io.Client.Connect(Network.socketUrl);
+        await Until(socketConnected);
+    }
+
+    public void DisconnectSocket()
+    {
+        if (socketConnected())
+            io!.Client.Disconnect();
+    }
+
+    protected override void OnStart()
+    {
+        io ??= Stage.Find<SocketLink>();
+        if (io?.Client is not { } client)
+            return;
+        client.Connected += SocketConnectedAction.Raise;
+        client.Disconnected += reason =>
+        {
+            if (reason == ServerDisconnect)
+                socketDisconnectAction.Raise();
+        };
+    }
+
+    // Some pushes are only a signal, or a bare word such as "00". A broken object or a web page is not handed on.
+    private static Json PayloadOf(string? argument) => argument?.TrimStart() switch
+    {
+        null or "" => Json.Missing,
+        ['{' or '[' or '<', ..] => Json.Parse(argument),
+        _ => Json.ParseOrMissing(argument) is { Kind: not JsonKind.Missing } value ? value : argument,
+    };
+}

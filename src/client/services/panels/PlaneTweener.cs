@@ -1,0 +1,93 @@
+/// <summary>A panel that pops or fades in, stays for <see cref="endDelay"/>, and closes itself: a toast.</summary>
+public class PlaneTweener : Component
+{
+    public float openDuration { get; init; } = 0.5f;
+    public float closeDuration { get; init; } = 0.5f;
+    public Ease openTween { get; init; } = Ease.OutBack;
+    public Ease closeTween { get; init; } = Ease.InBack;
+
+    /// <summary>True while the panel may be opened.</summary>
+    public bool canstart { get; protected set; } = true;
+
+    /// <summary>A second animator that opens and closes with this one.</summary>
+    public PlaneTweener? background { get; init; }
+
+    /// <summary>A plain backdrop shown while the panel is open.</summary>
+    public Node? bg { get; init; }
+    public Button? closeButton { get; init; }
+    public Effect effect { get; init; }
+    public float scaleUP { get; init; } = 1;
+    public float scaleDown { get; init; }
+    public float startDelay { get; init; }
+    public float endDelay { get; init; } = 0.3f;
+    public Signal OpenStartEvent { get; } = new();
+    public Signal OpenEndEvent { get; } = new();
+    public Signal CloseStartEvent { get; } = new();
+    public Signal CloseEndEvent { get; } = new();
+
+    public virtual void OpenPanel() => Attempt(() =>
+    {
+        if (!canstart)
+            return;
+        background?.OpenPanel();
+        canstart = false;
+        SetBackground(true);
+        Node.Active = true;
+        var opening = effect switch
+        {
+            Effect.Scale => Rescale(0, scaleUP, openDuration).Eased(openTween),
+            Effect.Color => FadeIn((Graphic)Node),
+            _ => null,
+        };
+        opening?.Delayed(startDelay).OnStart(OpenStartEvent.Raise).OnComplete(ClosePanel);
+    });
+
+    public virtual void ClosePanel() => Attempt(() =>
+    {
+        if (canstart)
+            return;
+        background?.ClosePanel();
+        var closing = effect switch
+        {
+            Effect.Scale => Rescale(scaleUP, scaleDown, closeDuration),
+            Effect.Color => ((Graphic)Node).ColorTo(Color.Clear, closeDuration),
+            _ => null,
+        };
+        closing?.Delayed(endDelay).Eased(closeTween).OnComplete(Close);
+    });
+
+    /// <summary>The end of <see cref="ClosePanel"/>.</summary>
+    public virtual void Close()
+    {
+        canstart = true;
+        SetBackground(false);
+        Node.Active = false;
+        CloseEndEvent.Raise();
+    }
+
+    public void SetBackground(bool shown) => bg?.Active = shown;
+
+    protected Tween Rescale(float from, float to, float seconds)
+    {
+        Node.Scale = new Vector2(from);
+        return Node.ScaleTo(to, seconds);
+    }
+
+    private static void Attempt(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            Logger.ShowCatchError(exception.Message);
+        }
+    }
+
+    private Tween FadeIn(Graphic graphic)
+    {
+        graphic.Color = Color.Clear;
+        return graphic.ColorTo(Color.White, openDuration);
+    }
+}

@@ -1,0 +1,4 @@
+public sealed class PopupClose : Component
+{
+    public void ClosePopup() => Node.Active = false;
+}

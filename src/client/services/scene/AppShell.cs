@@ -1,0 +1,63 @@
+/// <summary>What stays for the whole run, over every scene: the services, the loading screen, the toast and the popups.</summary>
+public static class AppShell
+{
+    public static Node Build()
+    {
+        var shell = new Node("shell")
+        {
+            Components = { new DontDestroy(), new SendData(), new GameManager { frameRate = 60 }, new Quit(), new SocketLink(), new MySocket() },
+        }.Fill();
+        AddLoadingScreen(shell);
+        shell.Add(Toast.Create(Channels.Message));
+        AddPopups(shell);
+        return shell;
+    }
+
+    private static void AddLoadingScreen(Node shell)
+    {
+        var wheel = new Image(new SpinnerArt()).At(0, -150).Sized(130);
+        var panel = shell.Add(new Block(Theme.Night) { BlocksPointer = true }.Named("loading").Fill().Hidden().With(
+            new Image(new Glow(Theme.Orchid.Faded(0.6f))).At(0, 130).Sized(900),
+            Ui.Icon(Pictures.Emblem, 340).At(0, 140),
+            wheel,
+            Ui.Text("Loading…", Theme.Body, Theme.Muted).At(0, -270)));
+        shell.Attach(new Loader { loaderPanel = panel, rotateObj = wheel });
+    }
+
+    // In order from the bottom up: the back key's question must be reachable over any of the others.
+    private static void AddPopups(Node shell)
+    {
+        var (ok, quit, update) = (Buttons.Primary("OK"), Buttons.Primary("Quit"), Buttons.Primary("Update"));
+        var (reconnect, signIn) = (Buttons.Primary("OK"), Buttons.Primary("Sign in"));
+        var (no, yes) = (Buttons.Secondary("No", 330), Buttons.Primary("Yes", 330));
+        var failed = new Notice(shell, "Something went wrong", Icons.Warning, "", ok);
+        var maintenance = new Notice(shell, "Under maintenance", Icons.Wrench, "We are making things better. Please come back a little later.", quit);
+        var outdated = new Notice(shell, "Update required", Icons.Download, "A new version of Zorbanu is out. Update to keep playing.", update);
+        var offline = new Notice(shell, "No connection", Icons.WifiOff, "Check your internet connection and try again.", reconnect);
+        var signedOut = new Notice(shell, "Signed out", Icons.Logout, "Please sign in again.", signIn);
+        var exit = new Notice(shell, "Leaving?", Icons.Home, "", no, yes);
+        exit.Message.Style = Theme.Heading;
+
+        ok.OnClick(failed.Tweener.ClosePanel);
+        reconnect.OnClick(offline.Tweener.ClosePanel);
+        signIn.OnClick(signedOut.Tweener.ClosePanel).OnClick(User.ForgetStoredToken).OnClick(() => Loader.Instance!.LoadLoginScene());
+        no.OnClick(exit.Tweener.ClosePanel);
+        yes.OnClick(Channels.CloseGame.InvokeAction);
+        shell.Attach(new ApplicationClose { closeButton = quit });
+        shell.Attach(new ServerOfflinePanel { btnText = signIn.Caption(), panelInfoText = signedOut.Message });
+        shell.Attach(new PopUpManager
+        {
+            logoutPlanetweener = signedOut.Tweener,
+            exitpopUpTweener = exit.Tweener,
+            networkIssueTweener = offline.Tweener,
+            maintanaceTweener = maintenance.Tweener,
+            emergencyTweener = outdated.Tweener,
+            responseFailedTweener = failed.Tweener,
+            responseText = failed.Message,
+            descriptionText = exit.Message,
+            updateBtn = update,
+            yesButton = yes,
+            networkIssueBtn = reconnect,
+        });
+    }
+}

@@ -1,0 +1,4 @@
+public sealed class DontDestroy : Component
+{
+    protected override void OnStart() => Node.KeepAcrossScenes();
+}

@@ -1,0 +1,7 @@
+public static class PeloriGame
+{
+    public static class BetType
+    {
+        public const string single = "single";
+    }
+}
