@@ -7,6 +7,7 @@ public static class ZorbanuApp
         Network.baseUrl = baseUrl;
         Network.socketUrl = socketUrl;
         Scenes.Register(SceneIndex.Init, InitScene.Build);
+        Scenes.Register(SceneIndex.LobbyScene, LobbyScene.Build);
         Scenes.Load(SceneIndex.Init);
     }
 }

@@ -17,7 +17,14 @@ internal static class Music
 
     private static readonly Dictionary<char, int> Semitones = new()
     {
-        ['p'] = -5, ['d'] = -3, ['S'] = 0, ['R'] = 2, ['G'] = 4, ['P'] = 7, ['D'] = 9, ['Z'] = 12,
+        ['p'] = -5,
+        ['d'] = -3,
+        ['S'] = 0,
+        ['R'] = 2,
+        ['G'] = 4,
+        ['P'] = 7,
+        ['D'] = 9,
+        ['Z'] = 12,
     };
 
     public static Clip Compose()

@@ -51,7 +51,8 @@ public static class Inputs
     public static Slider Slider(string name, float width) => new Slider(
         new Image(Theme.Well with { Radius = Plate.Round }).Fill(0, 22, 0, 22),
         new Image(new Plate(Theme.PaleGold, Theme.DeepGold, Plate.Round)).Fill(0, 22, 0, 22),
-        Knob(Theme.Gold)) { Name = name }.Sized(width, 68);
+        Knob(Theme.Gold))
+    { Name = name }.Sized(width, 68);
 
     private static Image Knob(Color color) =>
         new Image(Theme.Raised(color, Plate.Round) with { Lip = 0 }) { BlocksPointer = true }.Sized(56);

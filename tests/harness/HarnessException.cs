@@ -1,0 +1,3 @@
+namespace Zorbanu.Harness;
+
+public sealed class HarnessException(string message) : Exception(message);

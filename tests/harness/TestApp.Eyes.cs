@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Zorbanu.Harness;
+
+// What a player can see.
+public sealed partial class TestApp
+{
+    /// <summary>The labels on show: live, not faded or scaled away, and not scrolled out of view. A scrim hides none.</summary>
+    public IEnumerable<Label> Labels(Node? under = null) =>
+        (under ?? Stage.Root).Walk(liveOnly: true).OfType<Label>().Where(label => label.Text != "" && IsShown(label));
+
+    public List<string> Texts(Node? under = null) => [.. Labels(under).Select(label => label.ShownText)];
+
+    public bool Sees(string text) => Texts().Contains(text);
+
+    public void WaitForText(string text, double seconds = 10) => Until(() => Sees(text), seconds, $"the text \"{text}\"");
+
+    /// <summary>The first live node with this name.</summary>
+    public T Find<T>(string name) where T : Node => Stage.Root.Walk(liveOnly: true).OfType<T>().FirstOrDefault(node => node.Name == name)
+        ?? throw new HarnessException($"No {typeof(T).Name} named \"{name}\" is on show.");
+
+    /// <summary>The components of a type on live nodes, in painting order.</summary>
+    public List<T> All<T>() => [.. Stage.Root.Walk(liveOnly: true).SelectMany(node => node.Components).OfType<T>()];
+
+    /// <summary>Saves the window as artifacts/screens/area/moment.png.</summary>
+    public void Snap(string area, string moment)
+    {
+        var folder = Directory.CreateDirectory(Repo.PathOf("artifacts", "screens", area)).FullName;
+        using var picture = Painter.Snapshot();
+        using var pixels = picture.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2))!;
+        File.WriteAllBytes(Path.Combine(folder, $"{moment}.png"), png.ToArray());
+    }
+
+    public static bool IsShown(Node node) => node.IsLive && Ancestors(node).Prepend(node).All(level =>
+        level.Alpha > 0.05f && Math.Abs(level.Scale.X * level.Scale.Y) > 0.01f && (!level.ClipsChildren || Overlap(level, node)));
+
+    private static bool Overlap(Node window, Node node)
+    {
+        var gap = Vector2.Abs(window.CanvasCentre - node.CanvasCentre) - ((window.Extent + node.Extent) / 2);
+        return gap is { X: < 0, Y: < 0 };
+    }
+
+    private static IEnumerable<Node> Ancestors(Node node)
+    {
+        for (var parent = node.Parent; parent != null; parent = parent.Parent)
+            yield return parent;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Zorbanu.Harness;
+
+/// <summary>The small services of a desktop: clipboard, browser, file dialog and loudspeaker.</summary>
+public sealed class TestDesk : IClipboard, IBrowser, IPicturePicker, IAudioOutput
+{
+    public event Action<PickedFile>? Picked;
+
+    /// <summary>The clipboard.</summary>
+    public string Text { get; set; } = "";
+
+    public List<string> OpenedLinks { get; } = [];
+
+    /// <summary>What the player chooses in the file dialog; null cancels it.</summary>
+    public PickedFile? FileToPick { get; set; }
+
+    /// <summary>Off unless a test wants to hear the mix, since decoding takes time.</summary>
+    public bool HasSpeaker { get; set; }
+
+    public IAudioFeed? Speaker { get; private set; }
+
+    public void Drop(PickedFile file) => Picked?.Invoke(file);
+
+    public void Open(Uri link) => OpenedLinks.Add(link.AbsoluteUri);
+
+    public void Open()
+    {
+        if (FileToPick is { } file)
+            SynchronizationContext.Current!.Post(_ => Drop(file), null);
+    }
+
+    public bool Start(IAudioFeed feed)
+    {
+        Speaker = feed;
+        return HasSpeaker;
+    }
+}
