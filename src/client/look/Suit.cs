@@ -1,0 +1,9 @@
+namespace Zorbanu.Look;
+
+public enum Suit
+{
+    Spades,
+    Hearts,
+    Diamonds,
+    Clubs,
+}
