@@ -37,6 +37,7 @@ public sealed partial class TestApp : IDisposable
             Device = new DeviceInfo("test-device", "Test model", "Test system", "1.0", device),
             Calendar = new TestCalendar(() => Server.Now),
             Random = new Random(1),
+            CreateWebView = web => WebView = new TestWebView(web),
         });
     }
 
@@ -49,6 +50,9 @@ public sealed partial class TestApp : IDisposable
     public TestStorage Storage { get; }
 
     public TestDesk Desk { get; }
+
+    /// <summary>The web view made last.</summary>
+    public TestWebView WebView { get; private set; } = null!;
 
     /// <summary>The player of <see cref="SignIn"/>.</summary>
     public Player Player { get; private set; } = null!;

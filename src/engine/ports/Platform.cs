@@ -15,6 +15,8 @@ public sealed class Platform
     public required IDataFolder DataFolder { get; init; }
     public required DeviceInfo Device { get; init; }
 
+    public Func<IWebClient, IWebView> CreateWebView { get; init; } = web => new FetchingWebView(web);
+
     /// <summary>The source of dates. Durations come from <see cref="Clock"/> instead.</summary>
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
