@@ -1,0 +1,29 @@
+namespace Zorbanu.Benchmarks;
+
+/// <summary>Prints a row for each budget, and the tally.</summary>
+internal sealed class Report
+{
+    private int within;
+    private int over;
+
+    public void Row(string scene, string what, double figure, double budget, string unit, string note = "")
+    {
+        var holds = figure <= budget;
+        _ = holds ? within++ : over++;
+        var verdict = holds ? "ok" : "OVER";
+        Console.WriteLine($"{verdict,-5}{scene,-18}{what,-34}{figure,9:0.##} {unit,-3}of {budget,-6}{note}".TrimEnd());
+    }
+
+    public void Fail(string scene, string reason)
+    {
+        over++;
+        Console.WriteLine($"OVER {scene,-18}could not be measured: {reason}");
+    }
+
+    /// <summary>Returns the exit code.</summary>
+    public int Close()
+    {
+        Console.WriteLine($"{within} within budget, {over} over");
+        return over == 0 && within > 0 ? 0 : 1;
+    }
+}
