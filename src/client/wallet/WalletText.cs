@@ -1,0 +1,27 @@
+using System.Globalization;
+
+/// <summary>How the wallet's screens read typed amounts and show what the server sends.</summary>
+public static class WalletText
+{
+    public const string NotAnAmount = "Enter a whole number of rupees, at most 2147483647";
+
+    /// <summary>True for digits alone that fit 32 bits.</summary>
+    public static bool TryReadAmount(string text, out int amount) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out amount);
+
+    /// <summary>The local short date of a date-time text; empty when it is not one.</summary>
+    public static string ShortDate(string? text) => DateTimeOffset.TryParse(text, out var moment)
+        ? TimeZoneInfo.ConvertTime(moment, Runtime.Platform.Calendar.LocalTimeZone).ToString("d")
+        : "";
+
+    /// <summary>Whether a reply carries a "status" that says no.</summary>
+    public static bool IsRefusal(Json reply) =>
+        reply[Parameters.status].AsNumber == Status.statusFailed || reply[Parameters.status].AsText == "false";
+
+    /// <summary>Puts the "message" of a failure text on the channel, if it has one.</summary>
+    public static void ShowFailure(this StringEventData channel, string failure)
+    {
+        if (Request.MessageOf(failure) is { } message)
+            channel.action.Raise(message);
+    }
+}
