@@ -9,6 +9,10 @@ internal static class Features
         yield return new SignedInUser(server);
         yield return new GameCatalogue(server);
         yield return new ErrorLog(server);
+        yield return new Deposits(server);
+        yield return new Withdrawals(server);
+        yield return new Statements(server);
+        yield return new PiggyBank(server);
         yield return new TimerGames(server);
         yield return new BetStream(server);
         yield return new PastResults(server);
