@@ -1,1 +1,53 @@
-return 0;
+namespace Zorbanu.Desktop;
+
+internal static class Program
+{
+    [STAThread]
+    private static int Main(string[] args)
+    {
+        try
+        {
+            var options = Options.Parse(args, BuildSettings.ServerUrl, BuildSettings.SocketUrl);
+            if (options.WantsHelp)
+                Console.WriteLine(Options.Help);
+            else
+                Run(options);
+            return 0;
+        }
+        catch (StartException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    }
+
+    private static void Run(Options options)
+    {
+        Log.Written += line => Console.Error.WriteLine($"{line.Level}: {line.Text}\n{line.StackTrace}".TrimEnd());
+        var folder = OpenFolder(options);
+        WarmUp.Begin();
+        var finding = options.Server is { } given ? Task.FromResult(given) : Task.Run(Practice.Start);
+
+        using var signals = new QuitSignals();
+        using var window = new SdlWindow(options.Server == null ? Practice.Title : "Zorbanu");
+        var server = finding.GetAwaiter().GetResult();
+        using var ports = new DesktopPorts(window, folder, server.Web);
+
+        Runtime.Start(ports.Platform);
+        ZorbanuApp.Launch(server.Web.AbsoluteUri, server.Socket.AbsoluteUri);
+        new FrameLoop(window, ports.Audio, signals).Run();
+        Runtime.Stop();
+    }
+
+    private static UserFolder OpenFolder(Options options)
+    {
+        try
+        {
+            return UserFolder.For(options.Server?.Web, options.DataFolder);
+        }
+        catch (Exception failure) when (PrivateFiles.IsFailure(failure))
+        {
+            throw new StartException($"Cannot use the data folder: {failure.Message} Choose another with --data.");
+        }
+    }
+}

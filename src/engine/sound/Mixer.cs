@@ -7,6 +7,15 @@ internal sealed class Mixer : IAudioFeed
 
     private readonly List<Voice> voices = [];
 
+    public bool IsSilent
+    {
+        get
+        {
+            lock (voices)
+                return voices.TrueForAll(static voice => voice.IsOver);
+        }
+    }
+
     public static void Reset(IAudioOutput output)
     {
         var mixer = new Mixer();

@@ -1,0 +1,176 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Zorbanu.Desktop;
+
+/// <summary>The app's one window. It starts SDL and, when disposed, ends it, so it outlives the other SDL ports.</summary>
+public sealed unsafe class SdlWindow : IWindow, IDisposable
+{
+    private static Action? held;
+
+    private readonly Queue<WindowEvent> events = [];
+    private readonly Dictionary<PointerShape, nint> cursors = [];
+    private readonly WindowShape shape;
+    private Task<SKBitmap>? icon = Task.Run(WindowIcon.Draw);
+    private PointerShape pointer;
+    private float density = 1;
+
+    public SdlWindow(string title)
+    {
+        SdlVideo.Start();
+        Handle = SDL_CreateWindow(title, 540, 960,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (Handle == null)
+            throw new StartException($"Cannot open a window: {SDL_GetError()}");
+
+        shape = new WindowShape(Handle);
+        SDL_ShowWindow(Handle);
+        Measure();
+
+        // Always on: keys typed straight after a click on a field are read before the engine has seen that click.
+        SDL_StartTextInput(Handle);
+        SDL_AddEventWatch(&Watch, 0);
+    }
+
+    /// <summary>Carries the path of a file dropped on the window.</summary>
+    public event Action<string>? FileDropped;
+
+    public ScreenOrientation Orientation
+    {
+        get;
+        set
+        {
+            field = value;
+            shape.Turn(upright: value == ScreenOrientation.Portrait);
+            Measure();
+        }
+    }
+
+    public SKSizeI Size { get; private set; }
+
+    public SKRectI SafeArea => SKRectI.Create(Size);
+
+    public bool KeepAwake
+    {
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    public bool TakesText
+    {
+        // What an input method had half composed belongs to no later field.
+        set => SDL_ClearComposition(Handle);
+    }
+
+    public PointerShape Pointer
+    {
+        set
+        {
+            if (value == pointer)
+                return;
+            pointer = value;
+            if (!cursors.TryGetValue(value, out var cursor))
+                cursors[value] = cursor = (nint)SDL_CreateSystemCursor(CursorOf(value));
+            SDL_SetCursor((SDL_Cursor*)cursor);
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>Collects the system's events for <see cref="Poll"/>. Call it between frames.</summary>
+    /// <param name="whileHeld">Windows and macOS do not return while the frame is dragged; this is run meanwhile.</param>
+    public void Pump(Action? whileHeld = null)
+    {
+        held = whileHeld == null ? null : () =>
+        {
+            Measure();
+            whileHeld();
+        };
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Take(next);
+        held = null;
+
+        if (icon is { IsCompletedSuccessfully: true })
+        {
+            WindowIcon.Show(Handle, icon.Result);
+            icon = null;
+        }
+    }
+
+    public bool Poll(out WindowEvent next) => events.TryDequeue(out next);
+
+    public void Present(SKPixmap frame, ReadOnlySpan<SKRectI> changed)
+    {
+        var surface = SDL_GetWindowSurface(Handle);
+        if (surface == null)
+            return;
+
+        // In the middle of a resize the two differ in size; the notice of it brings a whole frame next.
+        var shared = SKRectI.Create(Math.Min(frame.Width, surface->w), Math.Min(frame.Height, surface->h));
+        var bytesPerPixel = SDL_GetPixelFormatDetails(surface->format)->bytes_per_pixel;
+
+        // The frame is opaque, so on the usual surfaces the conversion is a plain copy.
+        var format = surface->format == SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 ? surface->format : SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
+        var copied = stackalloc SDL_Rect[changed.Length];
+        var count = 0;
+        foreach (var part in changed)
+        {
+            var rect = SKRectI.Intersect(part, shared);
+            if (rect.Width <= 0 || rect.Height <= 0)
+                continue;
+            SDL_ConvertPixels(
+                rect.Width, rect.Height, format, frame.GetPixels(rect.Left, rect.Top), frame.RowBytes,
+                surface->format, surface->pixels + (rect.Top * surface->pitch) + (rect.Left * bytesPerPixel), surface->pitch);
+            copied[count++] = new SDL_Rect { x = rect.Left, y = rect.Top, w = rect.Width, h = rect.Height };
+        }
+
+        SDL_UpdateWindowSurfaceRects(Handle, copied, count);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static SDL_SystemCursor CursorOf(PointerShape shape) => shape switch
+    {
+        PointerShape.Hand => SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER,
+        PointerShape.Text => SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT,
+        _ => SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT,
+    };
+
+    // SDL marks with a 1 the exposures that it sends from inside the system's own drag loop.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool Watch(nint state, SDL_Event* next)
+    {
+        if (next->Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED && next->window.data1 == 1 && held is { } frame)
+        {
+            held = null;
+            Log.Guard(frame);
+            held = frame;
+        }
+
+        return true;
+    }
+
+    private void Take(in SDL_Event next)
+    {
+        if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED)
+            Measure();
+        if (next.Type == SDL_EventType.SDL_EVENT_DROP_FILE && next.drop.GetData() is { } path)
+            FileDropped?.Invoke(path);
+        if (SdlEvents.Translate(next, density) is { } translated)
+            events.Enqueue(translated);
+    }
+
+    private void Measure()
+    {
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(Handle, &width, &height))
+            (Size, density) = (new SKSizeI(width, height), SDL_GetWindowPixelDensity(Handle));
+    }
+}

@@ -1,0 +1,61 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Zorbanu.Desktop;
+
+/// <summary>Turns the window upright or sideways. Each shape comes back at the size the player last gave it.</summary>
+internal sealed unsafe class WindowShape
+{
+    // The frame cannot be measured before the window is shown, so room is left for a generous one.
+    private const int TitleBar = 40;
+    private const int Border = 8;
+
+    private readonly SDL_Window* window;
+    private bool isUpright = true;
+    private SKSize? otherSize;
+
+    public WindowShape(SDL_Window* window)
+    {
+        this.window = window;
+        Apply(null, null);
+    }
+
+    public void Turn(bool upright)
+    {
+        if (upright == isUpright)
+            return;
+        isUpright = upright;
+
+        int x, y, width, height;
+        SDL_GetWindowPosition(window, &x, &y);
+        SDL_GetWindowSize(window, &width, &height);
+        var wanted = otherSize;
+
+        // A window that fills the screen stays as it is; SDL keeps the new shape for when it is restored.
+        var fillsScreen = (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)) != 0;
+        otherSize = fillsScreen ? null : new SKSize(width, height);
+        Apply(wanted, new SKPointI(x + (width / 2), y + (height / 2)));
+    }
+
+    private void Apply(SKSize? wanted, SKPointI? centre)
+    {
+        var display = SDL_GetDisplayForWindow(window);
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(display, &usable) || usable.w < 320 || usable.h < 320)
+            usable = new SDL_Rect { w = 1920, h = 1080 };
+        var (top, side) = ((int)(TitleBar * scale), (int)(Border * scale));
+        var room = new SKRectI(usable.x + side, usable.y + top, usable.x + usable.w - side, usable.y + usable.h - side);
+        var place = WindowFit.Place(
+            wanted ?? WindowFit.Natural(isUpright, room.Size, scale), centre ?? new SKPointI(room.MidX, room.MidY), room);
+
+        // The old minimum would hold back the new size, and the new one would stretch the old size.
+        var least = isUpright ? new SKSizeI(270, 480) : new SKSizeI(640, 360);
+        SDL_SetWindowMinimumSize(window, 1, 1);
+        SDL_SetWindowSize(window, place.Width, place.Height);
+        SDL_SetWindowPosition(window, place.Left, place.Top);
+        SDL_SyncWindow(window);
+        SDL_SetWindowMinimumSize(window, Math.Min(least.Width, place.Width), Math.Min(least.Height, place.Height));
+    }
+}
