@@ -16,6 +16,7 @@ public static class Pictures
     private static SpriteAtlasData CreateAvatars()
     {
         var names = Enumerable.Range(0, AvatarCount).Select(index => $"{index:00}").ToArray();
-        return new SpriteAtlasData(new Atlas(names.Select(name => (name, (Sprite)new SvgSprite($"art/avatars/{name}.svg")))), names);
+        var atlas = new Atlas(names.Select(name => (name, (Sprite)new SvgSprite($"art/avatars/{name}.svg"))));
+        return new SpriteAtlasData(atlas, names);
     }
 }

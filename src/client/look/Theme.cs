@@ -38,20 +38,32 @@ public static class Theme
     public static readonly TextStyle Display = new(64, FontWeight.ExtraBold) { FootColor = Gold.Darker(0.08f), HasShadow = true };
 
     /// <summary>A dialog or a main panel, with a gold rim.</summary>
-    public static readonly Plate Panel = new(Violet.Lighter(0.04f), Plum.Darker(0.15f), 44) { Rim = Gold, RimWidth = 5, Shadow = 30 };
+    public static readonly Plate Panel =
+        new(Violet.Lighter(0.04f), Plum.Darker(0.15f), 44) { Rim = Gold, RimWidth = 5, Shadow = 30 };
 
     /// <summary>A row, tile or section lying on a ground or a panel.</summary>
-    public static readonly Plate Card =
-        new(Violet.Mix(Orchid, 0.2f), Violet.Darker(0.12f), 28) { Rim = Orchid.Lighter(0.2f).Faded(0.55f), RimWidth = 2, Shadow = 12 };
+    public static readonly Plate Card = new(Violet.Mix(Orchid, 0.2f), Violet.Darker(0.12f), 28)
+    {
+        Rim = Orchid.Lighter(0.2f).Faded(0.55f),
+        RimWidth = 2,
+        Shadow = 12,
+    };
 
     /// <summary>A sunken area: a field, a read-out, the bed of a list.</summary>
     public static readonly Plate Well =
         new(Night.Faded(0.85f), Night.Faded(0.6f), 24) { Rim = Orchid.Faded(0.55f), RimWidth = 2 };
 
     /// <summary>A raised, glossy face in a colour, as on buttons.</summary>
-    public static Plate Raised(Color color, float radius = 28) =>
-        new(color.Lighter(0.22f), color.Darker(0.14f), radius) { Rim = color.Lighter(0.45f), RimWidth = 2, Lip = 7, Shadow = 10, HasGloss = true };
+    public static Plate Raised(Color color, float radius = 28) => new(color.Lighter(0.22f), color.Darker(0.14f), radius)
+    {
+        Rim = color.Lighter(0.45f),
+        RimWidth = 2,
+        Lip = 7,
+        Shadow = 10,
+        HasGloss = true,
+    };
 
     /// <summary>The text colour that reads on a face of this colour.</summary>
-    public static Color InkOn(Color face) => (0.3f * face.R) + (0.59f * face.G) + (0.11f * face.B) > 0.66f ? DarkInk : Color.White;
+    public static Color InkOn(Color face) =>
+        (0.3f * face.R) + (0.59f * face.G) + (0.11f * face.B) > 0.66f ? DarkInk : Color.White;
 }

@@ -13,7 +13,10 @@ public static class HelperClass
     public static readonly IReadOnlyList<string> greenNumberList = [Number.sZero, Number.dZero];
 
     public static string NumberColor(string? number) =>
-        greenNumberList.Contains(number) ? "green" : redNumberList.Contains(number) ? "red" : blackNumberList.Contains(number) ? "black" : "";
+        greenNumberList.Contains(number) ? "green"
+        : redNumberList.Contains(number) ? "red"
+        : blackNumberList.Contains(number) ? "black"
+        : "";
 
     /// <summary>The colour tag of a number. Black ones are shown white, since the strip is dark.</summary>
     public static string NoColor(string? number) => NumberColor(number) switch

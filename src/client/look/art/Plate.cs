@@ -27,7 +27,8 @@ public sealed record Plate(Color Top, Color Bottom, float Radius) : Sprite
     public override float Bleed => Shadow * 1.5f;
 
     /// <summary>An outline with nothing inside.</summary>
-    public static Plate Outline(Color color, float width, float radius) => new(Color.Clear, radius) { Rim = color, RimWidth = width };
+    public static Plate Outline(Color color, float width, float radius) =>
+        new(Color.Clear, radius) { Rim = color, RimWidth = width };
 
     public override void Draw(SKCanvas canvas, SKSize size)
     {

@@ -4,11 +4,14 @@ namespace Zorbanu.Look;
 public static class Buttons
 {
     /// <summary>The main action of a screen.</summary>
-    public static Button Primary(string caption, float width = 420, float height = 108) => Coloured(caption, Theme.Gold, width, height);
+    public static Button Primary(string caption, float width = 420, float height = 108) =>
+        Coloured(caption, Theme.Gold, width, height);
 
-    public static Button Secondary(string caption, float width = 420, float height = 108) => Coloured(caption, Theme.Orchid, width, height);
+    public static Button Secondary(string caption, float width = 420, float height = 108) =>
+        Coloured(caption, Theme.Orchid, width, height);
 
-    public static Button Coloured(string caption, Color color, float width, float height, Sprite? icon = null, EventData? sound = null)
+    public static Button Coloured(
+        string caption, Color color, float width, float height, Sprite? icon = null, EventData? sound = null)
     {
         var ink = Theme.InkOn(color);
         var style = new TextStyle(Math.Clamp(height * 0.42f, 28, 48), FontWeight.ExtraBold) { HasShadow = ink == Color.White };

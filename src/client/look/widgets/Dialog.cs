@@ -1,6 +1,6 @@
 namespace Zorbanu.Look;
 
-/// <summary>A modal panel with a title, over a scrim. Add it to a scene, fill its panel, and open it through its tweener.</summary>
+/// <summary>A modal panel with a title, over a scrim. Fill its panel, and open it through its tweener.</summary>
 public sealed class Dialog : Node
 {
     /// <summary>The room the title takes at the top of the panel.</summary>
@@ -17,13 +17,19 @@ public sealed class Dialog : Node
         Title = Panel.Add(Ui.Title(title, 56).At(Anchor.Top, 0, -26).Sized(width - 250, 80));
         Panel.Add(new Image(new Glow(Theme.Gold)).At(Anchor.Top, 0, -112).Sized(width - 60, 6));
         CloseButton = closable ? Panel.Add(Buttons.Close(76).At(Anchor.TopRight, -26, -24)) : null;
-        Tweener = Panel.Attach(new PlaneTweener2 { bg = scrim, closeButton = CloseButton, openDuration = OpenTime, closeDuration = CloseTime });
+        Tweener = Panel.Attach(new PlaneTweener2
+        {
+            bg = scrim,
+            closeButton = CloseButton,
+            openDuration = OpenTime,
+            closeDuration = CloseTime,
+        });
         CloseButton?.OnClick(Tweener.ClosePanel);
 
         // A moving panel takes no presses: it would drop the request to close, and a second "yes" must not count.
-        Tweener.OpenStartEvent.Add(() => Animate(scrim, from: 0, OpenTime));
-        Tweener.OpenEndEvent.Add(() => Panel.IgnoresPointer = false);
-        Tweener.CloseStartEvent.Add(() => Animate(scrim, from: 1, CloseTime));
+        Tweener.Settled.Add(settled => Panel.IgnoresPointer = !settled);
+        Tweener.OpenStartEvent.Add(() => Fade(scrim, from: 0, OpenTime));
+        Tweener.CloseStartEvent.Add(() => Fade(scrim, from: 1, CloseTime));
     }
 
     public Image Panel { get; }
@@ -34,9 +40,9 @@ public sealed class Dialog : Node
 
     public PlaneTweener2 Tweener { get; }
 
-    private void Animate(Node scrim, float from, float seconds)
+    private static void Fade(Node scrim, float from, float seconds)
     {
-        Panel.IgnoresPointer = true;
+        scrim.CancelTweens();
         scrim.Alpha = from;
         scrim.FadeTo(1 - from, seconds);
     }

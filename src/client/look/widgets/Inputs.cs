@@ -23,14 +23,17 @@ public static class Inputs
         return field;
     }
 
-    public static Toggle CheckBox(string name, float size = 60) => new Toggle(Theme.Well with { Radius = 14, Rim = Theme.Gold, RimWidth = 3 })
-    {
-        OnFace = new Image(Theme.Raised(Theme.Gold, 14) with { Lip = 0, Shadow = 0 }).Fill().With(Ui.Icon(Icons.Check, size * 0.72f, Theme.DarkInk)),
-    }.Named(name).Sized(size).OnClick(Channels.ToggleSound.InvokeAction);
+    public static Toggle CheckBox(string name, float size = 60) =>
+        new Toggle(Theme.Well with { Radius = 14, Rim = Theme.Gold, RimWidth = 3 })
+        {
+            OnFace = new Image(Theme.Raised(Theme.Gold, 14) with { Lip = 0, Shadow = 0 }).Fill()
+                .With(Ui.Icon(Icons.Check, size * 0.72f, Theme.DarkInk)),
+        }.Named(name).Sized(size).OnClick(Channels.ToggleSound.InvokeAction);
 
     public static Toggle Switch(string name) => new Toggle
     {
-        OnFace = new Image(new Plate(Theme.Emerald.Darker(0.2f), Theme.Emerald, Plate.Round)).Fill().With(Knob(Theme.Cream).At(Anchor.Right, -6)),
+        OnFace = new Image(new Plate(Theme.Emerald.Darker(0.2f), Theme.Emerald, Plate.Round)).Fill()
+            .With(Knob(Theme.Cream).At(Anchor.Right, -6)),
         OffFace = new Image(Theme.Well with { Radius = Plate.Round }).Fill().With(Knob(Theme.Muted).At(Anchor.Left, 6)),
     }.Named(name).Sized(124, 68).OnClick(Channels.ToggleSound.InvokeAction);
 

@@ -1,6 +1,6 @@
 namespace Zorbanu.Look;
 
-/// <summary>The bar across the top of a portrait page: the way back, the page's title, and the player with their balance.</summary>
+/// <summary>The bar across the top of a portrait page: the way back, the title, and the player with their balance.</summary>
 public static class PageHeader
 {
     public const float Height = 150;

@@ -17,7 +17,8 @@ public sealed class Toast : Component
         var label = Ui.Paragraph("", Theme.Strong).Fill(36, 12, 36, 12);
         var panel = new Image(Theme.Panel with { Top = Theme.Plum, Bottom = Theme.Night, Radius = 36, RimWidth = 3 })
             .At(Anchor.Bottom, 0, 230).Sized(920, 128).Hidden().With(label);
-        return new Node("toast") { Components = { new Toast { Channel = channel, Panel = panel, Label = label } } }.Fill().With(panel);
+        var toast = new Toast { Channel = channel, Panel = panel, Label = label };
+        return new Node("toast") { Components = { toast } }.Fill().With(panel);
     }
 
     protected override void OnEnable() => Listen(Channel.action, Show);
@@ -28,7 +29,11 @@ public sealed class Toast : Component
             return;
         Label.Text = text;
         Panel.CancelTweens();
-        (Panel.Active, Panel.Alpha, Panel.Scale) = (true, 0, new Vector2(0.9f));
+
+        // One that is on show only pops again, or a message repeated every frame would never fade in.
+        if (!Panel.Active)
+            Panel.Alpha = 0;
+        (Panel.Active, Panel.Scale) = (true, new Vector2(0.9f));
         Panel.ScaleTo(1, FadeTime).Eased(Ease.OutBack);
         Panel.FadeTo(1, FadeTime);
         Panel.FadeTo(0, FadeTime).Delayed(ShownFor).OnComplete(() => Panel.Active = false);

@@ -7,13 +7,15 @@ public static class Ui
         new(text, style) { Color = color ?? Theme.Cream, Align = align };
 
     /// <summary>Wrapping text; give it a size.</summary>
-    public static Label Paragraph(string text, TextStyle? style = null, Color? color = null, TextAlign align = TextAlign.Centre) =>
+    public static Label Paragraph(
+        string text, TextStyle? style = null, Color? color = null, TextAlign align = TextAlign.Centre) =>
         new(text, style ?? Theme.Body) { Color = color ?? Theme.Cream, Align = align, Wraps = true };
 
     /// <summary>Gilded lettering for titles and big amounts.</summary>
     public static Label Title(string text, float size = 64) => Text(text, Theme.Display with { Size = size }, Theme.PaleGold);
 
-    public static Image Icon(Sprite icon, float size, Color? color = null) => new Image(icon) { Color = color ?? Color.White }.Sized(size);
+    public static Image Icon(Sprite icon, float size, Color? color = null) =>
+        new Image(icon) { Color = color ?? Color.White }.Sized(size);
 
     /// <summary>An avatar picture inside a gold ring.</summary>
     public static Image Avatar(float size) => new Image(Pictures.Avatars.GetSprite(0)).Sized(size)

@@ -7,7 +7,8 @@ public static class WinPanel
     public static NumberAnimation AddTo(Node parent)
     {
         var amount = Ui.Title("0", 104).At(46, -28).Sized(360, 120);
-        var coins = new Particles(Pictures.Coin) { Duration = 1.6f, Rate = 30, ParticleSize = 60, Speed = 860, Lifetime = 1.3f }.Sized(200, 20);
+        var coins = new Particles(Pictures.Coin) { Duration = 1.6f, Rate = 30, ParticleSize = 60, Speed = 860, Lifetime = 1.3f }
+            .Sized(200, 20);
         var panel = parent.Add(new Node("win panel").Sized(540, 230).Hidden().With(
             new Image(new Rays(Theme.Gold.Faded(0.8f))).Sized(760),
             coins,

@@ -49,7 +49,8 @@ public sealed class MySocket : Singleton<MySocket>
 
     public static void EmitAsync(string eventName, string data, Action<Json>? ack = null) => MyEmit(eventName, data, ack);
 
-    public static void MyEmit(string eventName, string data, Action<Json>? ack = null) => MyEmitAsync(eventName, data, ack).Forget();
+    public static void MyEmit(string eventName, string data, Action<Json>? ack = null) =>
+        MyEmitAsync(eventName, data, ack).Forget();
 
     public static void MyEmit(string eventName, Action<Json>? ack) => MyEmitAsync(eventName, null, ack).Forget();
 

@@ -1,8 +1,10 @@
 using System.Text.RegularExpressions;
 
-/// <summary>The REST client. It never throws and never retries: every call ends in a <see cref="Code"/> or an HTTP status.</summary>
+/// <summary>The REST client. It never throws or retries: every call ends in a <see cref="Code"/> or an HTTP status.</summary>
 public static partial class Request
 {
+    private const int FirstErrorStatus = 400;
+
     /// <summary>The server has refused the player's token.</summary>
     public static readonly Signal logoutAction = new();
 
@@ -10,7 +12,8 @@ public static partial class Request
     public static readonly Signal internetErrorAction = new();
 
     public static Task<short> GetRequest(
-        string url, Action<string>? jsonresponseAction = null, Action<string>? responseFailedAction = null, string? token = null, int timeout = 0) =>
+        string url, Action<string>? jsonresponseAction = null, Action<string>? responseFailedAction = null,
+        string? token = null, int timeout = 0) =>
         Send(url, () => new WebCall(url) { Token = token, TimeoutSeconds = timeout }, jsonresponseAction, responseFailedAction);
 
     public static Task<short> PostRequest(
@@ -18,7 +21,12 @@ public static partial class Request
         string? token = null, int timeout = 0) =>
         Send(
             url,
-            () => new WebCall(url) { JsonBody = data ?? throw new ArgumentNullException(nameof(data)), Token = token, TimeoutSeconds = timeout },
+            () => new WebCall(url)
+            {
+                JsonBody = data ?? throw new ArgumentNullException(nameof(data)),
+                Token = token,
+                TimeoutSeconds = timeout,
+            },
             jsonresponseAction,
             responseFailedAction);
 
@@ -57,7 +65,9 @@ public static partial class Request
                 return (short)reply.Status;
             }
 
-            var (code, failure) = reply.Outcome == WebOutcome.ConnectionError ? ReportConnection(url, reply) : ReportReply(call, reply);
+            var (code, failure) = reply.Outcome == WebOutcome.ConnectionError
+                ? ReportConnection(url, reply)
+                : ReportReply(call, reply);
             failed?.Invoke(failure);
             return code;
         }
@@ -85,7 +95,9 @@ public static partial class Request
         // The log masks the tokens it knows; a failed sign-in reply can carry one that it has never seen.
         var logged = TokenMember().Replace(reply.Text, "$1***");
         var isPost = call.JsonBody != null;
-        if (reply.Outcome == WebOutcome.ProcessingError)
+
+        // An error status counts as one even when its body was lost: a refused token must still sign the player out.
+        if (reply.Status < FirstErrorStatus)
         {
             Logger.ShowError(call.Url + (isPost ? " " : "") + logged);
 

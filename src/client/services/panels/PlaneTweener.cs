@@ -25,6 +25,10 @@ public class PlaneTweener : Component
     public Signal CloseStartEvent { get; } = new();
     public Signal CloseEndEvent { get; } = new();
 
+    protected Tween? Opening { get; set; }
+
+    protected Tween? Closing { get; set; }
+
     public virtual void OpenPanel() => Attempt(() =>
     {
         if (!canstart)
@@ -33,36 +37,48 @@ public class PlaneTweener : Component
         canstart = false;
         SetBackground(true);
         Node.Active = true;
-        var opening = effect switch
+        Opening = effect switch
         {
             Effect.Scale => Rescale(0, scaleUP, openDuration).Eased(openTween),
             Effect.Color => FadeIn((Graphic)Node),
             _ => null,
         };
-        opening?.Delayed(startDelay).OnStart(OpenStartEvent.Raise).OnComplete(ClosePanel);
+        Opening?.Delayed(startDelay).OnStart(OpenStartEvent.Raise).OnComplete(ClosePanel);
     });
 
     public virtual void ClosePanel() => Attempt(() =>
     {
-        if (canstart)
+        // A second closing would end later, and hide whatever the panel is showing by then.
+        if (canstart || Closing is { IsDone: false })
             return;
         background?.ClosePanel();
-        var closing = effect switch
+        Closing = effect switch
         {
             Effect.Scale => Rescale(scaleUP, scaleDown, closeDuration),
             Effect.Color => ((Graphic)Node).ColorTo(Color.Clear, closeDuration),
             _ => null,
         };
-        closing?.Delayed(endDelay).Eased(closeTween).OnComplete(Close);
+        Closing?.Delayed(endDelay).Eased(closeTween).OnComplete(Close);
     });
 
     /// <summary>The end of <see cref="ClosePanel"/>.</summary>
     public virtual void Close()
     {
+        Opening?.Cancel();
+        Closing?.Cancel();
         canstart = true;
         SetBackground(false);
         Node.Active = false;
         CloseEndEvent.Raise();
+    }
+
+    /// <summary>Takes the panel down at once, even while it is moving.</summary>
+    public virtual void Dismiss()
+    {
+        if (canstart)
+            return;
+        background?.Dismiss();
+        Close();
     }
 
     public void SetBackground(bool shown) => bg?.Active = shown;

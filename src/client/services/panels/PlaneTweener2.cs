@@ -7,6 +7,9 @@ public sealed class PlaneTweener2 : PlaneTweener
     /// <summary>From the start of opening to the end of closing.</summary>
     public bool isOpen { get; private set; }
 
+    /// <summary>False the moment the panel is asked to move, true once it stands open.</summary>
+    public Signal<bool> Settled { get; } = new();
+
     public override void OpenPanel()
     {
         if (!canstart || isOpen)
@@ -16,15 +19,18 @@ public sealed class PlaneTweener2 : PlaneTweener
         Node.Active = true;
         SetBackground(true);
         IsPanelOpen.Raise(true);
-        SetCloseButtonInteractability(false);
+        Settle(false);
 
-        var opening = effect switch
+        Opening = effect switch
         {
-            Effect.Scale => Rescale(scaleDown, scaleUP, openDuration).OnComplete(() => canstart = true).OnComplete(OpenEndEvent.Raise),
+            Effect.Scale => Rescale(scaleDown, scaleUP, openDuration)
+                .OnComplete(() => canstart = true).OnComplete(OpenEndEvent.Raise),
             Effect.Color => Fade(0, openDuration).OnComplete(OpenEndEvent.Raise).OnComplete(() => canstart = true),
             _ => null,
         };
-        opening?.Eased(openTween).OnStart(OpenStartEvent.Raise).OnComplete(() => SetCloseButtonInteractability(true));
+
+        // A listener of the end of opening may already have closed it again.
+        Opening?.Eased(openTween).OnStart(OpenStartEvent.Raise).OnComplete(() => Settle(canstart));
     }
 
     public override void ClosePanel()
@@ -33,11 +39,11 @@ public sealed class PlaneTweener2 : PlaneTweener
             return;
         canstart = false;
         background?.ClosePanel();
-        SetCloseButtonInteractability(false);
-        var closing = effect == Effect.Scale
+        Settle(false);
+        Closing = effect == Effect.Scale
             ? Rescale(scaleUP, scaleDown, closeDuration).Eased(closeTween)
             : Fade(1, closeDuration).Eased(openTween);
-        closing.OnStart(CloseStartEvent.Raise).OnComplete(Close);
+        Closing.OnStart(CloseStartEvent.Raise).OnComplete(Close);
     }
 
     public override void Close()
@@ -47,7 +53,21 @@ public sealed class PlaneTweener2 : PlaneTweener
         base.Close();
     }
 
+    public override void Dismiss()
+    {
+        if (!isOpen)
+            return;
+        background?.Dismiss();
+        Close();
+    }
+
     public void SetCloseButtonInteractability(bool interactable) => closeButton?.Interactable = interactable;
+
+    private void Settle(bool settled)
+    {
+        SetCloseButtonInteractability(settled);
+        Settled.Raise(settled);
+    }
 
     private Tween Fade(float from, float seconds)
     {

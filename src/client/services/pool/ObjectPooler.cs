@@ -14,7 +14,8 @@ public sealed class ObjectPooler : Singleton<ObjectPooler>
                 return copy;
         }
 
-        return itemsToPool.Find(item => item.shouldExpand && item.objectToPool.Tag == tag) is { } growing ? AddCopy(growing) : null;
+        var growing = itemsToPool.Find(item => item.shouldExpand && item.objectToPool.Tag == tag);
+        return growing == null ? null : AddCopy(growing);
     }
 
     public void RemoveFromPool(Node? copy) => copy?.Active = false;

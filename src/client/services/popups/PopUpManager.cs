@@ -17,6 +17,8 @@ public sealed class PopUpManager : Singleton<PopUpManager>
     public required Button yesButton { get; init; }
     public required Button networkIssueBtn { get; init; }
 
+    private static bool IsSignedOutScene => Scenes.ActiveIndex is SceneIndex.LoginScene or SceneIndex.Init;
+
     private bool BackQuits => currentSceneIndex <= SceneIndex.LobbyScene;
 
     public void ShowResponseFailedMessage(string text)
@@ -55,15 +57,19 @@ public sealed class PopUpManager : Singleton<PopUpManager>
 
     private void ShowLogoutPanel()
     {
-        if (Scenes.ActiveIndex is not (SceneIndex.LoginScene or SceneIndex.Init))
+        if (!IsSignedOutScene)
             logoutPlanetweener.OpenPanel();
     }
 
-    // The question may be open while a scene changes under it, and must say what "yes" will now do.
+    // The popups outlive the scene. "Yes" must never come to mean something else under the player's finger.
     private void NewSceneLoaded(int scene)
     {
+        var wouldHaveQuit = BackQuits;
         currentSceneIndex = scene;
-        SetDescriptionText();
+        if (!(wouldHaveQuit && BackQuits))
+            exitpopUpTweener.Dismiss();
+        if (IsSignedOutScene)
+            logoutPlanetweener.Dismiss();
     }
 
     private void OnMaintananceNeeded() => maintanaceTweener.OpenPanel();
@@ -101,8 +107,12 @@ public sealed class PopUpManager : Singleton<PopUpManager>
             _ => null,
         };
         exitpopUpTweener.ClosePanel();
+        var loader = Loader.Instance!;
+        var lastLoad = loader.LastLoad;
         await Delay(LeaveDelay);
-        if (destination is { } scene)
-            Loader.Instance!.LoadScene(scene);
+
+        // Whatever led elsewhere in the meantime wins: it may have signed the player out.
+        if (destination is { } scene && loader.LastLoad == lastLoad)
+            loader.LoadScene(scene);
     }
 }

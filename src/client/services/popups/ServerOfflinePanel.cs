@@ -5,5 +5,6 @@ public sealed class ServerOfflinePanel : Component
 
     public required Label panelInfoText { get; init; }
 
-    protected override void OnEnable() => Listen(Request.logoutAction, () => (panelInfoText.Text, btnText.Text) = ("User logout", "Logout"));
+    protected override void OnEnable() =>
+        Listen(Request.logoutAction, () => (panelInfoText.Text, btnText.Text) = ("User logout", "Logout"));
 }

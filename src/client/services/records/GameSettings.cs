@@ -76,7 +76,7 @@ public sealed class GameSettings : Component
 
     private void ShowFailure(string failure)
     {
-        if (Request.MessageOf(failure) is { } message)
+        if (!IsDestroyed && Request.MessageOf(failure) is { } message)
             messagEvent.action.Raise(message);
     }
 }

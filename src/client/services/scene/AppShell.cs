@@ -5,7 +5,15 @@ public static class AppShell
     {
         var shell = new Node("shell")
         {
-            Components = { new DontDestroy(), new SendData(), new GameManager { frameRate = 60 }, new Quit(), new SocketLink(), new MySocket() },
+            Components =
+            {
+                new DontDestroy(),
+                new SendData(),
+                new GameManager { frameRate = 60 },
+                new Quit(),
+                new SocketLink(),
+                new MySocket(),
+            },
         }.Fill();
         AddLoadingScreen(shell);
         shell.Add(Toast.Create(Channels.Message));
@@ -27,22 +35,28 @@ public static class AppShell
     // In order from the bottom up: the back key's question must be reachable over any of the others.
     private static void AddPopups(Node shell)
     {
-        var (ok, quit, update) = (Buttons.Primary("OK"), Buttons.Primary("Quit"), Buttons.Primary("Update"));
+        var (giveUp, quit, update) = (Buttons.Primary("Quit"), Buttons.Primary("Quit"), Buttons.Primary("Update"));
         var (reconnect, signIn) = (Buttons.Primary("OK"), Buttons.Primary("Sign in"));
         var (no, yes) = (Buttons.Secondary("No", 330), Buttons.Primary("Yes", 330));
-        var failed = new Notice(shell, "Something went wrong", Icons.Warning, "", ok);
-        var maintenance = new Notice(shell, "Under maintenance", Icons.Wrench, "We are making things better. Please come back a little later.", quit);
-        var outdated = new Notice(shell, "Update required", Icons.Download, "A new version of Zorbanu is out. Update to keep playing.", update);
-        var offline = new Notice(shell, "No connection", Icons.WifiOff, "Check your internet connection and try again.", reconnect);
+        var failed = new Notice(shell, "Something went wrong", Icons.Warning, "", giveUp);
+        var maintenance = new Notice(
+            shell, "Under maintenance", Icons.Wrench, "We are making things better. Please come back a little later.", quit);
+        var outdated = new Notice(
+            shell, "Update required", Icons.Download, "A new version of Zorbanu is out. Update to keep playing.", update);
+        var offline = new Notice(
+            shell, "No connection", Icons.WifiOff, "Check your internet connection and try again.", reconnect);
         var signedOut = new Notice(shell, "Signed out", Icons.Logout, "Please sign in again.", signIn);
         var exit = new Notice(shell, "Leaving?", Icons.Home, "", no, yes);
         exit.Message.Style = Theme.Heading;
 
-        ok.OnClick(failed.Tweener.ClosePanel);
         reconnect.OnClick(offline.Tweener.ClosePanel);
-        signIn.OnClick(signedOut.Tweener.ClosePanel).OnClick(User.ForgetStoredToken).OnClick(() => Loader.Instance!.LoadLoginScene());
+        signIn.OnClick(signedOut.Tweener.ClosePanel).OnClick(User.ForgetStoredToken)
+            .OnClick(() => Loader.Instance!.LoadLoginScene());
         no.OnClick(exit.Tweener.ClosePanel);
         yes.OnClick(Channels.CloseGame.InvokeAction);
+
+        // These two end the start-up checks, and leave nothing behind them that the player could use.
+        shell.Attach(new ApplicationClose { closeButton = giveUp });
         shell.Attach(new ApplicationClose { closeButton = quit });
         shell.Attach(new ServerOfflinePanel { btnText = signIn.Caption(), panelInfoText = signedOut.Message });
         shell.Attach(new PopUpManager

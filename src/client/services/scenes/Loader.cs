@@ -13,6 +13,9 @@ public sealed class Loader : Singleton<Loader>
 
     public required Node rotateObj { get; init; }
 
+    /// <summary>The load asked for last, finished or not.</summary>
+    public SceneLoad? LastLoad { get; private set; }
+
     public void LoadScene(int sceneIndex) => StartRoutine(LoadScreen(sceneIndex));
 
     public void LoadGameScene(int index, float time = 0) => LoadScene(index);
@@ -25,11 +28,11 @@ public sealed class Loader : Singleton<Loader>
     {
         OpenLoadingScreen();
         openedSinceLoad = false;
-        var load = Scenes.Load(index);
+        var load = LastLoad = Scenes.Load(index);
         yield return Wait.Until(() => load.IsDone);
 
-        // The new scene has started by now, and may have put the screen up for a wait of its own.
-        if (!openedSinceLoad)
+        // The new scene has started by now, and may have put the screen up for a wait or a load of its own.
+        if (!openedSinceLoad && load == LastLoad)
             CloseLoadingScreen();
     }
 

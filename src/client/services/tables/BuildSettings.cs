@@ -13,6 +13,6 @@ public static class BuildSettings
 
     public static string AppType => Read(nameof(AppType));
 
-    private static string Read(string name) =>
-        typeof(BuildSettings).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().FirstOrDefault(entry => entry.Key == name)?.Value ?? "";
+    private static string Read(string name) => typeof(BuildSettings).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .FirstOrDefault(entry => entry.Key == name)?.Value ?? "";
 }

@@ -31,8 +31,8 @@ public sealed class Marquee : Component
     public Task GetApi() => Request.GetRequest(url, token: User.authToken, jsonresponseAction: text =>
     {
         var reply = Json.Parse(text);
-        if (reply[Parameters.status].AsInt == Status.statusSuccess)
-            runningString = (reply["runningText"].AsText ?? "").ReplaceLineEndings(" ");
+        if (reply[Parameters.status].AsInt == Status.statusSuccess && reply["runningText"].AsText is { } news)
+            runningString = news.ReplaceLineEndings(" ");
     });
 
     public void SetupMarquee()

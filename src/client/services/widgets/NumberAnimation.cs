@@ -13,6 +13,7 @@ public sealed class NumberAnimation : Component
     public void SetWinAmount(double amount)
     {
         winAmount = (int)amount;
+        winText.Text = "0";
         Node.Active = true;
         numberAudioSource.Play();
         Node.Animate(0, winAmount, time, value => winText.Text = ((int)value).ToString()).OnComplete(numberAudioSource.Stop);

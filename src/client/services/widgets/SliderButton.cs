@@ -17,6 +17,7 @@ public sealed class SliderButton : Component
     protected override void OnCreate()
     {
         sliderButton.Clicked += () => scrollRect.Velocity = velocity;
-        scrollRect.Scrolled += x => sliderButton.Active = buttontype == ButtonType.Right ? x <= maxValueOffset : x >= minValueOffset;
+        scrollRect.Scrolled += x =>
+            sliderButton.Active = buttontype == ButtonType.Right ? x <= maxValueOffset : x >= minValueOffset;
     }
 }
