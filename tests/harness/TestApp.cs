@@ -13,7 +13,9 @@ public sealed partial class TestApp : IDisposable
     private bool isDisposed;
 
     /// <summary>Starts the engine with an empty stage; <see cref="Launch"/> starts the client on it.</summary>
-    public TestApp(PracticeServer? server = null, TestStorage? storage = null, DeviceKind device = DeviceKind.Desktop, TestDesk? desk = null)
+    public TestApp(
+        PracticeServer? server = null, TestStorage? storage = null, DeviceKind device = DeviceKind.Desktop, TestDesk? desk = null,
+        IWebClient? web = null, IPreferences? preferences = null)
     {
         ClientStatics.Reset();
         Network = new TestNetwork(server ?? new PracticeServer());
@@ -29,10 +31,10 @@ public sealed partial class TestApp : IDisposable
             Clipboard = Desk,
             Browser = Desk,
             PicturePicker = Desk,
-            Web = Network.Web,
+            Web = web ?? Network.Web,
             Reachability = Network.Reachability,
             Socket = Network.Socket,
-            Preferences = Storage,
+            Preferences = preferences ?? Storage,
             DataFolder = Storage,
             Device = new DeviceInfo("test-device", "Test model", "Test system", "1.0", device),
             Calendar = new TestCalendar(() => Server.Now),
