@@ -1,0 +1,81 @@
+namespace Zorbanu.Tests.Services;
+
+public class BackKeyTests
+{
+    [Theory]
+    [InlineData(SceneIndex.LoginScene)]
+    [InlineData(SceneIndex.LobbyScene)]
+    public void InTheLoginAndTheLobbyItQuitsAndSignsOut(int scene)
+    {
+        using var app = Shell.In(scene);
+        app.PressKey(Key.Escape);
+        app.Press("No");
+        app.Run(0.5);
+        Assert.False(app.Sees("Want to Quit?") || Runtime.HasQuit);
+
+        app.PressKey(Key.Escape);
+        app.Reach("Yes");
+        Assert.True(app.Sees("Want to Quit?"));
+        app.Snap("services", "quit_question");
+        app.Press("Yes");
+        app.Until(() => Runtime.HasQuit);
+        Assert.NotNull(Assert.Single(app.Network.RequestsTo("auth/logout")).Reply);
+        Assert.Equal("", app.Storage.Preferences["token"]);
+    }
+
+    [Theory]
+    [InlineData(SceneIndex.PaymentScene, SceneIndex.TambolaLobby)]
+    [InlineData(SceneIndex.WithdrawScene, SceneIndex.LobbyScene)]
+    [InlineData(SceneIndex.TambolaLobby, SceneIndex.LobbyScene)]
+    [InlineData(SceneIndex.TambolaTicketBuy, SceneIndex.TambolaLobby)]
+    [InlineData(SceneIndex.TambolaGameScene, SceneIndex.TambolaLobby)]
+    [InlineData(GameSceneIndex.TripleChance, SceneIndex.LobbyScene)]
+    public void ElsewhereItLeadsBackOnceHoweverOftenYesIsPressed(int scene, int destination)
+    {
+        using var app = Shell.In(scene);
+        AddCash.currentLoadScene = SceneIndex.TambolaLobby;
+        var loads = Shell.WatchLoads();
+        app.PressKey(Key.Escape);
+        app.PressKey(Key.Escape);
+        var yes = app.Reach("Yes").CanvasCentre;
+        Assert.True(app.Sees("Back to Lobby?"));
+        if (scene == GameSceneIndex.TripleChance)
+            app.Snap("services", "back_question_landscape");
+
+        app.SendPointer(WindowEventKind.PointerDown, yes);
+        app.SendPointer(WindowEventKind.PointerUp, yes);
+        app.PressAt(yes);
+        app.PressAt(yes);
+        app.Run(0.2);
+        Assert.Equal(scene == GameSceneIndex.TripleChance ? 1 : 0, loads.Count);
+        app.Run(1);
+        Assert.Equal([destination], loads);
+        Assert.False(app.CanPress("Yes") || Runtime.HasQuit);
+    }
+
+    [Theory]
+    [InlineData(GameSceneIndex.Roulette, SceneIndex.LobbyScene, false)]
+    [InlineData(SceneIndex.LobbyScene, GameSceneIndex.Roulette, false)]
+    [InlineData(SceneIndex.LoginScene, SceneIndex.LobbyScene, true)]
+    public void AQuestionAskedOverTheLoadingScreenStaysOnlyIfYesStillMeansTheSame(int from, int to, bool stays)
+    {
+        using var app = Shell.In(from);
+        Loader.Instance!.OpenLoadingScreen();
+        app.PressKey(Key.Escape);
+        app.Reach("Yes");
+        app.Go(to);
+        Assert.Equal(stays, app.CanPress("Yes"));
+    }
+
+    [Fact]
+    public void ASignOutDuringTheWaitAfterYesIsNotUndone()
+    {
+        using var app = Shell.Quiet();
+        var loads = Shell.WatchLoads();
+        app.PressKey(Key.Escape);
+        app.Press("Yes");
+        Loader.Instance!.LoadLoginScene();
+        app.Run(1);
+        Assert.Equal([SceneIndex.LoginScene], loads);
+    }
+}
