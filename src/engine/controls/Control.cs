@@ -40,7 +40,10 @@ public class Control : Image
     protected internal virtual PointerShape PointerShape => ShowsState ? PointerShape.Hand : PointerShape.Arrow;
 
     protected internal override Shade Shade =>
-        !ShowsState ? Shade.Plain : !Interactable ? Shade.Disabled : !IsHovered ? Shade.Plain : IsPressed ? Shade.Pressed : Shade.Hover;
+        !ShowsState ? Shade.Plain
+        : !Interactable ? Shade.Disabled
+        : !IsHovered ? Shade.Plain
+        : IsPressed ? Shade.Pressed : Shade.Hover;
 
     internal void SetHovered(bool hovered)
     {
@@ -67,9 +70,9 @@ public class Control : Image
     // A big control that never shows its state must not be repainted because the pointer crossed it.
     private void ChangeState(ref bool stored, bool value)
     {
-        if (ShowsState)
-            Change(ref stored, value);
-        else
-            stored = value;
+        var before = Shade;
+        stored = value;
+        if (Shade != before)
+            Invalidate();
     }
 }

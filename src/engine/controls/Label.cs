@@ -11,7 +11,7 @@ public sealed class Label(string text, TextStyle style) : Graphic
 
     /// <summary>Shown literally unless <see cref="IsMarkup"/> is set. Null shows nothing.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
-    public string Text { get; set => Change(ref field, value ?? ""); } = text;
+    public string Text { get; set => Change(ref field, value ?? ""); } = text ?? "";
 
     public TextStyle Style { get; set => Change(ref field, value); } = style;
 

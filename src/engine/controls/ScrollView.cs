@@ -70,15 +70,24 @@ public sealed class ScrollView : Control
         Offset += beyondCentre - Math.Clamp(beyondCentre, -slack, slack);
     }
 
-    protected internal override void OnDragBegin(PointerEvent pointer) => (isDragging, Velocity) = (true, Vector2.Zero);
+    protected internal override void OnDragBegin(PointerEvent pointer)
+    {
+        (isDragging, Velocity) = (true, Vector2.Zero);
+        base.OnDragBegin(pointer);
+    }
 
     protected internal override void OnDrag(PointerEvent pointer)
     {
         Offset += Along(pointer.Delta);
         draggedThisFrame += Along(pointer.Delta);
+        base.OnDrag(pointer);
     }
 
-    protected internal override void OnDragEnd(PointerEvent pointer) => isDragging = false;
+    protected internal override void OnDragEnd(PointerEvent pointer)
+    {
+        isDragging = false;
+        base.OnDragEnd(pointer);
+    }
 
     protected internal override bool OnWheel(Vector2 notches)
     {

@@ -30,9 +30,19 @@ public sealed class Slider : Control
         }
     }
 
-    protected internal override void OnPointerDown(PointerEvent pointer) => OnDrag(pointer);
+    protected internal override void OnPointerDown(PointerEvent pointer)
+    {
+        Follow(pointer);
+        base.OnPointerDown(pointer);
+    }
 
     protected internal override void OnDrag(PointerEvent pointer)
+    {
+        Follow(pointer);
+        base.OnDrag(pointer);
+    }
+
+    private void Follow(PointerEvent pointer)
     {
         if (pointer.Button == PointerButton.Left)
             Value = ToBox(FromCanvas(pointer.Position)).X / Extent.X;

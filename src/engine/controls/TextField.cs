@@ -55,7 +55,15 @@ public sealed class TextField : Control
 
     public bool DigitsOnly { get; set; }
 
-    public bool IsMasked { get; set; }
+    public bool IsMasked
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    }
 
     public bool IsMultiline
     {
@@ -67,7 +75,8 @@ public sealed class TextField : Control
 
     protected internal override PointerShape PointerShape => PointerShape.Text;
 
-    protected internal override Shade Shade => !Interactable ? Shade.Disabled : IsHovered && !IsEditing ? Shade.Hover : Shade.Plain;
+    protected internal override Shade Shade =>
+        !Interactable ? Shade.Disabled : IsHovered && !IsEditing ? Shade.Hover : Shade.Plain;
 
     public void Focus() => Input.Focus = this;
 
@@ -86,7 +95,7 @@ public sealed class TextField : Control
 
     internal void Type(string text)
     {
-        var allowed = string.Concat(text.Where(c => DigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c) || (c == '\n' && IsMultiline)));
+        var allowed = string.Concat(text.Where(Accepts));
         if (allowed != "")
             Edit(() => editor.Insert(allowed, CharacterLimit));
     }
@@ -121,9 +130,12 @@ public sealed class TextField : Control
     {
         Focus();
         PlaceCaret(pointer, selecting: false);
+        base.OnPointerDown(pointer);
     }
 
     protected internal override void OnDrag(PointerEvent pointer) => PlaceCaret(pointer, selecting: true);
+
+    private bool Accepts(char c) => DigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c) || (c == '\n' && IsMultiline);
 
     // Dropping the other characters would turn "12.50" into 1250.
     private void Paste(string text)

@@ -1,4 +1,5 @@
 namespace Zorbanu.Engine;
 
 /// <summary>Position and velocity are in the emitter's box, y down.</summary>
-internal record struct Particle(Sprite Sprite, Vector2 Position, Vector2 Velocity, float Angle, float Spin, float Scale, float Age);
+internal record struct Particle(
+    Sprite Sprite, Vector2 Position, Vector2 Velocity, float Angle, float Spin, float Scale, float Age);

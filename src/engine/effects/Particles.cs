@@ -48,7 +48,9 @@ public sealed class Particles : Node
             var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             foreach (var particle in flying)
                 (low, high) = (Vector2.Min(low, particle.Position), Vector2.Max(high, particle.Position));
-            return flying.Count == 0 ? SKRect.Empty : SKRect.Inflate(new SKRect(low.X, low.Y, high.X, high.Y), ParticleSize, ParticleSize);
+            return flying.Count == 0
+                ? SKRect.Empty
+                : SKRect.Inflate(new SKRect(low.X, low.Y, high.X, high.Y), ParticleSize, ParticleSize);
         }
     }
 
@@ -75,7 +77,7 @@ public sealed class Particles : Node
 
     private void Advance()
     {
-        if (!IsPlaying)
+        if (!IsPlaying || Clock.Delta == 0)
             return;
         for (owed += Rate * Math.Min(timeLeft, Clock.Delta); owed >= 1; owed--)
             flying.Add(Launch());
@@ -99,7 +101,8 @@ public sealed class Particles : Node
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Direction + (Spread * Between(-0.5f, 0.5f))));
         var origin = Extent * new Vector2(Between(0, 1), Between(0, 1));
         var velocity = new Vector2(cos, -sin) * Speed * Between(0.55f, 1);
-        return new Particle(sprites[random.Next(sprites.Length)], origin, velocity, Between(0, MathF.Tau), Between(-5, 5), Between(0.6f, 1), 0);
+        return new Particle(
+            sprites[random.Next(sprites.Length)], origin, velocity, Between(0, MathF.Tau), Between(-5, 5), Between(0.6f, 1), 0);
     }
 
     private float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());

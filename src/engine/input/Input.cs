@@ -21,7 +21,10 @@ public static class Input
             focus = value;
             Runtime.Platform.Window.TakesText = value != null;
             previous?.EndEditing();
-            value?.BeginEditing();
+
+            // Whoever heard the old field end may have moved the caret on already.
+            if (focus == value)
+                value?.BeginEditing();
         }
     }
 
@@ -44,12 +47,12 @@ public static class Input
     internal static void BeginFrame()
     {
         WentDown.Clear();
-        if (focus is { IsLive: false } or { Interactable: false })
-            Log.Guard(static () => Focus = null);
+        DropLostFocus();
     }
 
     internal static void Handle(WindowEvent next)
     {
+        DropLostFocus();
         if (next.Kind == WindowEventKind.Text)
             focus?.Type(next.Text ?? "");
         else if (next.Kind == WindowEventKind.KeyDown)
@@ -63,6 +66,12 @@ public static class Input
         focus = null;
         WentDown.Clear();
         PointerRouter.Reset();
+    }
+
+    private static void DropLostFocus()
+    {
+        if (focus is { IsLive: false } or { Interactable: false })
+            Log.Guard(static () => Focus = null);
     }
 
     private static void HandleKey(WindowEvent key)

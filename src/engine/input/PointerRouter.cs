@@ -41,7 +41,8 @@ internal static class PointerRouter
             CheckHover();
     }
 
-    public static void Reset() => (isInWindow, hoverCheckedAt, hovered, pressed, dragged, Position) = (false, 0, null, null, null, default);
+    public static void Reset() =>
+        (isInWindow, hoverCheckedAt, hovered, pressed, dragged, Position) = (false, 0, null, null, null, default);
 
     private static void CheckHover()
     {
@@ -70,13 +71,13 @@ internal static class PointerRouter
             taker.OnDragBegin(new PointerEvent(position, heldButton, delta));
         }
 
-        if (dragged is { IsLive: true })
+        if (dragged is { IsLive: true, Interactable: true })
             dragged.OnDrag(new PointerEvent(position, heldButton, delta));
     }
 
     private static Control? DragTakerOf(Control? control)
     {
-        while (control is not (null or { TakesDrags: true, Interactable: true }))
+        while (control is not (null or { TakesDrags: true, Interactable: true, IsLive: true }))
             control = Input.ControlAround(control.Parent);
         return control;
     }

@@ -44,7 +44,9 @@ public sealed class Json : IReadOnlyList<Json>
 
     /// <summary>A number, or a text that holds one; otherwise null.</summary>
     public double? AsNumber =>
-        double.TryParse(scalar, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value) ? value : null;
+        double.TryParse(scalar, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
+            ? value
+            : null;
 
     /// <summary>The whole part of a number that fits 32 bits; otherwise null. Balances are read with this.</summary>
     public int? AsIntOrNull => AsNumber is >= int.MinValue and <= int.MaxValue and var value ? (int)value : null;
@@ -93,7 +95,10 @@ public sealed class Json : IReadOnlyList<Json>
 
     public static implicit operator Json(double value) => double.IsFinite(value) ? Number(value) : Null;
 
-    public static Json Array(params IEnumerable<Json> elements) => new([.. elements]);
+    public static Json Array(params IEnumerable<Json> elements) => new([.. elements.Select(element => element ?? Null)]);
+
+    /// <summary>An array of one. Without this, a lone object or array would be taken for the list of elements.</summary>
+    public static Json Array(Json only) => new([only ?? Null]);
 
     public static Json Array(IEnumerable<int> numbers) => Array(numbers.Select(number => (Json)number));
 

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Zorbanu.Engine;
 
@@ -27,7 +28,7 @@ internal static class JsonText
             return element.ValueKind switch
             {
                 JsonValueKind.Array => Json.Array(element.EnumerateArray().Select(Convert)),
-                JsonValueKind.String => element.GetString(),
+                JsonValueKind.String => TextOf(element),
                 JsonValueKind.Number => new Json(JsonKind.Number, element.GetRawText()),
                 JsonValueKind.Null => Json.Null,
                 _ => element.GetBoolean(),
@@ -38,6 +39,19 @@ internal static class JsonText
         foreach (var member in element.EnumerateObject())
             members[member.Name] = Convert(member.Value);
         return members;
+    }
+
+    // A server that cuts a name short can leave half an emoji in it. That spoils one letter, not the whole payload.
+    private static string TextOf(JsonElement element)
+    {
+        try
+        {
+            return element.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            return Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(Regex.Unescape(element.GetRawText()[1..^1])));
+        }
     }
 
     private static StringBuilder Append(StringBuilder text, Json json)

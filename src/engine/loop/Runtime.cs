@@ -45,6 +45,7 @@ public static class Runtime
         Lifecycle.Reset();
         Routines.Reset();
         Tweens.Reset();
+        Trigger.Reset();
         Input.Reset();
         Painter.Reset();
         Mixer.Reset(platform.Audio);
@@ -78,8 +79,8 @@ public static class Runtime
         Lifecycle.RunPhase(static component => component.OnLateFrame());
 
         // Twice, because a layout that resizes its children gives them new work.
-        Log.Guard(static () => Stage.Root.UpdateLayout());
-        Log.Guard(static () => Stage.Root.UpdateLayout());
+        Stage.Root.UpdateLayout();
+        Stage.Root.UpdateLayout();
     }
 
     /// <summary>Paints and presents whatever changed. False when nothing did.</summary>

@@ -14,7 +14,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Faded(float alpha) => this with { A = A * alpha };
 
     public Color Mix(Color other, float amount) => new(
-        float.Lerp(R, other.R, amount), float.Lerp(G, other.G, amount), float.Lerp(B, other.B, amount), float.Lerp(A, other.A, amount));
+        float.Lerp(R, other.R, amount), float.Lerp(G, other.G, amount), float.Lerp(B, other.B, amount),
+        float.Lerp(A, other.A, amount));
 
     public Color Lighter(float amount) => Mix(White with { A = A }, amount);
 

@@ -20,7 +20,8 @@ internal static class PixelRects
         var half = new Vector2(margin) + new Vector2(
             (Math.Abs(matrix.M11) * rect.Width) + (Math.Abs(matrix.M21) * rect.Height),
             (Math.Abs(matrix.M12) * rect.Width) + (Math.Abs(matrix.M22) * rect.Height)) / 2;
-        return new SKRectI(Round(centre.X - half.X), Round(centre.Y - half.Y), Round(centre.X + half.X), Round(centre.Y + half.Y));
+        var (low, high) = (centre - half, centre + half);
+        return new SKRectI(Round(low.X), Round(low.Y), Round(high.X), Round(high.Y));
     }
 
     public static int Round(float value) => (int)MathF.Floor(value + 0.501f);

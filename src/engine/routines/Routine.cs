@@ -35,9 +35,11 @@ public sealed class Routine
     {
         try
         {
-            if (condition?.Invoke() == false)
+            // The condition or the step may itself stop the routine, by hiding its owner for one.
+            if (condition?.Invoke() == false || IsDone)
                 return;
-            IsDone |= !steps.MoveNext();
+            if (!steps.MoveNext())
+                IsDone = true;
             (yieldedAt, yieldedFrame) = (Clock.Now, Clock.Frame);
         }
         catch (Exception exception)

@@ -49,8 +49,8 @@ public sealed class SoundSource(SoundClip? clip = null) : Component
 
     private void Adjust<T>(ref T stored, T value)
     {
-        if (!IsPlaying)
-            startedAt = null;
+        // A loop that is switched off plays out the pass it is in.
+        startedAt = IsPlaying && length > 0 ? Clock.Now - ((Clock.Now - startedAt) % length) : null;
         stored = value;
         voice?.Gain = Gain;
         voice?.Loops = Loop;

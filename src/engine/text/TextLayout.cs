@@ -5,6 +5,9 @@ namespace Zorbanu.Engine;
 /// <summary>Text broken into lines at one font size. Points are measured from its top left corner, y down.</summary>
 internal sealed class TextLayout
 {
+    // Anything longer is cut between letters unmeasured, or every line would shape all that follows it.
+    private const int LongestWord = 200;
+
     private readonly Marks[]? marks;
     private readonly TextAlign align;
 
@@ -105,7 +108,7 @@ internal sealed class TextLayout
         while (fits < end)
         {
             var next = Text.IndexOf(' ', fits + 1, end - fits - 1) is >= 0 and var space ? space : end;
-            width += Measure(fits, next);
+            width += next - fits > LongestWord ? float.PositiveInfinity : Measure(fits, next);
             if (width > wrapWidth)
                 break;
             fits = next;

@@ -4,7 +4,8 @@ namespace Zorbanu.Engine;
 
 /// <summary>Text and the room it has. Equal requests share one layout, and through it one bitmap.</summary>
 /// <param name="Room">Infinite along an axis that sets no limit.</param>
-internal readonly record struct TextRequest(string Text, TextStyle Style, TextAlign Align, Vector2 Room, bool Wraps, bool Shrinks, bool IsMarkup)
+internal readonly record struct TextRequest(
+    string Text, TextStyle Style, TextAlign Align, Vector2 Room, bool Wraps, bool Shrinks, bool IsMarkup)
 {
     private const float SmallestShare = 0.55f;
     private const int MostRemembered = 3000;
@@ -31,7 +32,7 @@ internal readonly record struct TextRequest(string Text, TextStyle Style, TextAl
         var smallest = Style.Size * SmallestShare;
         while (Shrinks && !Fits(layout) && layout.FontSize > smallest)
             layout = Lay(text, marks, Math.Max(smallest, layout.FontSize * 0.94f));
-        if (Shrinks && !Fits(layout))
+        if (Shrinks && NeedsCutting(layout))
             layout = Shorten(text, marks, smallest);
         if (IsMarkup && float.IsFinite(Room.X))
             layout.Widen(Room.X);
@@ -45,6 +46,9 @@ internal readonly record struct TextRequest(string Text, TextStyle Style, TextAl
     private bool Fits(TextLayout layout) =>
         layout.Width <= Room.X + 0.5f && layout.Height - layout.LineHeight + layout.FontSize <= Room.Y + 0.5f;
 
+    // Dropping letters makes a single line no lower.
+    private bool NeedsCutting(TextLayout layout) => layout.Lines.Count > 1 ? !Fits(layout) : layout.Width > Room.X + 0.5f;
+
     private TextLayout Shorten(string text, Marks[]? marks, float size)
     {
         var cuts = StringInfo.ParseCombiningCharacters(text);
@@ -54,7 +58,7 @@ internal readonly record struct TextRequest(string Text, TextStyle Style, TextAl
         while (low < high)
         {
             var middle = (low + high + 1) / 2;
-            (low, high) = Fits(Lay(text[..cuts[middle]] + "…", marks, size)) ? (middle, high) : (low, middle - 1);
+            (low, high) = NeedsCutting(Lay(text[..cuts[middle]] + "…", marks, size)) ? (low, middle - 1) : (middle, high);
         }
 
         return Lay(text[..cuts[low]] + "…", marks, size);

@@ -42,8 +42,7 @@ public partial class Node
 
     protected void Invalidate()
     {
-        if (IsLive)
-            MainThread.Require();
+        RequireMainThread();
         layoutStale = Painted.Stale = true;
         Parent?.InvalidateBelow();
     }
@@ -53,6 +52,7 @@ public partial class Node
     {
         if (EqualityComparer<T>.Default.Equals(stored, value))
             return false;
+        RequireMainThread();
         stored = value;
         Invalidate();
         return true;
@@ -70,8 +70,10 @@ public partial class Node
         if (!active || !(changed || layoutStaleBelow))
             return;
         layoutStale = layoutStaleBelow = false;
-        foreach (var child in Children.Items)
-            child.UpdateLayout(changed);
-        Arrange();
+
+        // By index: a list that is cut short while it is arranged tells its listeners, and they may edit the tree.
+        for (var i = 0; i < Children.Count; i++)
+            Children[i].UpdateLayout(changed);
+        Log.Guard(static node => node.Arrange(), this);
     }
 }

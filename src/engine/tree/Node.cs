@@ -56,16 +56,24 @@ public partial class Node
     /// <summary>Makes a node the last child, taking it from its old parent.</summary>
     public T Add<T>(T child) where T : Node
     {
+        RequireMainThread();
+        if (IsWithin(child))
+            throw new InvalidOperationException($"{child} cannot be put inside itself.");
         child.Detach();
         child.Parent = this;
         Children.Items.Add(child);
         child.Invalidate();
+
+        // A late reply may fill a list that is gone; the rows' tweens and delays must not run on without it.
+        if (IsDestroyed)
+            child.End();
         child.RefreshLife();
         return child;
     }
 
     public T Attach<T>(T component) where T : Component
     {
+        RequireMainThread();
         component.Node = this;
         Components.Items.Add(component);
         component.RefreshLife();
@@ -105,15 +113,8 @@ public partial class Node
 
     public void Destroy()
     {
-        if (IsDestroyed)
-            return;
-        var nodes = Walk().ToList();
-        foreach (var node in nodes)
-            (node.IsDestroyed, node.IsLive) = (true, false);
-
-        var components = nodes.SelectMany(node => node.Components.Items).ToList();
-        components.ForEach(component => component.RefreshLife());
-        components.ForEach(component => component.NoticeDestroyed());
+        RequireMainThread();
+        End();
         Detach();
     }
 
@@ -126,6 +127,25 @@ public partial class Node
     public override string ToString() => $"{Parent}/{(Name == "" ? GetType().Name : Name)}";
 
     internal static Node CreateRoot() => new("stage") { IsLive = true };
+
+    private void End()
+    {
+        if (IsDestroyed)
+            return;
+        var nodes = Walk().Where(node => !node.IsDestroyed).ToList();
+        foreach (var node in nodes)
+            (node.IsDestroyed, node.IsLive) = (true, false);
+
+        var components = nodes.SelectMany(node => node.Components.Items).ToList();
+        components.ForEach(component => component.RefreshLife());
+        components.ForEach(component => component.NoticeDestroyed());
+    }
+
+    private void RequireMainThread()
+    {
+        if (IsLive)
+            MainThread.Require();
+    }
 
     private void Detach()
     {

@@ -15,7 +15,7 @@ public sealed class NodeList(Node owner) : IReadOnlyList<Node>
 
     public void Add(IEnumerable<Node> children)
     {
-        foreach (var child in children)
+        foreach (var child in children.ToList())
             owner.Add(child);
     }
 

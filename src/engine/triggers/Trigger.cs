@@ -65,6 +65,12 @@ public sealed class Trigger : Component
             Probes[i].Check();
     }
 
+    internal static void Reset()
+    {
+        Probes.Clear();
+        Targets.Clear();
+    }
+
     protected override void OnEnable() => (IsProbe ? Probes : Targets).Add(this);
 
     protected override void OnDisable()

@@ -105,8 +105,9 @@ public sealed class Tween
         if (duration <= 0 || (passes > 0 && elapsed + Tolerance >= (double)duration * passes))
         {
             apply?.Invoke(reverses ? 0 : 1);
+            var callback = IsDone ? null : completed;
             IsDone = true;
-            completed?.Invoke();
+            callback?.Invoke();
             return;
         }
 

@@ -42,7 +42,8 @@ public static class Tweens
         public Tween RotateTo(float degrees, float seconds) =>
             Shift(node, () => node.Rotation, degrees, seconds, value => node.Rotation = value);
 
-        public Tween FadeTo(float alpha, float seconds) => Shift(node, () => node.Alpha, alpha, seconds, value => node.Alpha = value);
+        public Tween FadeTo(float alpha, float seconds) =>
+            Shift(node, () => node.Alpha, alpha, seconds, value => node.Alpha = value);
 
         /// <summary>Animates a plain value, in doubles so that an eight-digit amount ends exactly on its target.</summary>
         public Tween Animate(double from, double to, float seconds, Action<double> apply) =>
@@ -78,15 +79,13 @@ public static class Tweens
 
     private static Tween? Find(int id) => Running.Find(tween => tween.Id == id);
 
-    private static Tween Shift(Node node, Func<float> read, float target, float seconds, Action<float> write) => new(node, seconds, () =>
-    {
-        var from = read();
-        return t => write(float.Lerp(from, target, t));
-    });
+    private static Tween Shift(Node node, Func<float> read, float target, float seconds, Action<float> write) =>
+        Shift(node, () => new Vector2(read()), new Vector2(target), seconds, value => write(value.X));
 
-    private static Tween Shift(Node node, Func<Vector2> read, Vector2 target, float seconds, Action<Vector2> write) => new(node, seconds, () =>
-    {
-        var from = read();
-        return t => write(Vector2.Lerp(from, target, t));
-    });
+    private static Tween Shift(Node node, Func<Vector2> read, Vector2 target, float seconds, Action<Vector2> write) =>
+        new(node, seconds, () =>
+        {
+            var from = read();
+            return t => write(Vector2.Lerp(from, target, t));
+        });
 }
