@@ -15,7 +15,9 @@ public static class PageHeader
         var heading = Ui.Title(title, 54).At(Anchor.Left, 146).Sized(470, 80);
         heading.Align = TextAlign.Left;
 
-        var bar = Bar().With(back, heading, avatar, name, Ui.BalancePill(balance, 300, 64).At(Anchor.Right, -142, -20));
+        // The text carries its own rupee sign, which a coin would repeat.
+        var pill = Ui.BalancePill(balance, 300, 64, Icons.Wallet).At(Anchor.Right, -142, -20);
+        var bar = Bar().With(back, heading, avatar, name, pill);
         bar.Attach(new BackButton { backBtn = back, sceneIndex = backTo });
         bar.Attach(new TopBar
         {

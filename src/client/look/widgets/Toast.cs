@@ -14,8 +14,10 @@ public sealed class Toast : Component
 
     public static Node Create(StringEventData channel)
     {
-        var label = Ui.Paragraph("", Theme.Strong).Fill(36, 12, 36, 12);
-        var panel = new Image(Theme.Panel with { Top = Theme.Plum, Bottom = Theme.Night, Radius = 36, RimWidth = 3 })
+        var label = Ui.Paragraph("", Theme.Strong, Theme.DarkInk).Fill(36, 12, 36, 12);
+
+        // Pale, so that it stands out from the dark panels it lies over.
+        var panel = new Image(Theme.Panel with { Top = Theme.Cream, Bottom = Theme.PaleGold, Radius = 36, RimWidth = 3 })
             .At(Anchor.Bottom, 0, 230).Sized(920, 128).Hidden().With(label);
         var toast = new Toast { Channel = channel, Panel = panel, Label = label };
         return new Node("toast") { Components = { toast } }.Fill().With(panel);

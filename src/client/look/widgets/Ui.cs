@@ -21,10 +21,12 @@ public static class Ui
     public static Image Avatar(float size) => new Image(Pictures.Avatars.GetSprite(0)).Sized(size)
         .With(new Image(Plate.Outline(Theme.Gold, Math.Max(3, size * 0.045f), Plate.Round)).Fill(-1));
 
-    /// <summary>A coin and an amount on a dark pill.</summary>
-    public static Image BalancePill(Label amount, float width, float height = 76) =>
+    /// <summary>An amount on a dark pill, beside a coin or a gilded icon.</summary>
+    public static Image BalancePill(Label amount, float width, float height = 76, Sprite? icon = null) =>
         new Image(Theme.Well with { Radius = Plate.Round, Rim = Theme.Gold.Faded(0.7f) }).Sized(width, height).With(
-            Icon(Pictures.Coin, height - 14).At(Anchor.Left, 8),
+            icon == null
+                ? Icon(Pictures.Coin, height - 14).At(Anchor.Left, 8)
+                : Icon(icon, height * 0.6f, Theme.Gold).At(Anchor.Left, height * 0.3f),
             amount.Fill(height, 4, height * 0.3f, 4));
 
     public static Image Spinner(float size) => new Image(new SpinnerArt()) { Components = { new LoaderAnimation() } }.Sized(size);

@@ -26,6 +26,7 @@ public static class AppShell
         var wheel = new Image(new SpinnerArt()).At(0, -150).Sized(130);
         var panel = shell.Add(new Block(Theme.Night) { BlocksPointer = true }.Named("loading").Fill().Hidden().With(
             new Image(new Glow(Theme.Orchid.Faded(0.6f))).At(0, 130).Sized(900),
+            new Image(new Rays(Theme.Gold.Faded(0.22f), 18)).At(0, 140).Sized(800),
             Ui.Icon(Pictures.Emblem, 340).At(0, 140),
             wheel,
             Ui.Text("Loading…", Theme.Body, Theme.Muted).At(0, -270)));
@@ -40,14 +41,14 @@ public static class AppShell
         var (no, yes) = (Buttons.Secondary("No", 330), Buttons.Primary("Yes", 330));
         var failed = new Notice(shell, "Something went wrong", Icons.Warning, "", giveUp);
         var maintenance = new Notice(
-            shell, "Under maintenance", Icons.Wrench, "We are making things better. Please come back a little later.", quit);
+            shell, "Under maintenance", Icons.Wrench, "We are making things better.\nPlease come back a little later.", quit);
         var outdated = new Notice(
-            shell, "Update required", Icons.Download, "A new version of Zorbanu is out. Update to keep playing.", update);
+            shell, "Update required", Icons.Download, "A new version of Zorbanu is out.\nUpdate to keep playing.", update);
         var offline = new Notice(
-            shell, "No connection", Icons.WifiOff, "Check your internet connection and try again.", reconnect);
-        var signedOut = new Notice(shell, "Signed out", Icons.Logout, "Please sign in again.", signIn);
-        var exit = new Notice(shell, "Leaving?", Icons.Home, "", no, yes);
-        exit.Message.Style = Theme.Heading;
+            shell, "No connection", Icons.WifiOff, "Check your internet connection\nand try again.", reconnect);
+        var signedOut = new Notice(shell, "Signed out", Icons.Lock, "Please sign in again.", signIn);
+        var exit = new Notice(shell, "Leaving?", Icons.Logout, "", no, yes);
+        exit.Message.Style = signedOut.Message.Style = Theme.Heading;
 
         reconnect.OnClick(offline.Tweener.ClosePanel);
         signIn.OnClick(signedOut.Tweener.ClosePanel).OnClick(User.ForgetStoredToken)
