@@ -41,7 +41,7 @@ public class LoggingTests
     [Fact]
     public void NoTokenReachesALogLineAReportOrAPlainFile()
     {
-        const string unseen = "a-token-the-client-never-held";
+        const string unseen = "never-held-by-this-client";
         using var temp = new TempFolder();
         using var preferences = new FilePreferences(UserFolder.For(null, temp.Root), FilePreferences.AccountSecrets);
         using var app = new TestApp(preferences: preferences) { ExpectsErrors = true };
