@@ -16,5 +16,6 @@ internal static class Features
         yield return new TimerGames(server);
         yield return new BetStream(server);
         yield return new PastResults(server);
+        yield return new TeenPattiTables(server);
     }
 }
