@@ -14,6 +14,10 @@ public static class WalletText
         ? TimeZoneInfo.ConvertTime(moment, Runtime.Platform.Calendar.LocalTimeZone).ToString("d")
         : "";
 
+    /// <summary>Parses a reply inside a success callback. Anything but an array throws, which fails the call.</summary>
+    public static Json ListOf(string reply) =>
+        Json.Parse(reply) is { IsArray: true } list ? list : throw new FormatException("The reply is not a JSON array.");
+
     /// <summary>Whether a reply carries a "status" that says no.</summary>
     public static bool IsRefusal(Json reply) =>
         reply[Parameters.status].AsNumber == Status.statusFailed || reply[Parameters.status].AsText == "false";

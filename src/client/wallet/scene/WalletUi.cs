@@ -1,6 +1,16 @@
 /// <summary>Pieces that the wallet's screens share.</summary>
 public static class WalletUi
 {
+    /// <summary>The ground of a group of controls.</summary>
+    public static readonly Plate Section =
+        new(Theme.Violet, Theme.Plum.Darker(0.2f), 36) { Rim = Theme.Orchid.Faded(0.7f), RimWidth = 2, Shadow = 16 };
+
+    /// <summary>A sunken button, for a way off the screen's main road.</summary>
+    public static Button QuietButton(string caption, Sprite icon, float width) =>
+        Buttons.Plain(Theme.Well).Named(caption).Sized(width, 96).With(
+            Ui.Icon(icon, 46, Theme.Gold).At(Anchor.Left, 30),
+            Ui.Text(caption, Theme.Strong with { Size = 36 }).Fill(84, 0, 20, 0));
+
     public static TextField AmountField(string placeholder, float width)
     {
         var field = Inputs.Field(placeholder, width, 124);
