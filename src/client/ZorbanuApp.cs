@@ -8,6 +8,8 @@ public static class ZorbanuApp
         Network.socketUrl = socketUrl;
         Scenes.Register(SceneIndex.Init, InitScene.Build);
         Scenes.Register(SceneIndex.LobbyScene, LobbyScene.Build);
+        Scenes.Register(SceneIndex.PaymentScene, PaymentScene.Build);
+        Scenes.Register(SceneIndex.WithdrawScene, WithdrawScene.Build);
         Scenes.Load(SceneIndex.Init);
     }
 }

@@ -16,7 +16,8 @@ public sealed class LobbyHeader : Node
         var crown = new Image(Theme.Raised(Theme.Gold, Plate.Round) with { Lip = 0 }).Named("prime").At(Anchor.BottomRight, 8, -4).Sized(52)
             .With(Ui.Icon(Icons.Crown, 34, Theme.DarkInk));
         PlayerButton.With(avatar.With(crown), name, userId);
-        Bar = PageHeader.Bar(BarHeight).With(MenuButton, PlayerButton, Ui.BalancePill(balance, 330, 84).At(Anchor.Right, -112));
+        var pill = Ui.BalancePill(balance, 330, 84).At(Anchor.Right, -112);
+        (Bar, Coin) = (PageHeader.Bar(BarHeight).With(MenuButton, PlayerButton, pill), pill.Children[0]);
         this.With(Ticker(), Bar);
         Attach(new PrimeUser { primeObj = crown });
         Attach(new Hud
@@ -34,6 +35,9 @@ public sealed class LobbyHeader : Node
 
     /// <summary>The bar itself. Its last 112 pixels, right of the balance, are kept for a round add-cash button.</summary>
     public Node Bar { get; }
+
+    /// <summary>The coin beside the balance.</summary>
+    public Node Coin { get; }
 
     public Button MenuButton { get; } = Buttons.Round("menu", Icons.Menu).At(Anchor.Left, 28);
 

@@ -15,9 +15,11 @@ public static class LobbyScene
         LobbyTiles.AddTo(page, overlays);
 
         // The bottom bar, from left to right.
+        LobbyWallet.AddShortcuts(header, bar);
         bar.Entry("Leaders", Icons.Trophy, Theme.Ruby);
 
         // The drawer, from top to bottom.
+        LobbyWallet.AddLists(drawer, overlays);
         root.Attach(new LogoutButton { closeButton = drawer.Entry("Log out", Icons.Logout) });
 
         root.Attach(new SocketIOConnectionIntializer());

@@ -7,14 +7,16 @@ public sealed class Notice
     {
         Dialog = parent.Add(new Dialog(title, 880, 680, closable: false));
         Message = Ui.Paragraph(message, Theme.Body with { Size = 42 }).At(0, -52).Sized(780, 170);
+        Icon = Ui.Icon(icon, 88, Theme.Gold);
         Dialog.Panel.With(
-            new Image(Theme.Well with { Radius = Plate.Round, Rim = Theme.Gold }).At(0, 118).Sized(148)
-                .With(Ui.Icon(icon, 88, Theme.Gold)),
+            new Image(Theme.Well with { Radius = Plate.Round, Rim = Theme.Gold }).At(0, 118).Sized(148).With(Icon),
             Message,
             new Row { Spacing = 36, FitsContent = true }.At(0, -232).With(buttons));
     }
 
     public Dialog Dialog { get; }
+
+    public Image Icon { get; }
 
     public Label Message { get; }
 

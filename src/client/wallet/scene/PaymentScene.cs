@@ -15,6 +15,9 @@ public static class PaymentScene
         var history = WalletUi.QuietButton("Payment history", Icons.History, 450).At(Anchor.Bottom, 235, 36);
 
         var shelf = root.Add(Ui.List(spacing: 18, padding: 26).Fill(0, PageHeader.Height, 0, SheetHeight));
+        var banner = new Image().Named("banner").Hidden();
+        var holder = shelf.Content.Add(new Column { FitsContent = true }.Sized(1004, 0).With(banner));
+        holder.Attach(new GameBanner { bannerImage = banner, parentRectTransform = holder });
         OfferShelf.AddTo(shelf.Content, form.AmountField);
         root.Add(new Node("sheet").At(Anchor.Bottom).Sized(Stage.PortraitSize.X, SheetHeight).With(
             new Image(Theme.Panel with { Radius = 56, RimWidth = 4 }).Fill(-4, 0, -4, -60),
