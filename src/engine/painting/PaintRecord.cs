@@ -18,4 +18,9 @@ internal sealed class PaintRecord
     public SKRectI Vacated;
 
     public Layer? Layer;
+
+    /// <summary>The sprite it drew last, at what size, and the bitmap of that.</summary>
+    public Sprite? Sprite;
+    public SKSize SpriteSize;
+    public Raster? Raster;
 }

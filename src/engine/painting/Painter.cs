@@ -3,11 +3,14 @@ namespace Zorbanu.Engine;
 /// <summary>Keeps the window's picture, and repaints only the parts of it that changed.</summary>
 public static class Painter
 {
+    // A cached subtree that has outgrown its bitmap once is probably on the move.
+    private const int RoomToGrow = 48;
+
     private static readonly SKColor Bars = new(0x0B, 0x06, 0x18);
     private static readonly Damage Damage = new();
     private static readonly Survey Survey = new(Damage);
     private static readonly Brush Brush = new();
-    private static readonly List<PaintRecord> Layered = [];
+    private static readonly List<Node> Layered = [];
     private static Layer? frame;
     private static SKPixmap? framePixels;
     private static Matrix3x2 toWindow;
@@ -32,7 +35,7 @@ public static class Painter
         {
             DropFrame();
             frame = new Layer(window);
-            framePixels = frame.Image.PeekPixels();
+            framePixels = frame.Raster.CreatePixmap();
         }
 
         if (!UsesCaches || toWindow != Stage.ToWindow)
@@ -49,8 +52,9 @@ public static class Painter
 
         Brush.Scale = toWindow.M11;
         foreach (var rect in Damage.Rects)
-            Redraw(frame.Canvas, Stage.Root, rect, Bars);
+            Redraw(frame, Stage.Root, rect, Bars);
         SpriteCache.Trim();
+        DropLayers(all: false);
         Runtime.Platform.Window.Present(framePixels!, Damage.Rects);
         return true;
     }
@@ -60,13 +64,8 @@ public static class Painter
     internal static void ForgetCaches()
     {
         SpriteCache.Clear();
-        foreach (var record in Layered)
-        {
-            record.Layer!.Dispose();
-            record.Layer = null;
-        }
-
-        Layered.Clear();
+        DropLayers(all: true);
+        Brush.DropSheet();
         RepaintAll();
     }
 
@@ -84,28 +83,23 @@ public static class Painter
         (frame, framePixels, toWindow) = (null, null, default);
     }
 
-    private static void Redraw(SKCanvas canvas, Node node, SKRectI rect, SKColor ground)
+    private static void Redraw(Layer layer, Node node, SKRectI rect, SKColor ground)
     {
-        canvas.Save();
-        canvas.ClipRect(rect);
-        canvas.Clear(ground);
-        DrawContent(canvas, node, rect);
-        canvas.Restore();
+        rect = PixelRects.Intersect(rect, layer.Bounds);
+        if (rect.IsVoid())
+            return;
+        layer.Clear(rect, ground);
+        DrawContent(layer, node, rect);
     }
 
-    private static void DrawContent(SKCanvas canvas, Node node, SKRectI rect)
+    // Bounds are already cut to what the ancestors' clips let through.
+    private static void DrawContent(Layer target, Node node, SKRectI rect)
     {
         var record = node.Painted;
         if (record.Bounds.Touches(rect))
         {
-            Brush.Begin(canvas, record);
-            node.Paint(Brush);
-        }
-
-        if (node.ClipsChildren)
-        {
-            canvas.Save();
-            canvas.ClipRect(record.ChildClip);
+            Brush.Begin(target, PixelRects.Intersect(record.Bounds, rect), record);
+            Log.Guard(static painted => painted.Paint(Brush), node);
         }
 
         foreach (var child in node.Children.Items)
@@ -113,30 +107,43 @@ public static class Painter
             if (!child.Painted.TreeBounds.Touches(rect))
                 continue;
             if (child.Cached)
-                DrawLayer(canvas, child);
+                DrawLayer(target, child, rect);
             else
-                DrawContent(canvas, child, rect);
+                DrawContent(target, child, rect);
         }
-
-        if (node.ClipsChildren)
-            canvas.Restore();
     }
 
-    private static void DrawLayer(SKCanvas canvas, Node node)
+    private static void DrawLayer(Layer target, Node node, SKRectI rect)
     {
-        var record = node.Painted;
+        var (record, bounds) = (node.Painted, node.Painted.TreeBounds);
         if (record.Layer == null)
-            Layered.Add(record);
-        if (record.Layer == null || !record.Layer.Bounds.Contains(record.TreeBounds))
         {
-            record.Layer?.Dispose();
-            record.Layer = new Layer(record.TreeBounds);
+            Layered.Add(node);
+            record.Layer = new Layer(bounds);
+        }
+        else if (!record.Layer.Bounds.Contains(bounds))
+        {
+            record.Layer.Dispose();
+            record.Layer = new Layer(PixelRects.Intersect(SKRectI.Inflate(bounds, RoomToGrow, RoomToGrow), frame!.Bounds));
         }
 
         var layer = record.Layer;
-        foreach (var rect in layer.Damage.Rects)
-            Redraw(layer.Canvas, node, rect, SKColors.Transparent);
+        foreach (var stale in layer.Damage.Rects)
+            Redraw(layer, node, stale, default);
         layer.Damage.Clear();
-        canvas.DrawImage(layer.Image, layer.Bounds.Left, layer.Bounds.Top, Brush.Exact);
+        Blitter.Place(layer.Raster, layer.Bounds.Left, layer.Bounds.Top, target, PixelRects.Intersect(bounds, rect), Tone.Plain);
+    }
+
+    private static void DropLayers(bool all)
+    {
+        for (var i = Layered.Count - 1; i >= 0; i--)
+        {
+            var node = Layered[i];
+            if (!all && node is { IsLive: true, Cached: true })
+                continue;
+            node.Painted.Layer!.Dispose();
+            node.Painted.Layer = null;
+            Layered.RemoveAt(i);
+        }
     }
 }

@@ -24,5 +24,5 @@ internal static class PixelRects
         return new SKRectI(Round(low.X), Round(low.Y), Round(high.X), Round(high.Y));
     }
 
-    public static int Round(float value) => (int)MathF.Floor(value + 0.501f);
+    public static int Round(float value) => (int)MathF.Floor(Math.Clamp(value, -1e8f, 1e8f) + 0.501f);
 }

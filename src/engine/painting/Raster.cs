@@ -1,35 +1,46 @@
+using System.Runtime.InteropServices;
+
 namespace Zorbanu.Engine;
 
-/// <summary>Pixels that can be both drawn on and drawn from, without copying.</summary>
-internal sealed class Raster : IDisposable
+/// <summary>Premultiplied BGRA pixels, clear to begin with.</summary>
+internal sealed unsafe class Raster : IDisposable
 {
-    private readonly SKBitmap bitmap;
+    // A canvas copies what it needs of its bitmap, so one serves for making them all.
+    private static readonly SKBitmap Lent = new();
 
     public Raster(int width, int height)
     {
-        bitmap = new SKBitmap(new SKImageInfo(Math.Max(width, 1), Math.Max(height, 1), SKColorType.Bgra8888, SKAlphaType.Premul));
-        bitmap.Erase(SKColors.Transparent);
-        Pixels = new SKPixmap(bitmap.Info, bitmap.GetPixels());
-        Image = SKImage.FromPixels(Pixels);
-        Size = bitmap.Info.Size;
+        (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+
+        // The blitter works in whole vectors, and may read and write back this much past the last pixel.
+        Pixels = (uint*)NativeMemory.AllocZeroed((nuint)(Bytes + Vector<byte>.Count));
     }
 
-    public SKSizeI Size { get; }
+    public int Width { get; }
 
-    public SKPixmap Pixels { get; }
+    public int Height { get; }
 
-    public SKImage Image { get; }
+    public uint* Pixels { get; private set; }
 
-    public long Bytes => 4L * Size.Width * Size.Height;
+    public bool IsDisposed => Pixels == null;
+
+    public long Bytes => 4L * Width * Height;
 
     public long LastUsedFrame { get; set; }
 
-    public SKCanvas CreateCanvas() => new(bitmap);
+    private SKImageInfo Info => new(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    public SKCanvas CreateCanvas()
+    {
+        Lent.InstallPixels(Info, (nint)Pixels);
+        return new SKCanvas(Lent);
+    }
+
+    public SKPixmap CreatePixmap() => new(Info, (nint)Pixels);
 
     public void Dispose()
     {
-        Image.Dispose();
-        Pixels.Dispose();
-        bitmap.Dispose();
+        NativeMemory.Free(Pixels);
+        Pixels = null;
     }
 }

@@ -4,6 +4,10 @@ internal sealed record TextSprite(TextLayout Layout, TextStyle Style, Color Colo
 {
     private static readonly SKTextBlobBuilder Builder = new();
 
+    // Shared, because a counting label is drawn anew in every frame.
+    private static readonly SKPaint Face = Ink.Solid(Color.White);
+    private static readonly SKPaint Outline = Ink.Solid(Color.White).Stroked(1);
+
     // Devanagari marks reach beyond the line.
     public override float Bleed => (Layout.FontSize * 0.22f) + Style.OutlineWidth;
 
@@ -19,8 +23,8 @@ internal sealed record TextSprite(TextLayout Layout, TextStyle Style, Color Colo
 
         if (Style.OutlineWidth > 0)
         {
-            using var outline = Ink.Solid(Style.OutlineColor).Stroked(Style.OutlineWidth * 2);
-            DrawLines(canvas, 0, outline);
+            (Outline.Color, Outline.StrokeWidth) = (Style.OutlineColor, Style.OutlineWidth * 2);
+            DrawLines(canvas, 0, Outline);
         }
 
         DrawLines(canvas, 0, null);
@@ -41,21 +45,25 @@ internal sealed record TextSprite(TextLayout Layout, TextStyle Style, Color Colo
                 while (end < scriptEnd && Layout.MarksAt(end) == marks)
                     end++;
 
-                using var own = paint == null ? PaintFor(marks, pen.Y) : null;
-                pen.X += DrawRun(canvas, Layout.Face.Shape(Layout.Text.AsSpan(start, end - start)), pen, marks, paint ?? own!);
+                using var fade = paint == null ? FadeFor(marks, pen.Y) : null;
+                Face.Color = marks.Color ?? Color;
+                var glyphs = Layout.Face.Shape(Layout.Text.AsSpan(start, end - start));
+                pen.X += DrawRun(canvas, glyphs, pen, marks, paint ?? fade ?? Face);
                 start = end;
             }
         }
     }
 
-    private SKPaint PaintFor(Marks marks, float baseline) => marks.Color == null && Style.FootColor is { } foot
+    private SKPaint? FadeFor(Marks marks, float baseline) => marks.Color == null && Style.FootColor is { } foot
         ? Ink.Linear(new SKPoint(0, baseline - (Layout.FontSize * 0.6f)), new SKPoint(0, baseline), Color, foot)
-        : Ink.Solid(marks.Color ?? Color);
+        : null;
 
     private float DrawRun(SKCanvas canvas, Glyphs glyphs, SKPoint pen, Marks marks, SKPaint paint)
     {
         var size = Layout.Face.Font.Size = Layout.FontSize;
-        var points = Array.ConvertAll(glyphs.Offsets, offset => new SKPoint(offset.X * size, offset.Y * size));
+        var points = glyphs.Ids.Length <= 64 ? stackalloc SKPoint[glyphs.Ids.Length] : new SKPoint[glyphs.Ids.Length];
+        for (var i = 0; i < points.Length; i++)
+            points[i] = new SKPoint(glyphs.Offsets[i].X * size, glyphs.Offsets[i].Y * size);
         Builder.AddPositionedRun(glyphs.Ids, Layout.Face.Font, points);
         using var blob = Builder.Build();
         if (blob != null)
