@@ -59,7 +59,7 @@ public class CachedPaintingTests
                     Change(random, scene);
                 scene.Add(Make(random));
                 app.Hover(Point(random));
-                if (usesCaches && random.Next(4) > 0)
+                if (random.Next(4) > 0 && usesCaches)
                     Runtime.Paint();
             }
 
