@@ -9,10 +9,11 @@ namespace Zorbanu.Engine;
 /// </summary>
 public sealed class Json : IReadOnlyList<Json>
 {
+    // First, because the two below are built with it.
+    private static readonly List<Json> NoValues = [];
+
     public static readonly Json Missing = new(JsonKind.Missing, null);
     public static readonly Json Null = new(JsonKind.Null, null);
-
-    private static readonly List<Json> NoValues = [];
 
     private readonly string? scalar;
     private readonly List<string>? keys;
