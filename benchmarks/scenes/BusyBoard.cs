@@ -3,7 +3,7 @@ using Zorbanu.Look;
 namespace Zorbanu.Benchmarks;
 
 /// <summary>The engine alone: 1,100 cells of which 200 show, 200 chips, a turning wheel, 100 particles and a counting label.</summary>
-public sealed class BusyBoard : BusyScene
+public class BusyBoard : BusyScene
 {
     private const int Index = 90;
 

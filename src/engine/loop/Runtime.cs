@@ -99,6 +99,7 @@ public static class Runtime
 
     public static void Stop()
     {
+        mainThread.Claim();
         Stage.Root.Destroy();
         Painter.Reset();
         SynchronizationContext.SetSynchronizationContext(hostContext);

@@ -63,13 +63,26 @@ internal sealed class Survey(Damage damage)
         record.BoxMatrix = new Matrix3x2(1, 0, 0, -1, -node.Pivot.X * extent.X, (1 - node.Pivot.Y) * extent.Y) * matrix;
         (record.Alpha, record.Shade) = (alpha, shade);
 
-        var area = node.PaintedArea;
+        var area = AreaOf(node);
         record.Bounds = area.Width > 0 && area.Height > 0
             ? PixelRects.Intersect(PixelRects.Around(area, record.BoxMatrix, Slack), clip)
             : default;
         record.ChildClip = node.ClipsChildren
             ? PixelRects.Intersect(PixelRects.Around(SKRect.Create(extent.X, extent.Y), record.BoxMatrix, 0), clip)
             : clip;
+    }
+
+    private static SKRect AreaOf(Node node)
+    {
+        try
+        {
+            return node.PaintedArea;
+        }
+        catch (Exception exception)
+        {
+            Log.Write(exception);
+            return SKRect.Empty;
+        }
     }
 
     private void Report(SKRectI rect)

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zorbanu.Look;
 
 namespace Zorbanu.Tests.Engine;
@@ -39,6 +40,23 @@ public class CachedPaintingTests
         chip.X = 400;
         Assert.True(Runtime.Paint());
         Assert.InRange(app.Window.PixelsPresented - before, 2 * 30 * 30, 2 * 40 * 40);
+    }
+
+    [Fact]
+    public void BitmapsStayForWhatTheTreeHoldsAndGoForWhatItHasLeftBehind()
+    {
+        using var app = new TestApp();
+        var (kept, left) = (new Counted(), new Counted());
+        var (dialog, bar) = (new Image(kept).Sized(100), new Image(left).Sized(1000));
+        app.Show(new Node().With(dialog, bar));
+        for (var frame = 0; frame <= 41; frame++)
+        {
+            (dialog.Active, bar.Size) = (frame % 41 == 0, new Vector2(1000 + (frame % 41)));
+            app.Frame();
+            Runtime.Paint();
+        }
+
+        Assert.Equal((1, 2), (kept.Widths.Count, left.Widths.Count(width => width == 1000)));
     }
 
     // The same seed plays the same changes, so two runs can be compared without one disturbing the other's caches.
@@ -114,4 +132,11 @@ public class CachedPaintingTests
     private static Vector2 Point(Random random) => new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * 900;
 
     private static T Pick<T>(Random random, T[] choices) => choices[random.Next(choices.Length)];
+
+    private sealed record Counted : Sprite
+    {
+        public List<float> Widths { get; } = [];
+
+        public override void Draw(SKCanvas canvas, SKSize size) => Widths.Add(size.Width);
+    }
 }
