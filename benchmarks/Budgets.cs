@@ -18,7 +18,8 @@ internal static class Budgets
         CheckWindow(scene, report, LargeWindow, frameBudget: 16);
         var frames = CheckWindow(scene, report, SmallWindow, frameBudget: 8);
         var (cached, uncached) = (Rank(frames, 0.5, cost => cost.Wall), UncachedMedian(scene));
-        report.Row(scene.Name, "median frame against uncached", 100 * cached / uncached, 25, "%", $"{cached:0.##} / {uncached:0.#} ms");
+        report.Row(scene.Name, "median frame against uncached", 100 * cached / uncached, 25, "%",
+            $"{cached:0.##} / {uncached:0.#} ms");
         report.Row(scene.Name, "allocated in a steady frame", Rank(frames, 0.5, cost => cost.Bytes), 2048, "B",
             $"mean {frames.Average(cost => cost.Bytes):0} B");
     }

@@ -14,7 +14,9 @@ public abstract class BusyScene
     /// <summary>Starts an app and plays it up to the start of the busy stretch. Called afresh for each measurement.</summary>
     public abstract TestApp Open();
 
-    /// <summary>What the player does before a frame. It is not timed, so queue events with SendPointer and run no frames.</summary>
+    /// <summary>
+    /// What the player does before a frame. It is not timed, so queue events with SendPointer and run no frames.
+    /// </summary>
     public virtual void BeforeFrame(TestApp app, int frame)
     {
     }

@@ -2,7 +2,9 @@ using Zorbanu.Look;
 
 namespace Zorbanu.Benchmarks;
 
-/// <summary>The engine alone: 1,100 cells of which 200 show, 200 chips, a turning wheel, 100 particles and a counting label.</summary>
+/// <summary>
+/// The engine alone: 1,100 cells of which 200 show, 200 chips, a turning wheel, 100 particles and a counting label.
+/// </summary>
 public class BusyBoard : BusyScene
 {
     private const int Index = 90;
@@ -53,7 +55,8 @@ public class BusyBoard : BusyScene
         var board = new Grid(20, new Vector2(54, 80)) { Spacing = new Vector2(4), Cached = true }.At(Anchor.Left, 30);
         board.With(Enumerable.Range(0, 1100).Select(Cell));
         wheel = new Image(new BoardWheel()).Sized(680).At(Anchor.Right, -20, 60);
-        coins = new Particles(Pictures.Coin) { Duration = float.PositiveInfinity, Rate = 72, Speed = 1100 }.Sized(600, 10).At(0, -300);
+        coins = new Particles(Pictures.Coin) { Duration = float.PositiveInfinity, Rate = 72, Speed = 1100 }
+            .Sized(600, 10).At(0, -300);
         counter = Ui.Title("0").Sized(500, 90).At(Anchor.BottomRight, -110, 50);
         return SceneFrame.Landscape("board").With(board, wheel, counter, coins);
     }

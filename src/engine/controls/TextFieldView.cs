@@ -1,6 +1,8 @@
 namespace Zorbanu.Engine;
 
-/// <summary>The inside of a text field: its text or placeholder, selection and caret, scrolled to keep the caret in view.</summary>
+/// <summary>
+/// The inside of a text field: its text or placeholder, selection and caret, scrolled to keep the caret in view.
+/// </summary>
 internal sealed class TextFieldView : Node
 {
     private const float CaretWidth = 3;

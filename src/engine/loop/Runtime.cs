@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zorbanu.Engine;
 
-/// <summary>The frame loop. The host starts it, then calls <see cref="Step"/> and <see cref="Paint"/> until it has quit.</summary>
+/// <summary>
+/// The frame loop. The host starts it, then calls <see cref="Step"/> and <see cref="Paint"/> until it has quit.
+/// </summary>
 public static class Runtime
 {
     // After a stall (a suspended laptop, say) the game goes on from where it was instead of replaying the gap.

@@ -80,7 +80,8 @@ public sealed class Brush
         Blitter.Place(sheet.Raster, sheet.Bounds.Left, sheet.Bounds.Top, target, clip, Tone.Plain);
     }
 
-    internal void Begin(Layer layer, SKRectI area, PaintRecord node) => (target, clip, record, clipping) = (layer, area, node, null);
+    internal void Begin(Layer layer, SKRectI area, PaintRecord node) =>
+        (target, clip, record, clipping) = (layer, area, node, null);
 
     internal void DropSheet()
     {

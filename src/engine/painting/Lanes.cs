@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Zorbanu.Engine;
 
-/// <summary>Arithmetic on vectors of BGRA pixels. Every other channel is taken at a time, to give it 16 bits to grow in.</summary>
+/// <summary>
+/// Arithmetic on vectors of BGRA pixels. Every other channel is taken at a time, to give it 16 bits to grow in.
+/// </summary>
 internal static class Lanes
 {
     private const MethodImplOptions Inline = MethodImplOptions.AggressiveInlining;

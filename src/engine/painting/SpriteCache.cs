@@ -1,6 +1,8 @@
 namespace Zorbanu.Engine;
 
-/// <summary>Sprites as bitmaps at window resolution. It holds what the tree's nodes last showed, and a bounded amount more.</summary>
+/// <summary>
+/// Sprites as bitmaps at window resolution. It holds what the tree's nodes last showed, and a bounded amount more.
+/// </summary>
 internal static class SpriteCache
 {
     private const long SpareBytes = 12 << 20;

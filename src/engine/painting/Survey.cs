@@ -11,7 +11,8 @@ internal sealed class Survey(Damage damage)
     public void Run(Node root, in Matrix3x2 toWindow, SKRectI window, bool everything) =>
         Visit(root, toWindow, 1, Shade.Plain, window, everything);
 
-    private void Visit(Node node, in Matrix3x2 parentMatrix, float parentAlpha, Shade parentShade, SKRectI clip, bool parentChanged)
+    private void Visit(
+        Node node, in Matrix3x2 parentMatrix, float parentAlpha, Shade parentShade, SKRectI clip, bool parentChanged)
     {
         var record = node.Painted;
         var changed = parentChanged || record.Stale;

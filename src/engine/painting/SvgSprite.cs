@@ -18,7 +18,8 @@ public sealed record SvgSprite(string Path) : Sprite
     }
 
     /// <summary>Reads the file ahead of its first use. Safe on any thread.</summary>
-    public static SKPicture Load(string path) => Pictures.GetOrAdd(path, static key => new Lazy<SKPicture>(() => Parse(key))).Value;
+    public static SKPicture Load(string path) =>
+        Pictures.GetOrAdd(path, static key => new Lazy<SKPicture>(() => Parse(key))).Value;
 
     // The drawing is copied out so that the parsed document, which is far larger, can go.
     private static SKPicture Parse(string path)

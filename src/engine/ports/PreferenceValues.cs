@@ -9,7 +9,9 @@ public static class PreferenceValues
         public bool Has(string key) => store.Read(key) != null;
 
         public float ReadFloat(string key, float fallback) =>
-            float.TryParse(store.Read(key), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : fallback;
+            float.TryParse(store.Read(key), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+                ? value
+                : fallback;
 
         public int ReadInt(string key, int fallback) =>
             int.TryParse(store.Read(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;

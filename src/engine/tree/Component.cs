@@ -35,7 +35,9 @@ public abstract class Component
     /// <summary>Completes after a time on the engine's clock, or never if the component is destroyed first.</summary>
     public Task Delay(float seconds) => Await(Wait.Seconds(seconds));
 
-    /// <summary>Completes in the first frame in which the condition holds, or never if the component is destroyed first.</summary>
+    /// <summary>
+    /// Completes in the first frame in which the condition holds, or never if the component is destroyed first.
+    /// </summary>
     public Task Until(Func<bool> condition) => condition() ? Task.CompletedTask : Await(Wait.Until(condition));
 
     internal void RefreshLife()

@@ -1,6 +1,8 @@
 namespace Zorbanu.Engine;
 
-/// <summary>A multicast callback. Handlers run in the order they were added, and one that throws does not stop the rest.</summary>
+/// <summary>
+/// A multicast callback. Handlers run in the order they were added, and one that throws does not stop the rest.
+/// </summary>
 public class Signal
 {
     private Action[] handlers = [];

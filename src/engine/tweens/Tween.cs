@@ -1,6 +1,8 @@
 namespace Zorbanu.Engine;
 
-/// <summary>A change over time. It goes on while its node is hidden and ends, without callbacks, when the node is destroyed.</summary>
+/// <summary>
+/// A change over time. It goes on while its node is hidden and ends, without callbacks, when the node is destroyed.
+/// </summary>
 public sealed class Tween
 {
     private const double Tolerance = 1e-5;

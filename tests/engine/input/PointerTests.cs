@@ -19,7 +19,8 @@ public sealed class PointerTests : IDisposable
     [InlineData(600, 0, "", "the bars beside the canvas")]
     public void AClickReachesWhatThePlayerSees(float x, float y, string reached, string place)
     {
-        var (disabled, shrunken, turned) = (Named("disabled").At(0, -800), Named("shrunken").At(0, -500), Named("turned").At(300, 0));
+        var (disabled, shrunken, turned) =
+            (Named("disabled").At(0, -800), Named("shrunken").At(0, -500), Named("turned").At(300, 0));
         (disabled.Interactable, shrunken.Scale, turned.Rotation) = (false, Vector2.Zero, 90);
         app.Show(new Node().With(
             Named("ground").Sized(2000),

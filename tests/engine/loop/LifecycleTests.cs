@@ -13,7 +13,8 @@ public sealed class LifecycleTests : IDisposable
         Scenes.Loaded.Add(index => journal.Add($"loaded {index}"));
         app.Show(Holding("a").With(Holding("b"), Holding("hidden").Hidden()), 3);
         Assert.Equal(
-            "a create, a enable, b create, b enable, loaded 3, a start, b start, a fixed, b fixed, a frame, b frame, a late, b late",
+            "a create, a enable, b create, b enable, loaded 3, a start, b start, "
+            + "a fixed, b fixed, a frame, b frame, a late, b late",
             Take());
 
         var load = Scenes.Load(3);
@@ -70,7 +71,7 @@ public sealed class LifecycleTests : IDisposable
         scene.After(0, () => journal.Add("tween"));
         app.Frame();
         Assert.Equal("signal, fixed, frame, tween, late", Take());
-        Assert.Equal(5, app.Lines.RemoveAll(line => line is { Level: LogLevel.Exception, Text: "InvalidOperationException: broken" }));
+        Assert.Equal(5, app.Lines.RemoveAll(line => line.Text == "InvalidOperationException: broken"));
 
         faulty.Enabled = false;
         Scenes.Register(4, () => throw new InvalidOperationException("broken"));

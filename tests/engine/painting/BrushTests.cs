@@ -45,7 +45,8 @@ public class BrushTests
         app.Show(new Image(new Plate(Color.White, 0)) { FillMethod = method, FillAmount = 0.5f }.Sized(400));
         var picture = Picture.Take();
         Vector2[] corners = [new(-100, 100), new(100, 100), new(100, -100), new(-100, -100)];
-        Assert.Equal(clockwiseFromTopLeft, string.Concat(corners.Select(corner => picture.At(corner) == SKColors.White ? 'x' : '.')));
+        var shown = corners.Select(corner => picture.At(corner) == SKColors.White ? 'x' : '.');
+        Assert.Equal(clockwiseFromTopLeft, string.Concat(shown));
     }
 
     [Fact]
@@ -57,7 +58,8 @@ public class BrushTests
         {
             scene.With(
                 Coin().At(number, 0), Coin().Sized(number), new Image(Pictures.Coin) { Rotation = number }.Sized(80),
-                new Image(Pictures.Coin) { Scale = new Vector2(number), Cached = true }.Sized(80), new Block(Ground).Sized(number));
+                new Image(Pictures.Coin) { Scale = new Vector2(number), Cached = true }.Sized(80),
+                new Block(Ground).Sized(number));
         }
 
         app.Show(scene.With(new Block(Color.White).Sized(50)));

@@ -8,7 +8,8 @@ public class CachedPaintingTests
     private const int Checks = 40;
 
     private static readonly Color[] Colors = [Color.White, Theme.Ruby, Theme.Gold.Faded(0.5f), Theme.Emerald];
-    private static readonly Sprite[] Sprites = [Theme.Card, Theme.Panel, Theme.Raised(Theme.Sapphire, Plate.Round), Pictures.Coin];
+    private static readonly Sprite[] Sprites =
+        [Theme.Card, Theme.Panel, Theme.Raised(Theme.Sapphire, Plate.Round), Pictures.Coin];
 
     [Theory]
     [InlineData(1)]

@@ -22,6 +22,8 @@ internal sealed record Picture(int Width, byte[] Bytes)
     public string? DifferenceFrom(Picture other)
     {
         var same = Bytes.AsSpan().CommonPrefixLength(other.Bytes);
-        return same == Bytes.Length ? null : $"({same / 4 % Width}, {same / 4 / Width}): {Bytes[same]} against {other.Bytes[same]}";
+        return same == Bytes.Length
+            ? null
+            : $"({same / 4 % Width}, {same / 4 / Width}): {Bytes[same]} against {other.Bytes[same]}";
     }
 }

@@ -34,7 +34,8 @@ public sealed class SoundTests : IDisposable
         second.Node.Active = false;
         AssertHeard(0);
 
-        void AssertHeard(float times) => Assert.All(Hear().Zip(alone), pair => Assert.Equal(pair.Second * times, pair.First, 1e-5));
+        void AssertHeard(float times) =>
+            Assert.All(Hear().Zip(alone), pair => Assert.Equal(pair.Second * times, pair.First, 1e-5));
     }
 
     [Fact]

@@ -35,7 +35,8 @@ public sealed class LabelTests : IDisposable
     [InlineData("word ", 12, 300, 200, true, false)]
     [InlineData("😀", 100_000, 300, 200, true, true)]
     [InlineData("<html>\r\n", 5000, 300, 200, true, true)]
-    public void TextShrinksIntoItsRoomAndIsCutOnlyWhenItMust(string piece, int times, float width, float height, bool wraps, bool cut)
+    public void TextShrinksIntoItsRoomAndIsCutOnlyWhenItMust(
+        string piece, int times, float width, float height, bool wraps, bool cut)
     {
         var text = string.Concat(Enumerable.Repeat(piece, times));
         var label = new Label(text, Style) { Wraps = wraps }.Sized(width, height);
