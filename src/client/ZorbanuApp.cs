@@ -7,6 +7,7 @@ public static class ZorbanuApp
         Network.baseUrl = baseUrl;
         Network.socketUrl = socketUrl;
         Scenes.Register(SceneIndex.Init, InitScene.Build);
+        Scenes.Register(SceneIndex.LoginScene, LoginScene.Build);
         Scenes.Register(SceneIndex.LobbyScene, LobbyScene.Build);
         Scenes.Register(SceneIndex.PaymentScene, PaymentScene.Build);
         Scenes.Register(SceneIndex.WithdrawScene, WithdrawScene.Build);

@@ -9,6 +9,10 @@ internal static class Features
         yield return new SignedInUser(server);
         yield return new GameCatalogue(server);
         yield return new ErrorLog(server);
+        yield return new PhoneSignIn(server);
+        yield return new Profiles(server);
+        yield return new LobbyContent(server);
+        yield return new PushMessages(server);
         yield return new Deposits(server);
         yield return new Withdrawals(server);
         yield return new Statements(server);

@@ -39,6 +39,10 @@ public sealed partial class TestApp : IDisposable
             Device = new DeviceInfo("test-device", "Test model", "Test system", "1.0", device),
             Calendar = new TestCalendar(() => Server.Now),
             Random = new Random(1),
+            Push = Phone,
+            Notifications = Phone,
+            Store = Phone,
+            InstallReferrer = Phone,
             CreateWebView = web => WebView = new TestWebView(web),
         });
     }
@@ -52,6 +56,8 @@ public sealed partial class TestApp : IDisposable
     public TestStorage Storage { get; }
 
     public TestDesk Desk { get; }
+
+    public TestPhone Phone { get; } = new();
 
     /// <summary>The web view made last.</summary>
     public TestWebView WebView { get; private set; } = null!;

@@ -15,6 +15,11 @@ public sealed class Platform
     public required IDataFolder DataFolder { get; init; }
     public required DeviceInfo Device { get; init; }
 
+    public IPushMessaging Push { get; init; } = new NoPhone();
+    public INotifications Notifications { get; init; } = new NoPhone();
+    public IAppStore Store { get; init; } = new NoPhone();
+    public IInstallReferrer InstallReferrer { get; init; } = new NoPhone();
+
     public Func<IWebClient, IWebView> CreateWebView { get; init; } = web => new FetchingWebView(web);
 
     /// <summary>The source of dates. Durations come from <see cref="Clock"/> instead.</summary>

@@ -43,6 +43,9 @@ public sealed class Payload
 
     public string Text(string key) => AsText(Member(key), key);
 
+    /// <summary>For members that must be texts but that no rule reads.</summary>
+    public void RequireTexts(params string[] keys) => Array.ForEach(keys, key => Text(key));
+
     public string? TextOrNull(string key) => Kind(key) is JsonValueKind.Null or JsonValueKind.Undefined ? null : Text(key);
 
     public int Int(string key) => AsInt(Member(key), key);

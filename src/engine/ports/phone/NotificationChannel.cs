@@ -1,0 +1,3 @@
+namespace Zorbanu.Engine;
+
+public sealed record NotificationChannel(string Id, string Name, string Description, int Importance);

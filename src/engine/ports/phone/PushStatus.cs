@@ -1,0 +1,7 @@
+namespace Zorbanu.Engine;
+
+public enum PushStatus
+{
+    Available,
+    Unavailable,
+}

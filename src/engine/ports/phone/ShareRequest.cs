@@ -1,0 +1,3 @@
+namespace Zorbanu.Engine;
+
+public sealed record ShareRequest(string Text, string Subject, string Link);

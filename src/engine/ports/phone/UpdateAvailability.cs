@@ -1,0 +1,8 @@
+namespace Zorbanu.Engine;
+
+public enum UpdateAvailability
+{
+    Unknown,
+    UpdateNotAvailable,
+    UpdateAvailable,
+}
