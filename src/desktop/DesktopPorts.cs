@@ -5,7 +5,7 @@ internal sealed class DesktopPorts : IDisposable
 {
     private readonly Stack<IDisposable> owned = [];
 
-    public DesktopPorts(SdlWindow window, UserFolder folder, Uri server)
+    public DesktopPorts(SdlWindow window, UserFolder folder, Uri server, IPushMessaging push)
     {
         Audio = Own(new SdlAudio());
         Platform = new Platform
@@ -21,6 +21,8 @@ internal sealed class DesktopPorts : IDisposable
             Preferences = Own(new FilePreferences(folder, FilePreferences.AccountSecrets)),
             DataFolder = new FileDataFolder(folder),
             Device = DesktopDevice.Describe(folder),
+            Push = push,
+            Notifications = Own(new DesktopNotifications()),
         };
     }
 

@@ -26,12 +26,13 @@ internal static class Program
         Log.Written += line => Console.Error.WriteLine($"{line.Level}: {line.Text}\n{line.StackTrace}".TrimEnd());
         var folder = OpenFolder(options);
         WarmUp.Begin();
-        var finding = options.Server is { } given ? Task.FromResult(given) : Task.Run(Practice.Start);
+        var push = new PracticePush();
+        var finding = options.Server is { } given ? Task.FromResult(given) : Task.Run(() => Practice.Start(push));
 
         using var signals = new QuitSignals();
         using var window = new SdlWindow(options.Server == null ? Practice.Title : "Zorbanu");
         var server = finding.GetAwaiter().GetResult();
-        using var ports = new DesktopPorts(window, folder, server.Web);
+        using var ports = new DesktopPorts(window, folder, server.Web, options.Server == null ? push : new NoPhone());
 
         Runtime.Start(ports.Platform);
         ZorbanuApp.Launch(server.Web.AbsoluteUri, server.Socket.AbsoluteUri);

@@ -9,7 +9,7 @@ internal static class Practice
 {
     public const string Title = "Zorbanu (practice with play money)";
 
-    public static async Task<ServerAddresses> Start()
+    public static async Task<ServerAddresses> Start(PracticePush push)
     {
         // This runs before the engine has made the invariant culture the default.
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -17,6 +17,7 @@ internal static class Practice
         {
             var host = await SandboxHost.Start();
             host.Use(server => server.Notices.ForEach(Console.WriteLine));
+            host.Use(push.Follow);
             return new ServerAddresses(new Uri(host.BaseUrl), new Uri(host.SocketUrl));
         }
         catch (Exception failure) when (failure is IOException or SocketException)

@@ -11,17 +11,32 @@ public static class LobbyScene
         var drawer = root.Add(new LobbyDrawer());
         var overlays = root.Add(new Node("overlays").Fill());
         header.MenuButton.OnClick(drawer.Slide.Open);
+        header.PlayerButton.OnClick(ProfileDialogs.AddTo(overlays, nameChanged, avatarChanged).OpenPanel);
         AddBanner(page);
         LobbyTiles.AddTo(page, overlays);
 
         // The bottom bar, from left to right.
         LobbyWallet.AddShortcuts(header, bar);
-        bar.Entry("Leaders", Icons.Trophy, Theme.Ruby);
 
         // The drawer, from top to bottom.
         LobbyWallet.AddLists(drawer, overlays);
+        CommunityDialogs.AddLeaderboard(overlays, bar.Entry("Leaders", Icons.Trophy, Theme.Ruby));
+        CommunityDialogs.AddShare(overlays, bar.Entry("Share", Icons.Share, Theme.Orchid));
+        var chat = bar.Entry("Support", Icons.Chat, Color.Hex(0x14A08E)).Hidden();
+        root.Attach(new WhatsApp { whatsappAppBtn = chat, settingData = Channels.GameSettings });
+
+        // The drawer, from top to bottom.
+        drawer.Entry("Profile", Icons.User).OnClick(header.PlayerButton.Click);
+        AccountDialogs.AddSettings(overlays, drawer.Entry("Settings", Icons.Settings));
+        AccountDialogs.AddPassword(overlays, drawer.Entry("Change password", Icons.Lock));
+        CommunityDialogs.AddFeedback(overlays, drawer.Entry("Feedback", Icons.Feedback));
         root.Attach(new LogoutButton { closeButton = drawer.Entry("Log out", Icons.Logout) });
 
+        // These two open by themselves, so they lie over the rest.
+        AccountDialogs.AddPhoneBinding(overlays);
+        CommunityDialogs.AddWelcome(overlays);
+
+        root.Attach(new NotificationToken());
         root.Attach(new SocketIOConnectionIntializer());
         root.Attach(new GameSettings
         {

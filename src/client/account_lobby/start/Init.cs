@@ -6,6 +6,12 @@ public sealed class Init : Component
     public static readonly Signal maintancePopupEvent = new();
     public static readonly Signal updatePopupEvent = new();
 
+    /// <summary>Shown while the checks run.</summary>
+    public Node? waitingObj { get; init; }
+
+    /// <summary>Shown when a check could not be made, which leaves the player on this screen.</summary>
+    public Node? failedObj { get; init; }
+
     private static string tokenExpireCheckUrl => Network.baseUrl + "api/users/getuser";
 
     public Task<short> CheckSettingsPopup() => Request.GetRequest(
@@ -53,11 +59,20 @@ public sealed class Init : Component
 
     private async Task RunChecks()
     {
-        if (await CheckSettingsPopup() != Code.Success)
-            return;
-        if (GameSettings.maintenanceCode == UnderMaintenance)
+        var isAnswered = await CheckSettingsPopup() == Code.Success;
+        if (isAnswered && GameSettings.maintenanceCode == UnderMaintenance)
+        {
             maintancePopupEvent.Raise();
-        else if (await CheckVersion() == Code.Success && !GameSettings.isUpdateNeed && Scenes.ActiveIndex == SceneIndex.Init)
+        }
+        else if (!isAnswered || await CheckVersion() != Code.Success)
+        {
+            failedObj?.Active = true;
+        }
+        else if (!GameSettings.isUpdateNeed && Scenes.ActiveIndex == SceneIndex.Init)
+        {
             await CheckLogin();
+        }
+
+        waitingObj?.Active = false;
     }
 }
