@@ -1,3 +1,4 @@
+using Zorbanu.Look;
 using Zorbanu.Sandbox;
 
 namespace Zorbanu.Tests.AccountLobby;
@@ -55,8 +56,8 @@ public class AccountTests
         app.WaitForText("photo update sucessfully");
 
         Assert.Equal(["""{"image":7}"""], app.BodiesTo(ProfilePath));
-        Assert.Equal(Look.Pictures.Avatars.GetSprite(7), app.All<Hud>()[0].profileImg.Sprite);
-        Assert.Equal(Look.Pictures.Avatars.GetSprite(7), app.All<ProfilePhoto>()[0].photoIndex.Sprite);
+        Assert.Equal(Pictures.Avatars.GetSprite(7), app.All<Hud>()[0].profileImg.Sprite);
+        Assert.Equal(Pictures.Avatars.GetSprite(7), app.All<ProfilePhoto>()[0].photoIndex.Sprite);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Zorbanu.Look;
 using Zorbanu.Sandbox;
 
 namespace Zorbanu.Tests.AccountLobby;
@@ -85,7 +86,7 @@ public class LobbyTests
         using var app = TestApp.InLobby();
         app.Press("Support");
         Assert.Equal(["https://wa.me/910000000000"], app.Desk.OpenedLinks);
-        Look.Channels.GameSettings.action.Raise(new Json());
+        Channels.GameSettings.action.Raise(new Json());
         Assert.False(app.CanPress("Support"));
     }
 

@@ -17,9 +17,6 @@ public static class LobbyScene
 
         // The bottom bar, from left to right.
         LobbyWallet.AddShortcuts(header, bar);
-
-        // The drawer, from top to bottom.
-        LobbyWallet.AddLists(drawer, overlays);
         CommunityDialogs.AddLeaderboard(overlays, bar.Entry("Leaders", Icons.Trophy, Theme.Ruby));
         CommunityDialogs.AddShare(overlays, bar.Entry("Share", Icons.Share, Theme.Orchid));
         var chat = bar.Entry("Support", Icons.Chat, Color.Hex(0x14A08E)).Hidden();
@@ -27,6 +24,7 @@ public static class LobbyScene
 
         // The drawer, from top to bottom.
         drawer.Entry("Profile", Icons.User).OnClick(header.PlayerButton.Click);
+        LobbyWallet.AddLists(drawer, overlays);
         AccountDialogs.AddSettings(overlays, drawer.Entry("Settings", Icons.Settings));
         AccountDialogs.AddPassword(overlays, drawer.Entry("Change password", Icons.Lock));
         CommunityDialogs.AddFeedback(overlays, drawer.Entry("Feedback", Icons.Feedback));
