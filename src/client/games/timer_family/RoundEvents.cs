@@ -1,0 +1,47 @@
+namespace com.corvanta.timerFamily;
+
+/// <summary>Everything the parts of one table tell each other. Each visit has its own, so nothing reaches the next game.</summary>
+public sealed class RoundEvents
+{
+    // The clock.
+    public readonly Signal timerStartAction = new();
+    public readonly Signal timerStopAction = new();
+    public readonly Signal<bool> canBetAction = new();
+    public readonly Signal<bool> messageShowAction = new();
+    public readonly Signal lastChanceBetAction = new();
+    public readonly Signal<int> waitForGameAction = new();
+    public readonly Signal<string?> currentgameIdAction = new();
+
+    /// <summary>A new round began while the end of the last one went unheard. Raised before the new round's first notice.</summary>
+    public readonly Signal roundMissedAction = new();
+
+    // The board and the bet bar.
+    public readonly Signal<IReadOnlyList<BetSpot>> leftClick = new();
+    public readonly Signal<IReadOnlyList<BetSpot>> rightClick = new();
+    public readonly Signal<Bet> chipUpdateAction = new();
+    public readonly Signal<int> placeBetAction = new();
+    public readonly Signal<int> removeBetAction = new();
+    public readonly Signal ClearBetAction = new();
+    public readonly Signal updateBetListAction = new();
+
+    /// <summary>Remove mode was switched on or off.</summary>
+    public readonly Signal<bool> undoBetButton = new();
+
+    /// <summary>A chip value was chosen.</summary>
+    public readonly Signal<int> ClickAction = new();
+
+    // The wallet: lower the balance by, raise the stake by, and set the stake to.
+    public readonly IntEventData coinEvent = new();
+    public readonly IntEventData betEvent = new();
+    public readonly IntEventData repeatBetEvent = new();
+
+    // The result.
+    public readonly Signal wheelCardUpdate = new();
+    public readonly Signal wheelStart = new();
+
+    /// <summary>The result is on show, by whatever means the game shows it.</summary>
+    public readonly Signal wheelStopped = new();
+
+    /// <summary>The newest entry of the last results, for the wheel to rest on.</summary>
+    public readonly Signal<Json> lastWinNumberAction = new();
+}

@@ -1,0 +1,66 @@
+namespace com.corvanta.timerFamily;
+
+/// <summary>A bet bar whose repeat asks the server for the player's last table.</summary>
+public abstract class ServerRepeatBetButton : BetButtonBase
+{
+    public required SyncServerBase stream { get; init; }
+
+    /// <summary>Whether the board takes no chips while the repeat is awaited.</summary>
+    protected virtual bool LocksBoard => true;
+
+    public override void RepeatBetButtonClick() => Repeat().Forget();
+
+    /// <summary>The bets that one element of "bettings" stands for; none when it names no spot.</summary>
+    protected abstract IEnumerable<Bet> ReadRepeated(Json entry);
+
+    private async Task Repeat()
+    {
+        if (!chips.IsOpen)
+            return;
+        var phase = book.Phase;
+        bar.repeatBetButton.Interactable = false;
+        if (LocksBoard)
+            chips.SetCanClick(false);
+
+        await stream.BeforeRepeat();
+        if (IsStillOpen())
+        {
+            await MySocket.MyEmitAsync(SocketEvents.repeatbet, Wire.UserOnly, reply =>
+            {
+                if (IsStillOpen())
+                    Answer(reply);
+            });
+        }
+
+        if (IsStillOpen())
+            chips.SetCanClick(true);
+
+        // Once betting has closed, or opened again, the reply is for a table that is gone.
+        bool IsStillOpen() => !IsDestroyed && book.Phase == phase;
+    }
+
+    private void Answer(Json reply)
+    {
+        switch (reply[Parameters.status].AsIntOrNull)
+        {
+            case Status.statusSuccess:
+                Place([.. reply[Parameters.bettings].SelectMany(ReadRepeated).Where(bet => bet.amount > 0)]);
+                break;
+            case Status.statusFailed:
+                chips.dialogs.ShowCustomPanel(reply[Parameters.message].AsText);
+                Logger.ShowMessage(reply[Parameters.message].AsText);
+                break;
+            default:
+                Logger.ShowMessage("Repeat bet not perfom");
+                break;
+        }
+    }
+
+    private void Place(List<Bet> bets)
+    {
+        if (!AllowsRepeat(bets))
+            return;
+        ShowBetsOnTable();
+        chips.RepeatBet(bets);
+    }
+}

@@ -1,0 +1,148 @@
+namespace com.corvanta.timerFamily;
+
+/// <summary>Turns the server's counter into the phases of a round. It never measures time itself.</summary>
+public abstract class TimerBase(string timerEventBroadcast) : Component
+{
+    // A player who first meets the close this near the end of the round is asked to wait instead.
+    private const int LateJoinCounter = 13;
+
+    private bool startTime = true;
+    private bool stopTime = true;
+    private bool flag = true;
+    private bool firstTime = true;
+    private bool checkTimer;
+    private bool isListening;
+    private bool isOpen;
+    private int lastCounter;
+    private string? roundId;
+
+    public required RoundEvents events { get; init; }
+
+    public required Label timerText { get; init; }
+
+    /// <summary>The seconds shown: the counter less the time that belongs to the result.</summary>
+    public int CurrentTime { get; private set; }
+
+    /// <summary>Whether the tick that opens or closes betting can also be the last chance.</summary>
+    protected virtual bool CallsOnTransition => false;
+
+    private static int StopBet => Setting.gameSetting.UNITY_STOP_BET;
+
+    public void StartTimer()
+    {
+        startTime = stopTime = true;
+        if (!isListening)
+            MySocket.MyOn(timerEventBroadcast, Hear);
+        isListening = true;
+    }
+
+    /// <summary>Freezes the clock for the rest of the visit; the app's popups take over.</summary>
+    public void InternetDisableListener() => flag = false;
+
+    /// <param name="game">The round's id, when the counter came with one.</param>
+    public void TikTok(int timer, string? game = null)
+    {
+        if (!flag || IsDestroyed)
+            return;
+        CurrentTime = TimeShownAt(timer);
+        ShowTime();
+
+        var isExpected = checkTimer || StartsRound(timer);
+        var isMissed = !isExpected && IsAnotherRound(timer, game);
+        if (isExpected || isMissed)
+            (startTime, stopTime, checkTimer) = (true, true, false);
+        if (isMissed)
+            events.roundMissedAction.Raise();
+
+        var opens = startTime && CurrentTime > StopBet;
+        var closes = stopTime && CurrentTime <= StopBet;
+        if (opens || closes || roundId == null)
+            roundId = game;
+        if (opens)
+            Open();
+        else if (closes)
+            Close(timer);
+        if (CallsOnTransition || !(opens || closes))
+            Call();
+
+        checkTimer = EndsRound(timer);
+        lastCounter = timer;
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(Loader.sceneIsLoaded, StartTimer);
+        Listen(Request.internetErrorAction, InternetDisableListener);
+        Listen(Request.logoutAction, OnLogout);
+    }
+
+    protected override void OnDisable()
+    {
+        MySocket.MyOFF(timerEventBroadcast);
+        isListening = false;
+    }
+
+    protected virtual void OnLogout() => InternetDisableListener();
+
+    /// <summary>Whether the tick after this counter belongs to the next round.</summary>
+    protected virtual bool EndsRound(int counter) => counter <= 1;
+
+    /// <summary>Whether this counter is itself the first of a round.</summary>
+    protected virtual bool StartsRound(int counter) => false;
+
+    protected virtual void ShowTime() => timerText.Text = CurrentTime.ToString();
+
+    protected virtual void AnnounceOpening()
+    {
+        events.timerStartAction.Raise();
+        events.canBetAction.Raise(true);
+        events.messageShowAction.Raise(true);
+    }
+
+    protected virtual void AnnounceClosing(int counter)
+    {
+        if (counter > LateJoinCounter || !firstTime)
+        {
+            events.messageShowAction.Raise(false);
+            return;
+        }
+
+        firstTime = false;
+        events.waitForGameAction.Raise(counter);
+    }
+
+    protected virtual void Call()
+    {
+        if (CurrentTime == Setting.lastChance)
+            events.lastChanceBetAction.Raise();
+        else if (CurrentTime == 0)
+            events.timerStopAction.Raise();
+    }
+
+    private static int TimeShownAt(int counter) => (int)Math.Clamp((long)counter - Setting.gameSetting.UNITY_WAIT_TIME, 0, int.MaxValue);
+
+    private void Hear(Json tick)
+    {
+        var game = tick[Parameters.game].AsText;
+        events.currentgameIdAction.Raise(game);
+        TikTok(tick[Parameters.counter].AsInt, game);
+    }
+
+    // After a reconnect the counters that end a round may never have come. A new id alone proves nothing once betting is
+    // over, since the server may name the next round early; with a risen counter, or with betting still going, it does.
+    private bool IsAnotherRound(int counter, string? game) =>
+        game != null && roundId != null && game != roundId && (counter > lastCounter || (isOpen && CurrentTime > StopBet));
+
+    private void Open()
+    {
+        (startTime, isOpen) = (false, true);
+        AnnounceOpening();
+    }
+
+    private void Close(int counter)
+    {
+        (stopTime, isOpen) = (false, false);
+        events.canBetAction.Raise(false);
+        AnnounceClosing(counter);
+    }
+}

@@ -1,0 +1,56 @@
+namespace com.corvanta.timerFamily;
+
+/// <summary>Says what phase the round is in, and afterwards how it went for the player.</summary>
+public abstract class MessageBoxBase : Component
+{
+    private bool flag;
+    private int stakeAtClose;
+
+    public required RoundEvents events { get; init; }
+
+    public required Label messageText { get; init; }
+
+    public required Wallet wallet { get; init; }
+
+    public required WinManagerBase win { get; init; }
+
+    protected abstract string PlaceBets { get; }
+
+    protected abstract string LastChance { get; }
+
+    protected abstract string NoMoreBets { get; }
+
+    public void SetMessage(bool isOpen)
+    {
+        flag |= isOpen;
+        Announce(isOpen ? PlaceBets : NoMoreBets);
+    }
+
+    public void SetLastChanceMessage() => Announce(LastChance);
+
+    /// <summary>Clears the text, once for each opening of betting.</summary>
+    public void SetMessageEmpty()
+    {
+        if (flag)
+            messageText.Text = "";
+        flag = false;
+    }
+
+    public void SetWinLoseMessage()
+    {
+        if (stakeAtClose > 0)
+            messageText.Text = win.WinAmount > 0 ? $"You Win: {win.WinAmount}" : "You Lose";
+    }
+
+    protected abstract void Announce(string phase);
+
+    protected override void OnEnable()
+    {
+        Listen(events.messageShowAction, SetMessage);
+        Listen(events.lastChanceBetAction, SetLastChanceMessage);
+        Listen(events.wheelStopped, SetWinLoseMessage);
+
+        // By the time the wheel stops, the server may already report a stake of 0.
+        Listen(events.canBetAction, isOpen => stakeAtClose = isOpen ? 0 : wallet.BetAmount);
+    }
+}

@@ -1,0 +1,67 @@
+namespace com.corvanta.timerFamily;
+
+/// <summary>Hears that a round has been drawn and asks the server what the player won. It never works out a payout.</summary>
+public abstract class WinManagerBase(string winnumberbroadcast) : Component
+{
+    public required RoundEvents events { get; init; }
+
+    public required Label winLoseAmountText { get; init; }
+
+    public double WinAmount { get; protected set; }
+
+    public int JackpotValue { get; protected set; }
+
+    /// <summary>The round just drawn, written like an entry of the last results; null while there is none.</summary>
+    public abstract Json? Drawn { get; }
+
+    public void GetNumber()
+    {
+        ResetNumber();
+        GetNumberFromApi();
+    }
+
+    public virtual void ResetNumber() => (WinAmount, JackpotValue) = (0, 0);
+
+    public void GetNumberFromApi() => Fetch().Forget();
+
+    public void SetWinAmountText() => SetWinText(WinAmount.ToString());
+
+    public void SetWinText(string value) => winLoseAmountText.Text = value;
+
+    protected virtual void OnBroadcast(Json payload) => GetNumber();
+
+    /// <summary>Stores what was drawn. Throwing keeps the wheel still, which is right for a result that cannot be read.</summary>
+    protected abstract void ReadResult(Json reply);
+
+    protected virtual void OnResultFailed()
+    {
+    }
+
+    protected override void OnEnable() => Listen(events.wheelStopped, SetWinAmountText);
+
+    protected override void OnStart()
+    {
+        SetWinAmountText();
+        MySocket.MyOn(winnumberbroadcast, OnBroadcast);
+    }
+
+    protected override void OnDisable() => MySocket.MyOFF(winnumberbroadcast);
+
+    private async Task Fetch()
+    {
+        var code = await Request.GetRequest(Network.baseUrl + "api/gamehistory/getnumber", Take, token: User.authToken);
+        if (code != Code.Success && !IsDestroyed)
+            OnResultFailed();
+    }
+
+    private void Take(string text)
+    {
+        if (IsDestroyed)
+            return;
+        var reply = Request.ObjectOf(text);
+        var amount = reply.RequireAmount(Parameters.winning_total);
+        ReadResult(reply);
+        WinAmount = amount;
+        events.wheelCardUpdate.Raise();
+    }
+}

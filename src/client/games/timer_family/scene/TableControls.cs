@@ -1,0 +1,60 @@
+namespace com.corvanta.timerFamily;
+
+/// <summary>The bottom bar of a timer game, and the stacks on its board.</summary>
+public static class TableControls
+{
+    private const int ChipButtons = 8;
+    private const float ChipSize = 92;
+
+    /// <summary>The chip row, on the left.</summary>
+    public static List<Token> AddChipRow(this TableScene table) =>
+        [.. Enumerable.Range(0, ChipButtons).Select(index => AddChipButton(table, 76 + (index * (ChipSize + 12))))];
+
+    /// <summary>The bet buttons, on the right.</summary>
+    public static BetBar AddBetBar(this TableScene table)
+    {
+        var bar = new BetBar(
+            repeatBetButton: BarButton("Repeat", Icons.Repeat, Theme.Sapphire),
+            clearBetButton: BarButton("Clear", Icons.Clear, Theme.Ruby),
+            doubleBetButton: BarButton("Double", Icons.Double, Theme.Emerald.Darker(0.1f)),
+            undoButton: BarButton("Undo", Icons.Undo, Theme.Orchid),
+            Channels.PlaceChipSound,
+            Channels.RemoveChipSound);
+        table.Bottom.Add(new Row { Spacing = 12, FitsContent = true }.At(Anchor.Right, -24, -2).Sized(0, 100)
+            .With(bar.undoButton, bar.clearBetButton, bar.doubleBetButton, bar.repeatBetButton));
+        return bar;
+    }
+
+    /// <summary>The line between the chip row and the bet buttons.</summary>
+    public static Label AddMessageLine(this TableScene table)
+    {
+        var text = Ui.Title("", 44).Named("message").Fill(20, 6, 20, 6);
+        table.Bottom.Add(new Image(Theme.Well with { Radius = Plate.Round, Rim = Theme.Gold.Faded(0.4f) }).At(170, -2).Sized(500, 84).With(text));
+        return text;
+    }
+
+    /// <summary>A round stack in the colour of its amount, hidden until it holds one. Place it through its node.</summary>
+    public static Chip AddStack(this Node parent, ChipValues values, float size)
+    {
+        var amount = Ui.Text("", new TextStyle(size * 0.42f, FontWeight.ExtraBold) { OutlineColor = Theme.Cream, OutlineWidth = size * 0.035f }, Theme.Night);
+        var picture = parent.Add(new Image().Named("stack").Sized(size).Hidden().With(amount.Sized(size * 0.84f, 0)));
+        return picture.Attach(new Chip { chipObj = picture, chipText = amount, coinImage = picture, values = values });
+    }
+
+    private static Token AddChipButton(TableScene table, float x)
+    {
+        var caption = Ui.Text("", new TextStyle(34, FontWeight.ExtraBold), Theme.Night).Sized(56, 44);
+        var halo = table.Bottom.Add(new Image(new Glow(Theme.Gold)) { Alpha = 0 }.At(x - (Stage.LandscapeSize.X / 2), 6).Sized(ChipSize * 1.9f));
+        var chip = table.Bottom.Add(new Control { ShowsState = true }.At(halo.X, -8).Sized(ChipSize).With(caption));
+        var animator = chip.Attach(new Animator(Pose(Token.Normal, -8, 0), Pose(Token.Hovered, -2, 0), Pose(Token.Selected, 10, 1)));
+        return chip.Attach(new Token { events = table.Events, image = chip, text = caption, tokenAnimator = animator, clickEvent = Channels.TokenSound });
+
+        AnimatorState Pose(string name, float height, float glow) =>
+            new(name, () => [chip.MoveYTo(height, 0.14f).Eased(Ease.OutQuad), halo.FadeTo(glow, 0.14f)]);
+    }
+
+    private static Button BarButton(string caption, Sprite icon, Color color) =>
+        Buttons.Plain(Theme.Raised(color, 22), Channels.BetButtonSound).Named(caption).Sized(128, 100).With(
+            Ui.Icon(icon, 40).At(0, 20),
+            Ui.Text(caption, new TextStyle(28, FontWeight.ExtraBold) { HasShadow = true }, Color.White).At(0, -20));
+}

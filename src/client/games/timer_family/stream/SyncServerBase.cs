@@ -1,0 +1,104 @@
+namespace com.corvanta.timerFamily;
+
+/// <summary>Keeps the server's copy of the bet book current: at a steady pace while betting is open, and once more at the close.</summary>
+/// <param name="wait">Seconds between sends.</param>
+public abstract class SyncServerBase(float wait) : TableStream
+{
+    private Routine? startTimerCoroutine;
+    private int count;
+
+    public required BetManagerBase book { get; init; }
+
+    public required Wallet wallet { get; init; }
+
+    public required EventData closeButtonClicked { get; init; }
+
+    /// <summary>Whether a table with chips on it is skipped when the server already holds it. An empty one always is.</summary>
+    protected virtual bool SkipsUnchanged => false;
+
+    /// <summary>The table that was built last.</summary>
+    protected IReadOnlyList<SpotTotal> LastTable { get; private set; } = [];
+
+    /// <summary>The player is leaving: while betting is open their bets go with them.</summary>
+    public void SendEmptyBetsServer()
+    {
+        if (!canBet)
+            return;
+        Abandon();
+        BeforeRepeat().Forget();
+    }
+
+    /// <summary>Empties the server's table and waits for it to say so.</summary>
+    public Task BeforeRepeat()
+    {
+        LastTable = [];
+        return Withdraw(Json.Array());
+    }
+
+    /// <param name="flag">True for the closing send.</param>
+    public async Task SendBetsToServer(bool flag)
+    {
+        if (Request.CheckOffline())
+            return;
+        LastTable = book.Totals();
+        var table = Json.Array(LastTable.Select(EntryOf));
+        if (count > 0 && (SkipsUnchanged || table.Count == 0) && ServerHolds(table))
+            return;
+
+        count++;
+        var round = Round;
+        await Send(table, reply =>
+        {
+            if (flag && round == Round && !IsDestroyed)
+                SetChip(reply);
+        });
+        if (flag && !IsDestroyed)
+            wallet.UpdateWallet();
+    }
+
+    public void StopCoroutines() => startTimerCoroutine?.Stop();
+
+    /// <summary>One element of "bettings", with the game's keys in the game's order.</summary>
+    protected abstract Json EntryOf(SpotTotal total);
+
+    /// <summary>Reads the acknowledgement of the closing send.</summary>
+    protected virtual void SetChip(Json ack)
+    {
+    }
+
+    /// <summary>Sends the empty table of leaving and repeating.</summary>
+    protected virtual Task Withdraw(Json empty) => Send(empty);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(Request.internetErrorAction, StopCoroutines);
+        Listen(closeButtonClicked.action, SendEmptyBetsServer);
+    }
+
+    protected override void Opened()
+    {
+        StopCoroutines();
+        (count, LastTable) = (0, []);
+        startTimerCoroutine = StartRoutine(StartTimer());
+    }
+
+    // A player who joined in the last seconds has chips on the board that no periodic send has carried yet.
+    protected override void Closed()
+    {
+        StopCoroutines();
+        if (count > 0 || book.BetOnTable)
+            SendBetsToServer(true).Forget();
+    }
+
+    protected override void Abandoned() => StopCoroutines();
+
+    private IEnumerable<Wait> StartTimer()
+    {
+        while (canBet)
+        {
+            yield return Wait.Seconds(wait);
+            SendBetsToServer(false).Forget();
+        }
+    }
+}

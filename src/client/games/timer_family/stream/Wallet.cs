@@ -1,0 +1,88 @@
+namespace com.corvanta.timerFamily;
+
+/// <summary>
+/// The balance and the stake on show. They follow the chips at once, and take the server's figures at fixed moments of the
+/// round. <see cref="User.coin"/> is never written here.
+/// </summary>
+public class Wallet : Component
+{
+    private bool canBet;
+
+    public required RoundEvents events { get; init; }
+
+    public required Label coinAmountText { get; init; }
+
+    public required Label betAmountText { get; init; }
+
+    public int Coins { get; protected set; }
+
+    public int BetAmount { get; private set; }
+
+    protected virtual bool RefreshesAtClose => true;
+
+    public void SetInitCoins() => SetCoins(User.coin);
+
+    public void GetCoinEvent(int balance) => SetCoins(Floor((long)Coins - balance));
+
+    public void GetBetEvent(int balance) => SetStake(Floor((long)BetAmount + balance));
+
+    public void GetRepeatBetEvent(int balance) => SetStake(Floor(balance));
+
+    public void SetBetAmountZero() => SetStake(0);
+
+    public void SetCoinText(string value) => coinAmountText.Text = value;
+
+    public void SetBetText(string value) => betAmountText.Text = value;
+
+    public void UpdateWallet() => MySocket.MyEmit(SocketEvents.usercoinsEmit, Wire.AfterBlank(Parameters.userid, User.id), Take);
+
+    /// <summary>Shows a balance that has come from the server.</summary>
+    protected virtual void TakeCoins(int coins) => SetCoins(coins);
+
+    protected virtual void SetCoins(int coins)
+    {
+        Coins = coins;
+        SetCoinText(coins.ToString());
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(events.coinEvent.action, GetCoinEvent);
+        Listen(events.betEvent.action, GetBetEvent);
+        Listen(events.repeatBetEvent.action, GetRepeatBetEvent);
+        Listen(events.updateBetListAction, SetBetAmountZero);
+        Listen(events.wheelStopped, UpdateWallet);
+        Listen(events.roundMissedAction, UpdateWallet);
+        Listen(events.canBetAction, FollowBetting);
+    }
+
+    protected override void OnStart()
+    {
+        SetInitCoins();
+        SetBetAmountZero();
+    }
+
+    private static int Floor(long amount) => (int)Math.Clamp(amount, 0, int.MaxValue);
+
+    private void FollowBetting(bool flag)
+    {
+        canBet = flag;
+        if (!flag && RefreshesAtClose)
+            UpdateWallet();
+    }
+
+    // An answer that arrives after the next round has opened knows nothing of the chips placed since.
+    private void Take(Json ack)
+    {
+        if (ack[Parameters.coins].AsIntOrNull is { } coins)
+            TakeCoins(canBet ? Floor((long)coins - BetAmount) : coins);
+        if (!canBet)
+            SetStake(ack[Parameters.betting].AsInt);
+    }
+
+    private void SetStake(int stake)
+    {
+        BetAmount = stake;
+        SetBetText(stake.ToString());
+    }
+}
