@@ -11,6 +11,7 @@ public static class ZorbanuApp
         Scenes.Register(SceneIndex.LobbyScene, LobbyScene.Build);
         Scenes.Register(SceneIndex.PaymentScene, PaymentScene.Build);
         Scenes.Register(SceneIndex.WithdrawScene, WithdrawScene.Build);
+        Scenes.Register(GameSceneIndex.TripleChance, com.corvanta.tripleChance.TripleChanceScene.Build);
         Scenes.Load(SceneIndex.Init);
     }
 }

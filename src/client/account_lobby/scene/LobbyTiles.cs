@@ -34,7 +34,8 @@ public sealed class LobbyTiles
 
         var teenPatti = Add("Teen Patti", "teen_patti", 0x16965C);
 
-        var tripleChance = Add("Triple Chance", "triple_chance", 0x7A4BE8);
+        var tripleChance = Add("Triple Chance", "triple_chance", 0x7A4BE8, tile =>
+            tile.Button.Attach(new com.corvanta.tripleChance.TripleChance { tile = tile, sceneIndex = GameSceneIndex.TripleChance }));
 
         var roulette = Add("Roulette", "roulette", 0x1E8FA8);
 

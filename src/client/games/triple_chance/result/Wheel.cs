@@ -1,0 +1,85 @@
+using System.Collections;
+using com.corvanta.timerFamily;
+
+namespace com.corvanta.tripleChance;
+
+/// <summary>Three rings of digits that come to rest from the outside in: hundreds, tens, units.</summary>
+public sealed class Wheel : WheelBase
+{
+    private const float JackpotHeight = -50;
+
+    /// <summary>A ring's angle for each digit.</summary>
+    public static readonly IReadOnlyList<float> Angles = [306, 234, 162, 90, 18, 270, 342, 54, 126, 198];
+
+    public required WinManager win { get; init; }
+    public required Ring triplesWheel { get; init; }
+    public required Ring doublesWheel { get; init; }
+    public required Ring singlesWheel { get; init; }
+    public required Label numberText { get; init; }
+    public required Image jackpotImg { get; init; }
+
+    /// <summary>Shown in the hub while the rings spin.</summary>
+    public required Node tripleChanceObj { get; init; }
+
+    public Signal triplesWheelStopAction { get; } = new();
+
+    public static float FindWheelAngle(int number) => number is >= 0 and <= 9 ? Angles[number] : 18;
+
+    public override void SetCard()
+    {
+        numberText.Text = win.WinNumber;
+        jackpotImg.Sprite = StaticData.GetJackpotImage(win.JackpotValue);
+        numberText.Active = jackpotImg.Active = false;
+        PlayStopAnimation(true);
+        StartWheel();
+    }
+
+    public override void SetFirstTimeWheel(Json result)
+    {
+        if (result[Parameters.number][0].AsText is not { } number || (!firstTime && numberText.Text == number))
+            return;
+        firstTime = false;
+        singlesWheel.RestAt(FindWheelAngle(result[Parameters.inner].AsInt));
+        doublesWheel.RestAt(FindWheelAngle(result[Parameters.middle].AsInt));
+        triplesWheel.RestAt(FindWheelAngle(result[Parameters.outside].AsInt));
+        numberText.Text = number;
+        jackpotImg.Sprite = StaticData.GetJackpotImage(result[Parameters.jackpot].AsInt);
+        (numberText.Active, jackpotImg.Active) = (true, jackpotImg.Sprite != null);
+        (jackpotImg.Y, jackpotImg.Scale) = (JackpotHeight, new Vector2(0.5f));
+        PlayStopAnimation(false);
+    }
+
+    public void PlayStopAnimation(bool flag) => tripleChanceObj.Active = flag;
+
+    protected override IEnumerable Spin()
+    {
+        Ring[] rings = [triplesWheel, doublesWheel, singlesWheel];
+        Array.ForEach(rings, ring => ring.Start());
+        foreach (var tick in Freely(waittime, rings))
+            yield return tick;
+        foreach (var tick in Stopping(triplesWheel, [FindWheelAngle(win.TriplesNumber)], doublesWheel, singlesWheel))
+            yield return tick;
+        triplesWheelStopAction.Raise();
+        foreach (var tick in Stopping(doublesWheel, [FindWheelAngle(win.DoublesNumber)], singlesWheel))
+            yield return tick;
+        foreach (var tick in Stopping(singlesWheel, [FindWheelAngle(win.SinglesNumber)]))
+            yield return tick;
+        ShowResult();
+    }
+
+    private void ShowResult()
+    {
+        PlayStopAnimation(false);
+        (numberText.Scale, numberText.Active) = (Vector2.Zero, true);
+        numberText.ScaleTo(1, 0.5f).Eased(Ease.OutBack);
+        if (jackpotImg.Sprite != null)
+        {
+            (jackpotImg.Y, jackpotImg.Scale, jackpotImg.Active) = (0, Vector2.One, true);
+            jackpotImg.ScaleTo(0.5f, 0.3f);
+            jackpotImg.MoveYTo(JackpotHeight, 0.3f);
+        }
+
+        events.wheelStopped.Raise();
+        ShowWinAmountEffect(win.WinAmount);
+    }
+}

@@ -1,0 +1,45 @@
+using com.corvanta.timerFamily;
+
+namespace com.corvanta.tripleChance;
+
+/// <summary>The digits and the jackpot come with the broadcast; only the player's win has to be asked for.</summary>
+public sealed class WinManager() : WinManagerBase("tripleChanceNumberbroadcast")
+{
+    public string WinNumber { get; private set; } = "";
+
+    /// <summary>The hundreds.</summary>
+    public byte TriplesNumber { get; private set; }
+
+    /// <summary>The tens.</summary>
+    public byte DoublesNumber { get; private set; }
+
+    /// <summary>The units.</summary>
+    public byte SinglesNumber { get; private set; }
+
+    public override Json? Drawn => WinNumber == ""
+        ? null
+        : new Json { [Parameters.number] = Json.Array(WinNumber, $"{DoublesNumber}{SinglesNumber}", $"{SinglesNumber}") };
+
+    public override void ResetNumber()
+    {
+        base.ResetNumber();
+        (WinNumber, TriplesNumber, DoublesNumber, SinglesNumber) = ("", 0, 0, 0);
+    }
+
+    // Digits that cannot be read throw, so the rings never stop on a number that was not drawn.
+    protected override void OnBroadcast(Json payload)
+    {
+        (TriplesNumber, DoublesNumber, SinglesNumber) = (Digit(Parameters.outside), Digit(Parameters.middle), Digit(Parameters.inner));
+        WinNumber = payload[Parameters.number][0].AsText ?? $"{TriplesNumber}{DoublesNumber}{SinglesNumber}";
+        JackpotValue = payload[Parameters.jackpot].AsInt;
+        GetNumberFromApi();
+
+        byte Digit(string key) => (byte)payload.RequireWithin(key, 0, 9);
+    }
+
+    protected override void ReadResult(Json reply)
+    {
+        if (reply[Parameters.number].AsWhole is >= 0 and <= 999)
+            WinNumber = reply[Parameters.number].AsText!;
+    }
+}

@@ -1,0 +1,141 @@
+using com.corvanta.timerFamily;
+using static Zorbanu.Tests.TripleChance.TripleChanceTable;
+
+namespace Zorbanu.Tests.TimerFamily;
+
+public class StreamTests
+{
+    [Fact]
+    public void AnEmptyTableGoesOutOnceAndAFullOneEveryTwoSeconds()
+    {
+        using var table = Open();
+        table.App.Run(7);
+        Assert.Single(table.Tables);
+        table.Bet(5, "cell 7");
+        table.App.Run(6);
+        Assert.Equal(4, table.Tables.Count);
+        Assert.Equal(2, table.Tables[^1].Time - table.Tables[^2].Time, 1);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void ChipsPlacedInTheLastSecondAreSentAtTheClose(bool bets, int sends)
+    {
+        using var table = Open(counter: 24);
+        if (bets)
+            table.Bet(5, "cell 7");
+        table.App.Run(2);
+        Assert.Equal((sends, sends * 5), (table.Tables.Count, table.Held));
+    }
+
+    [Fact]
+    public void AClearMadeWhileTheSocketWasDownStillReachesTheServer()
+    {
+        using var table = Open();
+        table.Bet(50, "cell 7");
+        table.App.Run(2);
+        table.Network.DropSocket();
+        table.App.Press("Clear");
+        table.App.Run(5);
+        Assert.Equal(50, table.Held);
+        table.Network.RestoreSocket();
+        table.App.Run(4);
+        Assert.Equal(0, table.Held);
+    }
+
+    [Theory]
+    [InlineData(55)]
+    [InlineData(30)]
+    [InlineData(22)]
+    public void ChipsOfARoundThatEndedUnheardAreNotStakedOnTheNext(int counter)
+    {
+        using var table = Open(counter: 40);
+        table.Game.ForceResult(997);
+        table.Bet(50, "cell 7");
+        table.App.Run(2);
+        table.Network.DropSocket();
+        table.Bet(100, "cell 8");
+        table.NextRound();
+        table.JumpTo(counter);
+        table.Network.RestoreSocket();
+        table.App.Run(4);
+        Assert.DoesNotContain(table.Tables, sent =>
+            (string?)sent.Json["game_history"] == table.Game.RoundId && sent.Json["bettings"]!.AsArray().Count > 0);
+        Assert.Equal((0, 10400), (table.Held, table.Balance));
+        Assert.Equal(counter == 22 ? 150 : 0, table.Stacked);
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 50)]
+    public void LeavingTakesTheBetsAlongOnlyWhileBettingIsOpen(bool isOpen, int held)
+    {
+        using var table = Open();
+        table.Bet(50, "cell 7");
+        table.App.Run(2);
+        if (!isOpen)
+            table.CloseBetting();
+        table.App.PressKey(Key.Escape);
+        table.App.Press("Yes");
+        table.App.WaitForScene(SceneIndex.LobbyScene);
+        Assert.Equal(held, table.Held);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARepeatAnsweredAfterTheClosePlacesNothing(bool reopened)
+    {
+        using var table = Open();
+        table.Bet(50, "cell 7");
+        table.Draw(111);
+        table.NextRound();
+        var hold = table.Network.HoldAck("repeatbet");
+        table.App.Press("Repeat");
+        table.App.Run(0.5);
+        table.CloseBetting();
+        if (reopened)
+            table.NextRound();
+        hold.Release();
+        table.App.Run(0.5);
+        Assert.Equal((9950, 0, reopened), (table.Balance, table.Stacked, table.App.All<ChipManagerBase>()[0].canClick));
+    }
+
+    [Fact]
+    public void ARepeatSumsACellListedTwiceAndSkipsWhatNamesNoCell()
+    {
+        using var table = Open();
+        const string Singles = "625ea36385c46e39c0884f83";
+        table.Network.ReplaceAck("repeatbet", $$"""
+            {"status":1,"bettings":[{"betting_type":"{{Singles}}","localid":"7","amount":10},{"betting_type":"x","localid":1,"amount":99},
+            {"betting_type":"{{Singles}}","localid":7,"amount":"15"},{"betting_type":"{{Singles}}","localid":10,"amount":99},
+            {"betting_type":"{{Singles}}","localid":2,"amount":-5}]}
+            """);
+        table.App.Press("Repeat");
+        table.App.Run(2.5);
+        Assert.Equal((9975, 25, 25), (table.Balance, table.Stacked, table.Held));
+    }
+
+    [Fact]
+    public void ABalanceReplyWithoutCoinsOrAfterTheNextOpeningShowsNoWrongFigure()
+    {
+        using var table = Open();
+        table.Bet(50, "cell 7");
+        using (table.Network.ReplaceAck("usercoinson", """{"betting":50}"""))
+            table.CloseBetting();
+        Assert.Equal(9950, table.Balance);
+
+        var hold = table.Network.HoldAck("usercoinson");
+        table.Draw(117);
+        table.NextRound();
+        table.Bet(20, "cell 1");
+        hold.Release();
+        table.App.Run(0.2);
+        Assert.Equal((10380, 20), (table.Balance, table.Stake));
+    }
+
+    [Fact]
+    public void AnIdIsEscapedInsideAHandBuiltRequest() =>
+        Assert.Equal(" {\"userid\":\"a\\\"b\\\\\"}", Wire.AfterBlank("userid", "a\"b\\"));
+}
