@@ -20,7 +20,7 @@ public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
 
     public bool Start(IAudioFeed feed)
     {
-        SilenceAlsa();
+        NativeErrors.IgnoreAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return false;
 
@@ -49,21 +49,6 @@ public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
         stream = null;
         if (feedHandle.IsAllocated)
             feedHandle.Free();
-    }
-
-    // On a machine without a sound card ALSA would print a screenful about it.
-    private static void SilenceAlsa()
-    {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
-            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
-        {
-            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
-        }
-    }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Ignore()
-    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

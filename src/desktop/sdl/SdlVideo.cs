@@ -24,6 +24,7 @@ internal static class SdlVideo
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null ? "x11" : "x11,wayland");
 
+        NativeErrors.IgnoreX11();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartException($"Cannot open a window: no display was found ({SDL_GetError()}).");
 

@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Zorbanu.Tests.Desktop;
+
+/// <summary>A program run for a test, with what it has printed. Disposing ends it if it is still running.</summary>
+public sealed class ChildProcess : IDisposable
+{
+    private readonly Process process;
+
+    /// <param name="display">The only display that the program may see; null for none.</param>
+    public ChildProcess(string? display, string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["WAYLAND_DISPLAY"] = start.Environment["SDL_VIDEO_DRIVER"] = start.Environment["SDL_VIDEODRIVER"] = null;
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) => Keep(Output, line.Data);
+        process.ErrorDataReceived += (_, line) => Keep(Errors, line.Data);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public ConcurrentQueue<string> Output { get; } = [];
+
+    public ConcurrentQueue<string> Errors { get; } = [];
+
+    public string Printed => string.Join('\n', Output.Concat(Errors));
+
+    /// <summary>The real client, as built beside the tests.</summary>
+    public static ChildProcess App(VirtualDisplay? display, params string[] arguments) =>
+        new(display?.Name, "dotnet", [typeof(Zorbanu.Desktop.SdlWindow).Assembly.Location, .. arguments]);
+
+    /// <summary>Takes a name such as "TERM".</summary>
+    public void Signal(string name)
+    {
+        using var kill = new ChildProcess(null, "sh", "-c", $"kill -{name} {process.Id}");
+        kill.WaitForExit();
+    }
+
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience.Limit), $"{process.StartInfo.FileName} never ended.\n{Printed}");
+
+        // Only the wait without a limit also waits for the last lines.
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private static void Keep(ConcurrentQueue<string> lines, string? line)
+    {
+        if (line != null)
+            lines.Enqueue(line);
+    }
+}
