@@ -19,13 +19,15 @@ public sealed class ShownWindow(VirtualDisplay display, string id)
         }
     }
 
-    /// <summary>Clicks at a point of the canvas, with no time between down and up or from one click to the next.</summary>
+    /// <summary>Clicks at a point of the canvas, with no time between down and up.</summary>
     public void Click(Vector2 point, Vector2 canvas, int times = 1)
     {
         var size = Bounds.Size;
         var scale = Math.Min(size.Width / canvas.X, size.Height / canvas.Y);
         var (x, y) = ((int)((size.Width / 2f) + (point.X * scale)), (int)((size.Height / 2f) - (point.Y * scale)));
-        display.Do("mousemove", "--window", id, x, y, "click", "--repeat", times, "--delay", 0, 1);
+
+        // Clicks within one millisecond are lost between X and the window manager, before any program sees them.
+        display.Do("mousemove", "--window", id, x, y, "click", "--repeat", times, "--delay", 5, 1);
     }
 
     public void Type(string text) => display.Do("type", "--", text);
