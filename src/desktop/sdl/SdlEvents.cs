@@ -6,13 +6,14 @@ using static SDL.SDL_Keycode;
 namespace Zorbanu.Desktop;
 
 /// <summary>Puts SDL's events into the engine's terms.</summary>
-public static class SdlEvents
+internal static class SdlEvents
 {
     /// <summary>Null for an event that the engine has no use for.</summary>
     /// <param name="density">Pixels to one unit of the window's coordinates.</param>
     public static WindowEvent? Translate(in SDL_Event next, float density) => next.Type switch
     {
-        SDL_EVENT_MOUSE_MOTION => new(WindowEventKind.PointerMoved) { Position = new Vector2(next.motion.x, next.motion.y) * density },
+        SDL_EVENT_MOUSE_MOTION =>
+            new(WindowEventKind.PointerMoved) { Position = new Vector2(next.motion.x, next.motion.y) * density },
         SDL_EVENT_MOUSE_BUTTON_DOWN => Press(WindowEventKind.PointerDown, next.button, density),
         SDL_EVENT_MOUSE_BUTTON_UP => Press(WindowEventKind.PointerUp, next.button, density),
         SDL_EVENT_MOUSE_WHEEL => new(WindowEventKind.Wheel)

@@ -48,7 +48,7 @@ public sealed unsafe class SdlPicturePicker : IPicturePicker
         handle.Free();
         picker.isOpen = false;
         if (paths == null)
-            Log.Write(LogLevel.Warning, $"No file dialog could be shown ({SDL_GetError()}). Drop the picture on the window instead.");
+            Log.Write(LogLevel.Warning, $"No file dialog ({SDL_GetError()}). Drop the picture on the window instead.");
         else if (Marshal.PtrToStringUTF8((nint)paths[0]) is { Length: > 0 } path)
             picker.Deliver(path, picker.mainThread);
     }

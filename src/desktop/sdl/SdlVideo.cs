@@ -21,8 +21,9 @@ internal static class SdlVideo
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Left to choose, SDL settles for an invisible window when there is no display.
+        var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null ? "x11" : "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "x11,wayland" : "x11");
 
         NativeErrors.IgnoreX11();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))

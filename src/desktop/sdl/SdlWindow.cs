@@ -3,6 +3,8 @@ using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
+using static SDL.SDL_PixelFormat;
+using static SDL.SDL_WindowFlags;
 
 namespace Zorbanu.Desktop;
 
@@ -21,8 +23,7 @@ public sealed unsafe class SdlWindow : IWindow, IDisposable
     public SdlWindow(string title)
     {
         SdlVideo.Start();
-        Handle = SDL_CreateWindow(title, 540, 960,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        Handle = SDL_CreateWindow(title, 540, 960, SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
         if (Handle == null)
             throw new StartException($"Cannot open a window: {SDL_GetError()}");
 
@@ -113,7 +114,7 @@ public sealed unsafe class SdlWindow : IWindow, IDisposable
         var bytesPerPixel = SDL_GetPixelFormatDetails(surface->format)->bytes_per_pixel;
 
         // The frame is opaque, so on the usual surfaces the conversion is a plain copy.
-        var format = surface->format == SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 ? surface->format : SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
+        var format = surface->format == SDL_PIXELFORMAT_ARGB8888 ? surface->format : SDL_PIXELFORMAT_XRGB8888;
         var copied = stackalloc SDL_Rect[changed.Length];
         var count = 0;
         foreach (var part in changed)

@@ -3,16 +3,16 @@ using SkiaSharp;
 namespace Zorbanu.Desktop;
 
 /// <summary>How large a window should be on a monitor, and where.</summary>
-public static class WindowFit
+internal static class WindowFit
 {
-    /// <summary>The size the screens are designed to be read at, larger on a monitor that is dense or bigger than full HD.</summary>
+    /// <summary>The size that the screens are designed for, larger on a dense monitor or one beyond full HD.</summary>
     public static SKSize Natural(bool upright, SKSizeI room, float contentScale)
     {
         var scale = Math.Max(contentScale, Math.Min(room.Width / 1920f, room.Height / 1080f));
         return upright ? new SKSize(540 * scale, 960 * scale) : new SKSize(1280 * scale, 720 * scale);
     }
 
-    /// <summary>Shrinks the size, keeping its shape, until it fits the room, and puts it as near the centre as it can go.</summary>
+    /// <summary>Shrinks the size in proportion until it fits the room, and puts it as near the centre as it can.</summary>
     public static SKRectI Place(SKSize wanted, SKPointI centre, SKRectI room)
     {
         var scale = Math.Min(1, Math.Min(room.Width / wanted.Width, room.Height / wanted.Height));

@@ -5,7 +5,7 @@ public static class ChosenFile
 {
     public const int MostBytes = 32 << 20;
 
-    /// <summary>A file that is too large or cannot be read comes back without bytes, which no screen takes for a picture.</summary>
+    /// <summary>One that is too large or unreadable comes back without bytes, which no screen takes for a picture.</summary>
     public static PickedFile Read(string path)
     {
         try

@@ -41,7 +41,7 @@ public sealed class ProgramTests : IDisposable
                 window.Close();
 
             Assert.Equal(0, app.WaitForExit());
-            Assert.Empty(app.Errors);
+            Assert.True(app.Errors.IsEmpty, app.Printed);
         }
     }
 

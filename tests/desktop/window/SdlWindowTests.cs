@@ -119,7 +119,8 @@ public sealed class SdlWindowTests
             engine.Until(() => picked != null && File.Exists(opened));
 
             Assert.Equal("1:https://pay.example/a?b=$(id);c&d=e%20f\n", File.ReadAllText(opened));
-            Assert.Equal((picture, "010203", true), (picked!.Value.File.Path, Convert.ToHexString(picked.Value.File.Bytes), picked.Value.OnMainThread));
+            var (chosen, onMainThread) = picked!.Value;
+            Assert.Equal((picture, "010203", true), (chosen.Path, Convert.ToHexString(chosen.Bytes), onMainThread));
         }
         finally
         {

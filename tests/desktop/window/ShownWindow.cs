@@ -28,6 +28,9 @@ public sealed class ShownWindow(VirtualDisplay display, string id)
 
         // Clicks within one millisecond are lost between X and the window manager, before any program sees them.
         display.Do("mousemove", "--window", id, x, y, "click", "--repeat", times, "--delay", 5, 1);
+
+        // The window manager holds the pointer until it has passed the clicks on; keys sent meanwhile would overtake them.
+        display.Do("mousemove_relative", "--sync", 1, 0);
     }
 
     public void Type(string text) => display.Do("type", "--", text);
