@@ -4,7 +4,6 @@ using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 using static SDL.SDL_PixelFormat;
-using static SDL.SDL_WindowFlags;
 
 namespace Zorbanu.Desktop;
 
@@ -23,7 +22,8 @@ public sealed unsafe class SdlWindow : IWindow, IDisposable
     public SdlWindow(string title)
     {
         SdlVideo.Start();
-        Handle = SDL_CreateWindow(title, 540, 960, SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN);
+        var flags = SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WINDOW_HIDDEN;
+        Handle = SDL_CreateWindow(title, 540, 960, (SDL_WindowFlags)flags);
         if (Handle == null)
             throw new StartException($"Cannot open a window: {SDL_GetError()}");
 

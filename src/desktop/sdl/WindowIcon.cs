@@ -24,7 +24,8 @@ internal static class WindowIcon
     /// <summary>Hands the bitmap over and disposes it.</summary>
     public static unsafe void Show(SDL_Window* window, SKBitmap icon)
     {
-        var surface = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
         icon.Dispose();

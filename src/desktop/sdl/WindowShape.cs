@@ -1,7 +1,6 @@
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
-using static SDL.SDL_WindowFlags;
 
 namespace Zorbanu.Desktop;
 
@@ -34,7 +33,7 @@ internal sealed unsafe class WindowShape
         var wanted = otherSize;
 
         // A window that fills the screen stays as it is; SDL keeps the new shape for when it is restored.
-        var fillsScreen = (SDL_GetWindowFlags(window) & (SDL_WINDOW_MAXIMIZED | SDL_WINDOW_FULLSCREEN)) != 0;
+        var fillsScreen = ((ulong)SDL_GetWindowFlags(window) & (SDL_WINDOW_MAXIMIZED | SDL_WINDOW_FULLSCREEN)) != 0;
         otherSize = fillsScreen ? null : new SKSize(width, height);
         Apply(wanted, new SKPointI(x + (width / 2), y + (height / 2)));
     }

@@ -14,7 +14,9 @@ public sealed class OptionsTests
     [InlineData("--server https://a.example", true, "https://a.example/", "https://a.example:3001/")]
     public void TheCommandLineHoldsOverTheBuild(string line, bool builtIn, string? web, string? socket)
     {
-        var server = Options.Parse(Words(line), builtIn ? "https://built.example" : "", builtIn ? "https://live.example" : "").Server;
+        var (builtWeb, builtSocket) = builtIn ? ("https://built.example", "https://live.example") : ("", "");
+
+        var server = Options.Parse(Words(line), builtWeb, builtSocket).Server;
 
         Assert.Equal((web, socket), (server?.Web.AbsoluteUri, server?.Socket.AbsoluteUri));
     }

@@ -13,7 +13,8 @@ public sealed class ShownWindow(VirtualDisplay display, string id)
         get
         {
             // The position that xdotool reports counts the frame twice; where it puts the pointer is exact.
-            var values = display.Do("mousemove", "--window", id, 0, 0, "getmouselocation", "--shell", "getwindowgeometry", "--shell", id)
+            var values = display
+                .Do("mousemove", "--window", id, 0, 0, "getmouselocation", "--shell", "getwindowgeometry", "--shell", id)
                 .Select(line => line.Split('=')).ToLookup(pair => pair[0], pair => int.Parse(pair[1]));
             return SKRectI.Create(values["X"].First(), values["Y"].First(), values["WIDTH"].First(), values["HEIGHT"].First());
         }
@@ -26,11 +27,10 @@ public sealed class ShownWindow(VirtualDisplay display, string id)
         var scale = Math.Min(size.Width / canvas.X, size.Height / canvas.Y);
         var (x, y) = ((int)((size.Width / 2f) + (point.X * scale)), (int)((size.Height / 2f) - (point.Y * scale)));
 
-        // Clicks within one millisecond are lost between X and the window manager, before any program sees them.
-        display.Do("mousemove", "--window", id, x, y, "click", "--repeat", times, "--delay", 5, 1);
-
-        // The window manager holds the pointer until it has passed the clicks on; keys sent meanwhile would overtake them.
-        display.Do("mousemove_relative", "--sync", 1, 0);
+        // The window manager holds the pointer until it has passed a click on. A click sent meanwhile can be lost before any
+        // program sees it, and a key overtakes it, so each click is followed by a nudge that waits for the pointer to be free.
+        object[] click = ["mousemove", "--window", id, x, y, "click", "--delay", 5, 1, "mousemove_relative", "--sync", 1, 0];
+        display.Do([.. Enumerable.Repeat(click, times).SelectMany(words => words)]);
     }
 
     public void Type(string text) => display.Do("type", "--", text);

@@ -52,7 +52,7 @@ public sealed class VirtualDisplay : IDisposable
         return new ShownWindow(this, found[0]);
     }
 
-    /// <summary>What the screen shows in a rectangle. The server keeps it in a file: a header, a palette, then BGRX rows.</summary>
+    /// <summary>Part of the screen. The server keeps it in a file: a header, a palette, then BGRX rows.</summary>
     public SKBitmap Capture(SKRectI area)
     {
         var dump = File.ReadAllBytes(Path.Combine(folder.Root, "Xvfb_screen0"));
@@ -60,7 +60,8 @@ public sealed class VirtualDisplay : IDisposable
         var picture = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         var pixels = picture.GetPixelSpan();
         for (var y = 0; y < area.Height; y++)
-            dump.AsSpan(start + ((area.Top + y) * rowBytes) + (area.Left * 4), area.Width * 4).CopyTo(pixels[(y * picture.RowBytes)..]);
+            dump.AsSpan(start + ((area.Top + y) * rowBytes) + (area.Left * 4), area.Width * 4)
+                .CopyTo(pixels[(y * picture.RowBytes)..]);
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = 255;
         return picture;
