@@ -148,7 +148,7 @@ public class WithdrawTests
 
         app.Network.ReplaceReply(List, "{}");
         Assert.Empty(Rows());
-        Assert.True(app.Sees("No withdrawals yet"));
+        app.WaitForText("No withdrawals yet");
 
         List<(string, string, string, string)> Rows()
         {
