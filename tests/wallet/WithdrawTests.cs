@@ -137,13 +137,13 @@ public class WithdrawTests
         using var app = WalletApp.Open("Withdraw");
         app.Press(app.AskToWithdraw("UPI"));
         app.Press("OK");
-        Assert.Equal([("W100001", "500", "Pending", "01/15/2026")], Rows());
+        Assert.Equal([("W100001", "500", "Pending", "15/01/2026")], Rows());
 
         app.Network.ReplaceReply(List, """
             {"a":1,"b":[],"any":[{"idd":"W3","amount":12000,"txn_status":2,"createdAt":"2026-01-14T06:00:00Z"},
             {"idd":"W2","amount":250,"txn_status":1},{"idd":"W1","amount":1,"txn_status":256,"createdAt":"soon"}]}
             """, once: true);
-        Assert.Equal([("W3", "12000", "Success", "01/14/2026"), ("W2", "250", "Failed", ""), ("W1", "1", "Unknown", "")], Rows());
+        Assert.Equal([("W3", "12000", "Success", "14/01/2026"), ("W2", "250", "Failed", ""), ("W1", "1", "Unknown", "")], Rows());
         app.Picture("withdrawal_history");
 
         app.Network.ReplaceReply(List, "{}");

@@ -9,9 +9,9 @@ public static class WalletText
     public static bool TryReadAmount(string text, out int amount) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out amount);
 
-    /// <summary>The local short date of a date-time text; empty when it is not one.</summary>
+    /// <summary>The local date of a date-time text, day first as in India; empty when it is not one.</summary>
     public static string ShortDate(string? text) => DateTimeOffset.TryParse(text, out var moment)
-        ? TimeZoneInfo.ConvertTime(moment, Runtime.Platform.Calendar.LocalTimeZone).ToString("d")
+        ? TimeZoneInfo.ConvertTime(moment, Runtime.Platform.Calendar.LocalTimeZone).ToString("dd/MM/yyyy")
         : "";
 
     /// <summary>Parses a reply inside a success callback. Anything but an array throws, which fails the call.</summary>

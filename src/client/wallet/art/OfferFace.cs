@@ -8,7 +8,7 @@ public sealed record OfferFace(Color Color, int Wealth) : Sprite
 
     // Back to front: where each pile stands, how high it is, and the wealth from which it is there.
     private static readonly (float X, float Y, int Coins, int From)[] Piles =
-        [(-62, -12, 6, 6), (62, -12, 7, 5), (0, -14, 8, 4), (-96, 2, 3, 5), (96, 2, 2, 6), (-34, 2, 5, 3), (34, 2, 4, 2), (-4, 14, 2, 1)];
+        [(-66, -8, 5, 6), (66, -8, 5, 5), (0, -10, 6, 4), (-98, 4, 3, 5), (98, 4, 2, 6), (-40, 4, 4, 3), (36, 4, 4, 2), (-12, 14, 3, 1)];
 
     public override float Bleed => 18;
 
@@ -18,8 +18,11 @@ public sealed record OfferFace(Color Color, int Wealth) : Sprite
         new Plate(Color, Color.Mix(Theme.Night, 0.72f), 30) { Rim = Color.Lighter(0.5f), RimWidth = 3, Shadow = 12 }.Draw(canvas, box);
         using var outline = new SKRoundRect(box, 30);
         canvas.ClipRoundRect(outline, antialias: true);
-        var foot = new SKPoint(box.MidX, size.Height * 0.64f);
+        var foot = new SKPoint(box.MidX, size.Height * 0.67f);
         new Rays(Theme.PaleGold.Faded(0.4f)).Draw(canvas, SKRect.Create(foot.X - 190, foot.Y - 220, 380, 380));
+        var band = box with { Bottom = 130 };
+        using var shade = Ink.Vertical(band, Theme.Night.Faded(0.35f), Theme.Night.Faded(0.5f), Theme.Night.Faded(0));
+        canvas.DrawRect(band, shade);
         new Glow(Color.Black.Faded(0.7f)).Draw(canvas, SKRect.Create(foot.X - 130, foot.Y - 6, 260, 50));
         foreach (var pile in Piles.Where(pile => pile.From <= Wealth))
         {

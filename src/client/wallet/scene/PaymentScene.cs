@@ -14,7 +14,7 @@ public static class PaymentScene
         var transactions = WalletUi.QuietButton("Transactions", Icons.List, 450).At(Anchor.Bottom, -235, 36);
         var history = WalletUi.QuietButton("Payment history", Icons.History, 450).At(Anchor.Bottom, 235, 36);
 
-        var shelf = root.Add(Ui.List(spacing: 18, padding: 26).Fill(0, PageHeader.Height, 0, SheetHeight));
+        var shelf = root.Add(Ui.List(spacing: 20, padding: 28).Fill(0, PageHeader.Height, 0, SheetHeight));
         var banner = new Image().Named("banner").Hidden();
         var holder = shelf.Content.Add(new Column { FitsContent = true }.Sized(1004, 0).With(banner));
         holder.Attach(new GameBanner { bannerImage = banner, parentRectTransform = holder });

@@ -13,7 +13,7 @@ public static class WalletUi
 
     public static TextField AmountField(string placeholder, float width)
     {
-        var field = Inputs.Field(placeholder, width, 124);
+        var field = Inputs.Field(placeholder, width, 124, style: Theme.Strong with { Size = 56 });
         (field.DigitsOnly, field.CharacterLimit) = (true, 12);
         field.TextArea.Fill(116, 12, 28, 12);
         return field.With(Ui.Icon(Pictures.Coin, 76).At(Anchor.Left, 24));

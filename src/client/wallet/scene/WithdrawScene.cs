@@ -18,11 +18,10 @@ public static class WithdrawScene
         var amount = WalletUi.AmountField("Enter amount", 600);
         var proceed = Buttons.Primary("Continue", 300, 120);
         amount.Submitted += proceed.Click;
-        var error = Ui.Text("", Theme.Body with { Size = 34 }, Theme.Bad).At(Anchor.Bottom, 0, 20).Sized(920, 50);
-        root.Add(new Image(WalletUi.Section).At(Anchor.Top, 0, -536).Sized(1000, 300).With(
+        var error = root.Add(Ui.Text("", Theme.Strong with { Size = 36 }, Theme.Bad).At(Anchor.Top, 0, -798).Sized(1000, 56));
+        root.Add(new Image(WalletUi.Section).At(Anchor.Top, 0, -536).Sized(1000, 250).With(
             Ui.Text("Amount to withdraw", Theme.Strong).At(Anchor.Top, 0, -24).Sized(920, 56),
-            new Row { Spacing = 20, Justify = 0.5f }.At(Anchor.Top, 0, -92).Sized(920, 124).With(amount, proceed),
-            error));
+            new Row { Spacing = 20, Justify = 0.5f }.At(Anchor.Top, 0, -92).Sized(920, 124).With(amount, proceed)));
 
         var forms = root.Add(new PayoutForms().At(Anchor.Top, 0, -866).Sized(1000, 740));
         var submit = root.Add(Buttons.Coloured("Withdraw", Theme.Emerald, 1000, 124).At(Anchor.Top, 0, -1636));
