@@ -50,7 +50,8 @@ public class ClaimTests
             app.Press("UPI / Bank / QR");
             Assert.Equal(["00000 00001", "00000 00002", "00000 00003"], Copied(app, "Paytm", "PhonePe", "Google Pay"));
             app.Press("Bank");
-            Assert.Equal(["Practice Account", "000000000000", "NOTABANK000"], Copied(app, "Account holder", "Account number", "IFSC code"));
+            Assert.Equal(["Practice Account", "000000000000", "NOTABANK000"],
+                Copied(app, "Account holder", "Account number", "IFSC code"));
             app.Picture("pay_by_bank");
         }
 
@@ -69,7 +70,9 @@ public class ClaimTests
     public void AnUploadWithoutAVerdictSaysSoAndKeepsTheScreenshot(int status, string body, string message, bool kept)
     {
         using var app = WalletApp.Open("Add cash");
-        var reply = status == 0 ? WebReply.Failed(WebReply.CannotConnect) : WebReply.Answered(status, Encoding.UTF8.GetBytes(body));
+        var reply = status == 0
+            ? WebReply.Failed(WebReply.CannotConnect)
+            : WebReply.Answered(status, Encoding.UTF8.GetBytes(body));
         app.Network.ReplaceReply(Upload, reply, once: true);
         app.Claim("500");
         app.WaitForText(message);

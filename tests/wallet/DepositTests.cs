@@ -39,7 +39,8 @@ public class DepositTests
     public void QuickAddStaysBetweenTheMinimumAndTheCeiling()
     {
         using var app = WalletApp.Open("Add cash", """{"teempatti_minimumbalanceadd":250}""");
-        (string, string)[] cases = [("", "250"), ("300", "400"), ("99950", "100000"), ("250000", "100000"), ("99999999999", "100000")];
+        (string, string)[] cases =
+            [("", "250"), ("300", "400"), ("99950", "100000"), ("250000", "100000"), ("99999999999", "100000")];
         foreach (var (typed, expected) in cases)
         {
             app.Fill(Amount, typed);
@@ -69,7 +70,8 @@ public class DepositTests
 
         if (refusal != null)
             app.WaitForText(refusal);
-        var wentOn = app.Sees($"PAY INR {typed}") || app.Desk.OpenedLinks.Any(link => link.EndsWith($"/{typed}", StringComparison.Ordinal));
+        var wentOn = app.Sees($"PAY INR {typed}")
+            || app.Desk.OpenedLinks.Any(link => link.EndsWith($"/{typed}", StringComparison.Ordinal));
         Assert.Equal(refusal == null, wentOn);
     }
 
@@ -88,14 +90,20 @@ public class DepositTests
     [Fact]
     public void OffersShowTheirCashbackAndThePictureOfTheirBand()
     {
-        (int Amount, int Cashback)[] offers = [(100, 0), (101, 0), (999, 5), (777, 1), (10000, 100), (10001, 0), (30_000_000, 10)];
-        var reply = offers.Select(offer => $$"""{"name":"{{offer.Amount}}","cashback":{{offer.Cashback}},"status":{{(offer.Amount == 777 ? "false" : "true")}}}""");
-        using var app = WalletApp.Open(
-            "Add cash", arrange: app => app.Network.ReplaceReply("api/amountoption", $$"""{"amounts":[{{string.Join(',', reply)}}]}"""));
+        (int Amount, int Cashback)[] offers =
+            [(100, 0), (101, 0), (999, 5), (777, 1), (10000, 100), (10001, 0), (30_000_000, 10)];
+        var amounts = offers.Select(offer =>
+            new Json { ["name"] = $"{offer.Amount}", ["cashback"] = offer.Cashback, ["status"] = offer.Amount != 777 });
+        var reply = new Json { ["amounts"] = Json.Array(amounts) }.ToString();
+        using var app = WalletApp.Open("Add cash", arrange: app => app.Network.ReplaceReply("api/amountoption", reply));
 
         Assert.Equal(
-            [("Rs 100", false, 1), ("Rs 101", false, 2), ("Rs 1048", true, 3), ("Rs 20000", true, 5), ("Rs 10001", false, 6), ("Rs 33000000", true, 6)],
-            app.All<CashOfferItem>().Select(tile => (tile.getMoneyText.Text, tile.cashbackInfoObj.Active, ((OfferFace)tile.img.Sprite!).Wealth)));
+            [
+                ("Rs 100", false, 1), ("Rs 101", false, 2), ("Rs 1048", true, 3),
+                ("Rs 20000", true, 5), ("Rs 10001", false, 6), ("Rs 33000000", true, 6),
+            ],
+            app.All<CashOfferItem>()
+                .Select(tile => (tile.getMoneyText.Text, tile.cashbackInfoObj.Active, ((OfferFace)tile.img.Sprite!).Wealth)));
     }
 
     [Fact]

@@ -12,13 +12,15 @@ public class HistoryTests
     {
         using var app = TestApp.InLobby();
         app.ExpectsErrors = true;
-        foreach (var (amount, reason) in ((int, string)[])[(1000, "Deposit"), (-50, "Roulette bet"), (1800, "Roulette win"), (-500, "Withdrawal")])
+        (int, string)[] entries = [(1000, "Deposit"), (-50, "Roulette bet"), (1800, "Roulette win"), (-500, "Withdrawal")];
+        foreach (var (amount, reason) in entries)
             app.Server.Ledger.Post(app.Player, amount, reason);
         Assert.Equal([("Withdrawal", "-500", "12250"), ("Roulette win", "1800", "12750")], Rows()[..2]);
         app.Picture("transactions");
 
         app.Network.ReplaceReply(Transactions, """
-            [{"trans_coins":12.345,"remaining_coins":12.5,"type":"Win","game_id":{"name":"Tambola"}},{"type":"Gift","game_id":null}]
+            [{"trans_coins":12.345,"remaining_coins":12.5,"type":"Win","game_id":{"name":"Tambola"}},
+            {"type":"Gift","game_id":null}]
             """, once: true);
         (string, string, string)[] expected = [("Win Tambola", "12.35", "12.5"), ("Gift", "", "")];
         Assert.Equal(expected, Rows());
@@ -35,7 +37,8 @@ public class HistoryTests
             app.Run(0.6);
             app.Press("Transactions");
             app.Run(0.6);
-            return [.. app.All<TransactionItem>().Select(row => (row.typeText.Text, row.amountText.Text, row.remainAmountText.Text))];
+            return [.. app.All<TransactionItem>()
+                .Select(row => (row.typeText.Text, row.amountText.Text, row.remainAmountText.Text))];
         }
     }
 
@@ -66,7 +69,8 @@ public class HistoryTests
             app.Press("back");
             app.Press("Payment history");
             app.Run(0.2);
-            return [.. app.All<PaymentHistoryItem>().Select(row => (row.amountText.Text, row.modeText.Text, row.statustext.Text, row.reasonButton.Active))];
+            return [.. app.All<PaymentHistoryItem>()
+                .Select(row => (row.amountText.Text, row.modeText.Text, row.statustext.Text, row.reasonButton.Active))];
         }
     }
 }

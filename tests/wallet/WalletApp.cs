@@ -10,7 +10,7 @@ internal static class WalletApp
 {
     public const string Amount = "Enter amount";
 
-    /// <summary>Presses a shortcut of the lobby and waits for its scene, with these keys laid over the server's settings.</summary>
+    /// <summary>Follows a shortcut of the lobby, with these keys laid over the server's settings.</summary>
     public static TestApp Open(string shortcut, string settings = "{}", decimal coins = 10000, Action<TestApp>? arrange = null)
     {
         var app = TestApp.InLobby(coins, arrange: app =>

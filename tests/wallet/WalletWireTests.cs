@@ -22,7 +22,8 @@ public class WalletWireTests
             Assert.Empty(server.Violations);
             Assert.Equal(
                 [("Offline", 700), ("Bank", 500), ("UPI", 500), ("Wallet", 500)],
-                server.Feature<Deposits>().All.Concat(server.Feature<Withdrawals>().All).Select(entry => (entry.Mode, entry.Amount)));
+                server.Feature<Deposits>().All.Concat(server.Feature<Withdrawals>().All)
+                    .Select(entry => (entry.Mode, entry.Amount)));
         });
     }
 
@@ -39,6 +40,7 @@ public class WalletWireTests
             app.Press("OK");
         }
 
-        return ([.. app.Network.RequestsTo("api/payment/").Select(request => request.Call).Where(call => call.Method == "POST")], app.Player.Token);
+        return ([.. app.Network.RequestsTo("api/payment/").Select(request => request.Call).Where(call => call.Method == "POST")],
+            app.Player.Token);
     }
 }

@@ -37,7 +37,8 @@ public class WithdrawTests
     [InlineData("199", "amount cannot less than 200", "amount cannot less than 200")]
     [InlineData("200", "", "")]
     [InlineData("99999986", "", "")]
-    [InlineData("99999987", "amount can't be greater than withdrawble amount", "amount can't be greater than withdrawable amount")]
+    [InlineData(
+        "99999987", "amount can't be greater than withdrawble amount", "amount can't be greater than withdrawable amount")]
     [InlineData("4294967796", WalletText.NotAnAmount, WalletText.NotAnAmount)]
     public void TheAmountIsCheckedToTheRupee(string typed, string afterEditing, string afterContinue)
     {
@@ -71,7 +72,8 @@ public class WithdrawTests
         using var app = WalletApp.Open("Withdraw", $$"""{"teempatti_enable_withdraw":{{allowed}},"walletenable":{{wallet}}}""");
         app.Continue(amount);
         var manager = Assert.Single(app.All<BankManager>());
-        Assert.Equal((outcome, chosen), (app.Offered("Bank", "UPI", "Wallet", "Withdraw") + manager.errorText.Text, $"{manager.paymentOption}"));
+        Assert.Equal((outcome, chosen),
+            (app.Offered("Bank", "UPI", "Wallet", "Withdraw") + manager.errorText.Text, $"{manager.paymentOption}"));
     }
 
     [Fact]
@@ -110,7 +112,8 @@ public class WithdrawTests
     [InlineData(500, """{"message":"Broken","coins":0}""", "Status Failed", "Broken", "Withdraw")]
     [InlineData(200, """{"message":"Queued"}""", "Status Success", "Queued", "Continue")]
     [InlineData(200, "<html>", null, null, "Continue")]
-    public void AnOddReplyLeavesTheBalanceAloneAndIsNeverRetried(int status, string body, string? title, string? message, string next)
+    public void AnOddReplyLeavesTheBalanceAloneAndIsNeverRetried(
+        int status, string body, string? title, string? message, string next)
     {
         using var app = WalletApp.Open("Withdraw");
         app.ExpectsErrors = true;
@@ -156,7 +159,8 @@ public class WithdrawTests
                 app.Press("close");
             app.Press("Withdrawal history");
             app.Run(0.4);
-            return [.. app.All<BankHistoryItem>().Select(row => (row.idText.Text, row.amountText.Text, row.statusText.Text, row.DateText.Text))];
+            return [.. app.All<BankHistoryItem>()
+                .Select(row => (row.idText.Text, row.amountText.Text, row.statusText.Text, row.DateText.Text))];
         }
     }
 }

@@ -12,7 +12,8 @@ public sealed class Deposits : Feature
     // Clients keep the balance in 32 bits.
     private const int LargestBalance = 1_000_000_000;
 
-    private static readonly (int Amount, int Cashback)[] Offers = [(100, 0), (500, 5), (1000, 10), (5000, 12), (10000, 15), (20000, 20)];
+    private static readonly (int Amount, int Cashback)[] Offers =
+        [(100, 0), (500, 5), (1000, 10), (5000, 12), (10000, 15), (20000, 20)];
 
     public Deposits(PracticeServer server) : base(server)
     {
@@ -20,7 +21,8 @@ public sealed class Deposits : Feature
         Get("pay/{player}/{amount}", PayOnline, Access.Anyone);
         Get("api/payment/getpaymentqr", _ => RestReply.OfText("data:image/png;base64," + Convert.ToBase64String(QrPicture())));
         Post("api/payment/offline", Claim);
-        Get("api/payment/ownpayments", call => All.Where(deposit => deposit.Player == call.Player).Reverse().ToJsonArray(Describe));
+        Get("api/payment/ownpayments", call =>
+            All.Where(deposit => deposit.Player == call.Player).Reverse().ToJsonArray(Describe));
     }
 
     public int Minimum { get; set; } = 100;

@@ -16,5 +16,6 @@ public sealed class Transfer
     public TransferStatus Status { get; set; }
     public string Reason { get; set; } = "";
 
-    internal static string Stamp(DateTimeOffset date) => date.UtcDateTime.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture);
+    internal static string Stamp(DateTimeOffset date) =>
+        date.UtcDateTime.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture);
 }

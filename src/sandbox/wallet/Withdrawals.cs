@@ -29,10 +29,13 @@ public sealed class Withdrawals : Feature
     {
         var details = body.Object("paymentDetails", "name?", "account?", "ifsc?", "upi?", "wallet?");
         var (mode, holder, keys) =
-            details.Has("wallet") ? ("Wallet", details.Expect("wallet").Object("wallet", "name", "walletid"), ["name", "walletid"])
+            details.Has("wallet")
+                ? ("Wallet", details.Expect("wallet").Object("wallet", "name", "walletid"), ["name", "walletid"])
             : details.Has("upi") ? ("UPI", details, ["upi"])
             : ("Bank", details, (string[])["name", "account", "ifsc"]);
-        return keys.All(key => holder.Expect(keys).Text(key) != "") ? mode : throw new ViolationException("A payout detail is empty.");
+        return keys.All(key => holder.Expect(keys).Text(key) != "")
+            ? mode
+            : throw new ViolationException("A payout detail is empty.");
     }
 
     private RestReply Withdraw(RestCall call)
@@ -46,7 +49,8 @@ public sealed class Withdrawals : Feature
         if (refusal != null)
             return Replies.Failed(refusal).With("coins", player.WholeCoins);
 
-        var withdrawal = new Transfer { Id = $"W{100001 + All.Count}", Player = player, Amount = amount, Mode = mode, Date = Server.Now };
+        var withdrawal =
+            new Transfer { Id = $"W{100001 + All.Count}", Player = player, Amount = amount, Mode = mode, Date = Server.Now };
         All.Add(withdrawal);
         Server.Ledger.Post(player, -amount, "Withdrawal", withdrawal.Id);
         After(mode == "Wallet" ? 0 : PayoutSeconds, () => withdrawal.Status = TransferStatus.Success);
@@ -57,7 +61,8 @@ public sealed class Withdrawals : Feature
     private RestReply List(RestCall call)
     {
         call.Body();
-        return Replies.Done().With("withdrawals", All.Where(entry => entry.Player == call.Player).Reverse().ToJsonArray(entry => new JsonObject
+        var own = All.Where(entry => entry.Player == call.Player).Reverse();
+        return Replies.Done().With("withdrawals", own.ToJsonArray(entry => new JsonObject
         {
             ["idd"] = entry.Id,
             ["amount"] = entry.Amount,

@@ -4,7 +4,8 @@ namespace Zorbanu.Look;
 public static class Inputs
 {
     /// <summary>A text field, named after its placeholder, that keeps what was typed when Escape is pressed.</summary>
-    public static TextField Field(string placeholder, float width, float height = 108, Sprite? icon = null, TextStyle? style = null)
+    public static TextField Field(
+        string placeholder, float width, float height = 108, Sprite? icon = null, TextStyle? style = null)
     {
         var field = new TextField(Theme.Well, style ?? Theme.Strong)
         {

@@ -8,14 +8,18 @@ public sealed record OfferFace(Color Color, int Wealth) : Sprite
 
     // Back to front: where each pile stands, how high it is, and the wealth from which it is there.
     private static readonly (float X, float Y, int Coins, int From)[] Piles =
-        [(-66, -8, 5, 6), (66, -8, 5, 5), (0, -10, 6, 4), (-98, 4, 3, 5), (98, 4, 2, 6), (-40, 4, 4, 3), (36, 4, 4, 2), (-12, 14, 3, 1)];
+    [
+        (-66, -8, 5, 6), (66, -8, 5, 5), (0, -10, 6, 4),
+        (-98, 4, 3, 5), (98, 4, 2, 6), (-40, 4, 4, 3), (36, 4, 4, 2), (-12, 14, 3, 1),
+    ];
 
     public override float Bleed => 18;
 
     public override void Draw(SKCanvas canvas, SKSize size)
     {
         var box = SKRect.Create(size);
-        new Plate(Color, Color.Mix(Theme.Night, 0.72f), 30) { Rim = Color.Lighter(0.5f), RimWidth = 3, Shadow = 12 }.Draw(canvas, box);
+        new Plate(Color, Color.Mix(Theme.Night, 0.72f), 30) { Rim = Color.Lighter(0.5f), RimWidth = 3, Shadow = 12 }
+            .Draw(canvas, box);
         using var outline = new SKRoundRect(box, 30);
         canvas.ClipRoundRect(outline, antialias: true);
         var foot = new SKPoint(box.MidX, size.Height * 0.67f);
@@ -36,7 +40,8 @@ public sealed record OfferFace(Color Color, int Wealth) : Sprite
     private static void DrawCoin(SKCanvas canvas, SKPoint at)
     {
         var top = SKRect.Create(at.X - (CoinWidth / 2), at.Y - CoinHeight - (CoinDepth / 2), CoinWidth, CoinDepth);
-        using var edge = Ink.Linear(new SKPoint(top.Left, 0), new SKPoint(top.Right, 0), Theme.DeepGold, Theme.Gold, Theme.DeepGold.Darker(0.3f));
+        using var edge = Ink.Linear(
+            new SKPoint(top.Left, 0), new SKPoint(top.Right, 0), Theme.DeepGold, Theme.Gold, Theme.DeepGold.Darker(0.3f));
         using var face = Ink.Vertical(top, Theme.PaleGold, Theme.Gold);
         using var line = Ink.Solid(Theme.DeepGold.Darker(0.25f)).Stroked(1.5f);
         var body = top with { Bottom = top.Bottom + CoinHeight };

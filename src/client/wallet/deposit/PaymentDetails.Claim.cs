@@ -74,7 +74,11 @@ public sealed partial class PaymentDetails
         var reply = await Runtime.Platform.Web.Send(new WebCall(url)
         {
             Token = User.authToken,
-            Form = [new FormPart("paymentimage", picture, $"{User.userID}.jpg", "image/jpg"), FormPart.Field(Parameters.amount, amountField.Text)],
+            Form =
+            [
+                new FormPart("paymentimage", picture, $"{User.userID}.jpg", "image/jpg"),
+                FormPart.Field(Parameters.amount, amountField.Text),
+            ],
         });
         var body = Json.ParseOrMissing(reply.Text);
         if (body[Parameters.message].AsText is { Length: > 0 } verdict)

@@ -7,7 +7,8 @@ public sealed class DetailRow : Image
         Note = WalletUi.Right("", Theme.Small, Theme.Muted, 150, 36, 370);
         Value = WalletUi.Left("", Theme.Strong with { Size = 48 }, Theme.PaleGold, 150, -22, 620);
         Copy = Buttons.Round($"copy {caption}", Icons.Copy).At(Anchor.Right, -30);
-        this.With(WalletUi.Medallion(icon, 100).At(Anchor.Left, 26), WalletUi.Left(caption, Theme.Small, null, 150, 36, 250), Note, Value, Copy);
+        var title = WalletUi.Left(caption, Theme.Small, null, 150, 36, 250);
+        this.With(WalletUi.Medallion(icon, 100).At(Anchor.Left, 26), title, Note, Value, Copy);
     }
 
     public Label Note { get; }

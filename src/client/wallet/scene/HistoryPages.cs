@@ -5,7 +5,8 @@ public static class HistoryPages
     {
         var page = root.Add(new WalletPage("Transactions"));
         var (list, spinner, empty) = AddList(page, Icons.List, "No transactions yet");
-        var tweener = page.Attach(new PlaneTweener2 { effect = Effect.Color, openTween = Ease.OutQuad, openDuration = 0.15f, closeDuration = 0.15f });
+        var tweener = page.Attach(
+            new PlaneTweener2 { effect = Effect.Color, openTween = Ease.OutQuad, openDuration = 0.15f, closeDuration = 0.15f });
         page.Back.OnClick(tweener.ClosePanel);
         root.Attach(new Transaction
         {

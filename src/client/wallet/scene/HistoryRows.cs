@@ -51,6 +51,7 @@ public static class HistoryRows
     {
         var date = WalletUi.Left("", Theme.Small, Theme.Muted, TextX, -32, 180);
         var id = WalletUi.Left("", Theme.Small, Theme.Muted, TextX + 190, -32, 310);
-        return (new Image(Theme.Card).Sized(width, 150).With(WalletUi.Medallion(icon, 96).At(Anchor.Left, 26), date, id), id, date);
+        var row = new Image(Theme.Card).Sized(width, 150).With(WalletUi.Medallion(icon, 96).At(Anchor.Left, 26), date, id);
+        return (row, id, date);
     }
 }

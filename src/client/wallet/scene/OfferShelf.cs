@@ -23,7 +23,8 @@ public static class OfferShelf
     {
         var received = Ui.Title("", 48).At(Anchor.Top, 0, -44).Sized(290, 60);
         var paid = Ui.Text("", Theme.Strong with { Size = 36 }, Theme.DarkInk, TextAlign.Left).Fill(108, 0, 10, 4);
-        var percent = Ui.Text("", Theme.Heading with { Size = 32 }, Color.White, TextAlign.Right).At(Anchor.Left, 6).Sized(46, 44);
+        var percent =
+            Ui.Text("", Theme.Heading with { Size = 32 }, Color.White, TextAlign.Right).At(Anchor.Left, 6).Sized(46, 44);
         var badge = new Image(Theme.Raised(Theme.Ruby, Plate.Round) with { Lip = 0 }).At(Anchor.TopRight, 8, 10).Sized(92, 54)
             .With(percent, Ui.Text("%", Theme.Heading with { Size = 30 }, Color.White).At(Anchor.Left, 52).Sized(28, 44));
         var tile = Buttons.Plain(new OfferFace(Theme.Ruby, 6), Channels.TokenSound).Named("offer").With(

@@ -6,14 +6,16 @@ public sealed class PayoutForms : Image
     public PayoutForms() : base(WalletUi.Section)
     {
         var kinds = new ToggleGroup();
-        (BankTab, UpiTab, WalletTab) = (Inputs.Tab("Bank", kinds, 294), Inputs.Tab("UPI", kinds, 294), Inputs.Tab("Wallet", kinds, 294));
+        (BankTab, UpiTab, WalletTab) =
+            (Inputs.Tab("Bank", kinds, 294), Inputs.Tab("UPI", kinds, 294), Inputs.Tab("Wallet", kinds, 294));
         Tabs = Add(new Row { Spacing = 19, Justify = 0.5f }.At(Anchor.Top, 0, -36).Sized(FieldWidth, 88).Hidden());
         Tabs.With(BankTab, UpiTab, WalletTab);
         Bank = AddForm(Caption("Your bank account"), Holder, Account, Ifsc);
         Upi = AddForm(WalletUi.Medallion(Icons.Qr, 190), Caption("Your UPI id, such as name@bank"), UpiId);
         Wallet = AddForm(
             Caption("Your wallet"),
-            new Row { Spacing = 20 }.Sized(FieldWidth, 130).With(WalletChoice("Paytm", isOn: true), WalletChoice("PhonePe", isOn: false)),
+            new Row { Spacing = 20 }.Sized(FieldWidth, 130)
+                .With(WalletChoice("Paytm", isOn: true), WalletChoice("PhonePe", isOn: false)),
             Caption("The phone number of that wallet"),
             Phone);
         Note = Add(Ui.Text("", Theme.Small, Theme.Good).At(Anchor.Bottom, 0, 26).Sized(FieldWidth, 46));
@@ -60,14 +62,17 @@ public sealed class PayoutForms : Image
             WalletUi.Left(detail, Theme.Small, Theme.Muted, 162, -28, 700));
     }
 
-    private Column AddForm(params Node[] parts) => Add(new Column { Spacing = 22, Justify = 0.5f }.Fill(0, 130, 0, 84).Hidden().With(parts));
+    private Column AddForm(params Node[] parts) =>
+        Add(new Column { Spacing = 22, Justify = 0.5f }.Fill(0, 130, 0, 84).Hidden().With(parts));
 
     private Toggle WalletChoice(string name, bool isOn) => new Toggle(Theme.Card)
     {
         Group = Wallets,
         OnFace = new Image(Plate.Outline(Theme.Gold, 4, Theme.Card.Radius)).Fill().With(
-            new Image(new Plate(Theme.Gold, Plate.Round)).At(Anchor.Left, 40).Sized(56).With(Ui.Icon(Icons.Check, 40, Theme.DarkInk))),
+            new Image(new Plate(Theme.Gold, Plate.Round)).At(Anchor.Left, 40).Sized(56)
+                .With(Ui.Icon(Icons.Check, 40, Theme.DarkInk))),
         OffFace = new Image(Plate.Outline(Theme.Muted, 4, Plate.Round)).At(Anchor.Left, 40).Sized(56),
         IsOn = isOn,
-    }.Named(name).Sized(450, 130).OnClick(Channels.ToggleSound.InvokeAction).With(WalletUi.Left(name, Theme.Strong, null, 124, 0, 300));
+    }.Named(name).Sized(450, 130).OnClick(Channels.ToggleSound.InvokeAction)
+        .With(WalletUi.Left(name, Theme.Strong, null, 124, 0, 300));
 }

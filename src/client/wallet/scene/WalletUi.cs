@@ -29,5 +29,6 @@ public static class WalletUi
 
     /// <summary>An icon on a dark disc with a gold rim.</summary>
     public static Image Medallion(Sprite icon, float size) =>
-        new Image(Theme.Well with { Radius = Plate.Round, Rim = Theme.Gold }).Sized(size).With(Ui.Icon(icon, size * 0.56f, Theme.Gold));
+        new Image(Theme.Well with { Radius = Plate.Round, Rim = Theme.Gold }).Sized(size)
+            .With(Ui.Icon(icon, size * 0.56f, Theme.Gold));
 }

@@ -33,7 +33,10 @@ public sealed partial class BankManager
     public required ToggleGroup walletToggleGroup { get; init; }
 
     private (string Key, TextField Field)[] StoredFields =>
-        [(BankKey.Account, bankAccountText), (BankKey.IfscCode, ifscCodeText), (BankKey.Name, accountHolderText), (BankKey.Upi, upiIdText)];
+    [
+        (BankKey.Account, bankAccountText), (BankKey.IfscCode, ifscCodeText),
+        (BankKey.Name, accountHolderText), (BankKey.Upi, upiIdText),
+    ];
 
     public void SetWithDrawsettings()
     {
@@ -108,6 +111,11 @@ public sealed partial class BankManager
             ["wallet"] = new Json { [Parameters.name] = walletToggleGroup.Current!.Name, ["walletid"] = phoneInputField.Text },
         },
         PaymentOptions.Upi => new Json { ["upi"] = upiIdText.Text },
-        _ => new Json { [Parameters.name] = accountHolderText.Text, ["account"] = bankAccountText.Text, ["ifsc"] = ifscCodeText.Text },
+        _ => new Json
+        {
+            [Parameters.name] = accountHolderText.Text,
+            ["account"] = bankAccountText.Text,
+            ["ifsc"] = ifscCodeText.Text,
+        },
     };
 }

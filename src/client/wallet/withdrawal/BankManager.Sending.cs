@@ -21,8 +21,9 @@ public sealed partial class BankManager
 
     private static string withdrawUrl => Network.baseUrl + "api/payment/withdraw";
 
-    public void SetConfirmPanelText() => confirmPannelText.Text =
-        paymentOption == PaymentOptions.Wallet ? $"Do you want to continue with  {phoneInputField.Text} ?" : "Do you want to continue ?";
+    public void SetConfirmPanelText() => confirmPannelText.Text = paymentOption == PaymentOptions.Wallet
+        ? $"Do you want to continue with  {phoneInputField.Text} ?"
+        : "Do you want to continue ?";
 
     public void OnClickVerifyPhone()
     {
@@ -94,7 +95,7 @@ public sealed partial class BankManager
     private void ShowRefusal(string failure)
     {
         if (!IsDestroyed)
-            ShowResult(false, Request.MessageOf(failure));
+            ShowResult(false, Request.MessageOf(failure) ?? "Check your withdrawal history before you try again.");
     }
 
     private void ShowResult(bool succeeded, string? message)

@@ -44,7 +44,8 @@ public sealed partial class BankManager : Singleton<BankManager>
             : !WalletText.TryReadAmount(amountText.Text, out amount) ? WalletText.NotAnAmount
             : amount > withdrawableAmount ? "amount can't be greater than withdrawable amount"
             : amount < GameSettings.minWithdraw ? BelowMinimum
-            : GameSettings.withdrawAllowed == 0 && amount > GameSettings.maxWithdraw ? $"wallet amount can't more than {GameSettings.maxWithdraw}"
+            : GameSettings.withdrawAllowed == 0 && amount > GameSettings.maxWithdraw
+                ? $"wallet amount can't more than {GameSettings.maxWithdraw}"
             : "";
         if (errorText.Text != "")
             return;

@@ -5,7 +5,8 @@ public sealed class Withdraw : Component
     public required JsonEventData settingDataEvent { get; init; }
     public required Node bottomBar { get; init; }
 
-    public void SettingEventListener(Json json) => button.Active = GameSettings.walletEnabled || GameSettings.withdrawAllowed != 0;
+    public void SettingEventListener(Json json) =>
+        button.Active = GameSettings.walletEnabled || GameSettings.withdrawAllowed != 0;
 
     public void OnClickWithDrawButton() => Loader.Instance!.LoadScene(SceneIndex.WithdrawScene);
 
