@@ -45,7 +45,7 @@ public class WithdrawTests
         using var app = WalletApp.Open("Withdraw", coins: 99_999_999, arrange: app =>
         {
             app.Player.Name = "श्रीमती अनुराधा वेंकटरामन चट्टोपाध्याय";
-            GameSettings.lockedMoney = (float)(app.Player.LockedMoney = 12.5m);
+            app.Player.LockedMoney = 12.5m;
         });
         var error = Assert.Single(app.All<BankManager>()).errorText;
         Assert.True(app.Sees("withdrawable : 99999986.5"));
