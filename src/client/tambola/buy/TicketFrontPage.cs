@@ -1,0 +1,47 @@
+/// <summary>The buy page: six tickets at a time, grouped into their sets.</summary>
+public sealed class TicketFrontPage : TicketPager
+{
+    public required SimpleJsonData ticketData { get; init; }
+    public required BookTicketSet[] bookTicketSets { get; init; }
+    public required Label gameIdField { get; init; }
+    public required Label ticketPriceText { get; init; }
+    public required PlaneTweener lowBalancePanel { get; init; }
+
+    protected override string Query => SocketEmitEvents.tambolaGetAllTicketsPerPage;
+
+    public void SetTicketData(Json sets)
+    {
+        foreach (var view in bookTicketSets)
+            view.HideAllTickets();
+        var perSet = Math.Min(sets[0][Parameters.set].Count, GameManager.totalTicketInPage);
+        foreach (var (view, record) in bookTicketSets.Zip(sets))
+        {
+            var tickets = record[Parameters.set];
+            for (var i = 0; i < perSet; i++)
+                view.AddElement(tickets[i][Parameters.ticketid].AsInt);
+            view.SetButtonText(tickets[perSet - 1][Parameters.booked].AsBool);
+            view.SetTicketId(record[Parameters.id].AsText);
+            view.ShowTickets(tickets, perSet);
+        }
+    }
+
+    public void OnClickSetButtonListener(int wanted) => TurnTo(wanted).Forget();
+
+    public void OpenLowBalacePanel() => lowBalancePanel.OpenPanel();
+
+    protected override void ShowPage(Json allTickets) => SetTicketData(allTickets);
+
+    protected override void OnEnable()
+    {
+        Listen(TicketSetPanel.selectSetAction, OnClickSetButtonListener);
+        Listen(BookTicketSet.lowBalanceEvent, OpenLowBalacePanel);
+    }
+
+    protected override void OnStart()
+    {
+        gameIdField.Text = $"Gameid: {GameManager.gameSchema.id}";
+        ticketPriceText.Text = $"Ticket Price: {GameManager.gameSchema.price}";
+        StartPaging(GameManager.gameSchema.totalBox, GameManager.totalTicketInPage);
+        SetTicketData(ticketData.Data);
+    }
+}

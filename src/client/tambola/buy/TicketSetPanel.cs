@@ -1,0 +1,91 @@
+/// <summary>The set chooser: fifty sets at a time, sold or free.</summary>
+public sealed class TicketSetPanel : TicketPager
+{
+    /// <summary>Sends the buy page to a page.</summary>
+    public static readonly Signal<int> selectSetAction = new();
+
+    private TicketNumber[] ticketNumbers = [];
+
+    // True while every set seen so far is sold.
+    private bool flag = true;
+
+    public required Template<TicketNumber> ticketNumberObj { get; init; }
+    public required Node parentTransform { get; init; }
+    public required Button chooseBtn { get; init; }
+    public required Label pageNumberText { get; init; }
+    public required PlaneTweener ticketBookingHIstoryPanel { get; init; }
+    public required InformEvent coinUpdateEvent { get; init; }
+    public required Toggle toggle { get; init; }
+    public required ConfirmPanel confirmPanel { get; init; }
+
+    public bool isQuickBook => toggle.IsOn;
+
+    protected override string Query => SocketEmitEvents.tambolaGetAllTickets;
+
+    public void OnButtonClicked(TicketNumber cell)
+    {
+        if (isQuickBook && cell.status)
+            return;
+        if (isQuickBook)
+            confirmPanel.OpenPanel($"{cell.ID}");
+        var setsOnBuyPage = Math.Max(1, GameManager.totalTicketInPage / GameManager.gameSchema.SetSize);
+        selectSetAction.Raise((cell.ID - 1) / setsOnBuyPage);
+        if (!isQuickBook)
+            ticketBookingHIstoryPanel.ClosePanel();
+    }
+
+    public Task<bool> OnClickChooseButton()
+    {
+        ticketBookingHIstoryPanel.OpenPanel();
+        return TurnTo(page);
+    }
+
+    public void OnClickConfirmButton()
+    {
+        if (isQuickBook || ticketBookingHIstoryPanel.Node.Active)
+            OnClickChooseButton().Forget();
+    }
+
+    protected override void ShowPage(Json allTickets)
+    {
+        var (size, before) = (GameManager.gameSchema.SetSize, page * GameManager.totalSetOnPage);
+        if (allTickets.Count > 0)
+            pageNumberText.Text = $"{before + 1}-{before + (allTickets.Count / size)}";
+        for (var i = 0; i < ticketNumbers.Length; i++)
+        {
+            ticketNumbers[i].Node.Active = i * size < allTickets.Count;
+            if (!ticketNumbers[i].Node.Active)
+                continue;
+            var first = allTickets[i * size];
+            ticketNumbers[i].SetData(first[Parameters.ticketid].AsInt, first[Parameters.booked].AsBool);
+            flag &= ticketNumbers[i].status;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(TicketNumber.buttonclicked, OnButtonClicked);
+        Listen(coinUpdateEvent.action, OnClickConfirmButton);
+    }
+
+    protected override void OnStart()
+    {
+        StartPaging(GameManager.gameSchema.totalTickets, GameManager.totalSetOnPage);
+        chooseBtn.Clicked += () => OnClickChooseButton().Forget();
+        ticketNumbers = [.. Enumerable.Range(0, GameManager.totalSetOnPage).Select(_ => ticketNumberObj.Copy(parentTransform))];
+        OpenAtFirstFreeSet().Forget();
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        if (focused)
+            ticketBookingHIstoryPanel.ClosePanel();
+    }
+
+    private async Task OpenAtFirstFreeSet()
+    {
+        var hasPage = await OnClickChooseButton();
+        while (hasPage && flag && ticketNumbers[0].Node.Active && page < totalPages)
+            hasPage = await TurnTo(page + 1);
+    }
+}

@@ -1,0 +1,106 @@
+/// <summary>The hub of the live game: it replays what was drawn before the join, then hands each new draw to its listeners.</summary>
+public sealed class GameHistory : Component
+{
+    /// <summary>Each number once, in draw order, those drawn before the join included.</summary>
+    public static readonly Signal<byte> numberAction = new();
+
+    /// <summary>The number just drawn, once for each push.</summary>
+    public static readonly Signal<byte> drawNumberAction = new();
+
+    /// <summary>The whole prize list, whenever more of it has been won.</summary>
+    public static readonly Signal<Json> rewardAction = new();
+
+    // How far into the server's list of numbers the scene has come.
+    private int shownCount;
+    private int rewardCount;
+
+    /// <summary>A draw of some game has been seen since the app started.</summary>
+    public static bool isGamePlaying { get; private set; }
+
+    public required Label gameIdText { get; init; }
+    public required Label jackpotNumberText { get; init; }
+    public required Template<WithdrawNumber> withdrawNumberObj { get; init; }
+    public required Node parentTransform { get; init; }
+    public required SimpleJsonData myGameData { get; init; }
+
+    public void Intialize()
+    {
+        if (GameManager.gameSchema.jackpotNumber != 0)
+            ShowJackpot();
+        gameIdText.Text = $"GameID: {GameManager.gameSchema.id}";
+        var game = myGameData.Data;
+        CatchUp(game[Parameters.numbers]);
+        rewardCount = game[Parameters.rewards].Count(PrizeCategory.IsWon);
+    }
+
+    public void SocketEventListener()
+    {
+        MySocket.MyOn(SocketOnEvents.tambolaDrawNumber, OnDraw);
+        MySocket.MyOn(SocketOnEvents.tambolaJackPotNumber, OnJackpot);
+    }
+
+    public void SetGameState() => isGamePlaying = true;
+
+    public void SetWithdrawnNumber(byte number)
+    {
+        var chip = withdrawNumberObj.Copy(parentTransform);
+        chip.Node.SiblingIndex = 0;
+        chip.SetNumber(number);
+    }
+
+    protected override void OnEnable() => Listen(numberAction, SetWithdrawnNumber);
+
+    protected override void OnStart()
+    {
+        Intialize();
+        SocketEventListener();
+    }
+
+    protected override void OnDestroy()
+    {
+        MySocket.MyOFF(SocketOnEvents.tambolaDrawNumber);
+        MySocket.MyOFF(SocketOnEvents.tambolaJackPotNumber);
+    }
+
+    private static bool IsOfThisGame(Json notice) => notice[Parameters.gameid].AsText == GameManager.CurrentGame;
+
+    private static void Raise(Signal<byte> signal, Json number)
+    {
+        if (CrossableTicket.IsInPlay(number.AsByte))
+            signal.Raise(number.AsByte);
+    }
+
+    private void OnDraw(Json push)
+    {
+        if (push.Count == 0)
+            return;
+        SetGameState();
+        var draw = push[0];
+        if (!IsOfThisGame(draw))
+            return;
+        Raise(drawNumberAction, draw[Parameters.drawNumber]);
+        CatchUp(draw[Parameters.numbers]);
+        var won = draw[Parameters.rewards].Count(PrizeCategory.IsWon);
+        if (won <= rewardCount)
+            return;
+        rewardCount = won;
+        rewardAction.Raise(draw[Parameters.rewards]);
+    }
+
+    private void OnJackpot(Json push)
+    {
+        var number = push[0][Parameters.drawNumber].AsByte;
+        if (!IsOfThisGame(push[0]) || !CrossableTicket.IsInPlay(number))
+            return;
+        GameManager.gameSchema.jackpotNumber = number;
+        ShowJackpot();
+    }
+
+    private void CatchUp(Json numbers)
+    {
+        while (shownCount < numbers.Count)
+            Raise(numberAction, numbers[shownCount++]);
+    }
+
+    private void ShowJackpot() => jackpotNumberText.Text = $"Jackpot : {GameManager.gameSchema.jackpotNumber}";
+}

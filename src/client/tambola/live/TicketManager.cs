@@ -1,0 +1,62 @@
+/// <summary>Lists the player's sets, and fetches the tickets of the one picked.</summary>
+public sealed class TicketManager : Component
+{
+    private int latestPick;
+
+    public required Template<SetNumber> setObj { get; init; }
+    public required Node setParentTransform { get; init; }
+    public required MyTicketSet ticketSet { get; init; }
+    public required Node noSetObj { get; init; }
+
+    /// <summary>Invites the player to pick a set, until one is on show.</summary>
+    public required Node pickSetObj { get; init; }
+    public required SimpleJsonData myTicketData { get; init; }
+    public required Node blocker { get; init; }
+    public required ToggleGroup toggleGroup { get; init; }
+    public required StringEventData messageEvent { get; init; }
+
+    public void CreateSet()
+    {
+        var sets = myTicketData.Data;
+        (noSetObj.Active, pickSetObj.Active) = (sets.Count == 0, sets.Count > 0);
+        foreach (var id in sets)
+        {
+            var set = setObj.Copy(setParentTransform);
+            set.Intiliaze(id.AsInt);
+            set.toggle.Group = toggleGroup;
+            set.Node.Active = true;
+        }
+    }
+
+    public async Task TicketSetButtonClickListener(int id)
+    {
+        var pick = ++latestPick;
+        blocker.Active = true;
+        var data = new Json { [Parameters.gameid] = GameManager.gameSchema.gamehistory, [Parameters.askSet] = id };
+        var reply = await this.Ask(SocketEmitEvents.tambolaTicketsBySet, data, messageEvent);
+
+        // The set that goes off is asked for too, and its reply may be the later one.
+        if (pick != latestPick)
+            return;
+        blocker.Active = false;
+        if (reply != null)
+            ShowSet(id, reply[Parameters.allTickets]);
+    }
+
+    protected override void OnEnable() => Listen(SetNumber.setIDClickAction, id => TicketSetButtonClickListener(id).Forget());
+
+    protected override void OnStart() => CreateSet();
+
+    private void ShowSet(int id, Json tickets)
+    {
+        for (var i = 0; i < Math.Min(tickets.Count, ticketSet.ticketArray.Length); i++)
+        {
+            var (view, ticket) = (ticketSet.GetTicket(i), tickets[i]);
+            view.SetData((ushort)ticket[Parameters.ticketid].AsInt, ticket[Parameters.numbers], ticket[Parameters.crossed]);
+            view.Node.Active = true;
+        }
+
+        ticketSet.SetSetText($"{id}");
+        (ticketSet.Node.Active, pickSetObj.Active) = (true, false);
+    }
+}

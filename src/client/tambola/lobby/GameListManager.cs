@@ -1,0 +1,143 @@
+using System.Globalization;
+
+/// <summary>The top game, and the games of the chosen date or the bumper games, as cards.</summary>
+public sealed class GameListManager : Component
+{
+    private const float ListTop = 180;
+    private const float ListTopUnderTopGame = 640;
+
+    /// <summary>The card's record is fresh, or as fresh as it could be made.</summary>
+    public static readonly Signal<GameListItem> updateAndJoinBtnClick = new();
+
+    private readonly List<GameListItem> gameList = [];
+
+    // Shared by the date and bumper queries, so a bumper query also carries the last date asked for.
+    private readonly Json data = new();
+
+    public required SimpleJsonData mygameData { get; init; }
+    public required Template<GameListItem> ticketBuyItemObj { get; init; }
+    public required Node parentTransform { get; init; }
+    public required StringEventData messageEvent { get; init; }
+    public required PlaneTweener gameRulePanel { get; init; }
+    public required Button bumperButton { get; init; }
+    public required Button resultButton { get; init; }
+    public required GameListItem topGameListItem { get; init; }
+    public required ScrollView gamelistParentTransform { get; init; }
+    public required LoadingCover loading { get; init; }
+
+    public void DateButtonClickedListener(DateTime date)
+    {
+        data[Parameters.date] = date.ToString(CultureInfo.InvariantCulture);
+        data[Parameters.userid] = User.id;
+        ShowList(loading.While(this.Ask(SocketEmitEvents.getTambolaGameByDate, data, messageEvent))).Forget();
+    }
+
+    public void OnClickBumperButton()
+    {
+        data[Parameters.userid] = User.id;
+        ShowList(this.Ask(SocketEmitEvents.tambolaDateBumperGames, data, messageEvent)).Forget();
+    }
+
+    public void OnClickResultButton()
+    {
+        if (!gameList.Exists(card => card.Node.Active && card.gameScheme.gameState == GameState.Completed))
+        {
+            messageEvent.action.Raise("No Result");
+            return;
+        }
+
+        foreach (var card in gameList.Where(card => card.gameScheme.gameState != GameState.Completed))
+            card.Node.Active = false;
+    }
+
+    public void OpenGameRulePanel() => gameRulePanel.OpenPanel();
+
+    public void UpdateGameList(Json reply)
+    {
+        var games = reply[Parameters.gamelist];
+        if (games.Count == 0)
+        {
+            messageEvent.action.Raise("No Game");
+            return;
+        }
+
+        gameList.ForEach(card => card.Node.Active = false);
+        while (gameList.Count < games.Count)
+            gameList.Add(ticketBuyItemObj.Copy(parentTransform));
+        for (var i = 0; i < games.Count; i++)
+            Show(gameList[i], GameSchema.Of(games[i]));
+    }
+
+    public void UpdateTopGame(Json reply)
+    {
+        var hasGame = !reply.HasStatus(Status.statusFailed) && reply[Parameters.gamelist].Count > 0;
+        gamelistParentTransform.Fill(0, hasGame ? ListTopUnderTopGame : ListTop, 0, 0);
+        if (hasGame)
+            Show(topGameListItem, GameSchema.Of(reply[Parameters.gamelist][0]));
+    }
+
+    public async Task UpdateSingleGameData(GameListItem card)
+    {
+        var game = card.gameScheme;
+        GameManager.CurrentGame = game.gamehistory;
+        if (game.gameState != GameState.NotStarted)
+        {
+            // Should the refresh fail, the game scene must not replay a game joined earlier.
+            mygameData.ResetData();
+            var request = new Json { [Parameters.gameid] = GameManager.CurrentGame, [Parameters.userid] = User.id };
+            var reply = await loading.While(this.Ask(SocketEmitEvents.tambolaGameById, request, messageEvent));
+            if (IsDestroyed)
+                return;
+            if (reply?[Parameters.singleGame] is { IsObject: true } record)
+            {
+                Logger.ShowMessage(record);
+                mygameData.Data = record;
+                Show(card, GameManager.gameSchema = GameSchema.Of(record));
+            }
+            else if (card.gameScheme.gamehistory != game.gamehistory)
+            {
+                // A list that arrived meanwhile has given the card another game.
+                Show(card, game);
+            }
+        }
+
+        updateAndJoinBtnClick.Raise(card);
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(DateButton.dateFilterAction, DateButtonClickedListener);
+        Listen(GameListItem.joinButtonClickAction, card => UpdateSingleGameData(card).Forget());
+        Listen(GameListItem.infoButtonClickEvent, OpenGameRulePanel);
+    }
+
+    protected override void OnStart()
+    {
+        bumperButton.Clicked += OnClickBumperButton;
+        resultButton.Clicked += OnClickResultButton;
+        FetchTopGame().Forget();
+        if (GameBanner.key == GameBanner.bumperKey)
+            OnClickBumperButton();
+    }
+
+    protected override void OnDisable() => GameBanner.key = "";
+
+    private static void Show(GameListItem card, GameSchema game)
+    {
+        card.SetTicketValues(game);
+        card.Node.Active = true;
+    }
+
+    private async Task ShowList(Task<Json?> query)
+    {
+        if (await query is { } reply)
+            UpdateGameList(reply);
+    }
+
+    private async Task FetchTopGame()
+    {
+        var request = new Json { [Parameters.userid] = User.id };
+        if (await loading.While(this.Ask(SocketEmitEvents.tambolaGetTopGame, request)) is { } reply)
+            UpdateTopGame(reply);
+    }
+}

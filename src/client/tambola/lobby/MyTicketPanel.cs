@@ -1,0 +1,86 @@
+/// <summary>The sets the player has bought for a game, a page at a time.</summary>
+public sealed class MyTicketPanel : Component
+{
+    private const int maxSetPerApi = 5;
+
+    private readonly List<TicketSet> setTicketList = [];
+    private string gameId = "";
+    private int page;
+
+    public required Label totalBookTicketText { get; init; }
+    public required PlaneTweener2 TicketPanel { get; init; }
+    public required Template<TicketSet> ticketSetObj { get; init; }
+    public required Node noTicketObj { get; init; }
+    public required Node loadingScreen { get; init; }
+    public required Node parentTransfrom { get; init; }
+    public required Button loadMoreButton { get; init; }
+    public required StringEventData messageEvent { get; init; }
+
+    public async Task OnClickMyTicketPanelAsync(string id)
+    {
+        (gameId, page) = (id, 0);
+        if (await AskForPage(0) is not { } reply)
+            return;
+        if (!reply.ReportsFailure(messageEvent))
+            SetUserTicketsData(reply);
+        TicketPanel.OpenPanel();
+    }
+
+    public async Task OnClickLoadMoreTicketButton()
+    {
+        loadingScreen.Active = true;
+        var reply = await AskForPage(page + 1);
+        loadingScreen.Active = false;
+        if (reply == null)
+            return;
+        if (reply.HasStatus(Status.statusFailed))
+        {
+            Logger.ShowError(reply[Parameters.message]);
+            return;
+        }
+
+        page++;
+        AddSets(reply[Parameters.allTickets], entry => entry[Parameters.set].Count);
+    }
+
+    protected override void OnEnable() => Listen(GameListItem.myticketclickEvent, id => OnClickMyTicketPanelAsync(id).Forget());
+
+    protected override void OnStart() => loadMoreButton.Clicked += () => OnClickLoadMoreTicketButton().Forget();
+
+    protected override void OnBackground(bool inBackground)
+    {
+        if (!inBackground)
+            TicketPanel.ClosePanel();
+    }
+
+    /// <summary>Null as well when the player has asked about another game since.</summary>
+    private async Task<Json?> AskForPage(int wanted)
+    {
+        var asked = gameId;
+        var request = new Json { [Parameters.userid] = User.id, [Parameters.gameid] = asked, [Parameters.page] = wanted };
+        var reply = await this.Ask(SocketEmitEvents.GetBoughtTicketByUserId, request);
+        return asked == gameId ? reply : null;
+    }
+
+    private void SetUserTicketsData(Json reply)
+    {
+        var sets = reply[Parameters.allTickets];
+        totalBookTicketText.Text = $"Total Tickets: {reply[Parameters.sets].Count}";
+        noTicketObj.Active = sets.Count == 0;
+        setTicketList.ForEach(row => row.HideAllTickets());
+        AddSets(sets, _ => sets[0][Parameters.set].Count);
+    }
+
+    private void AddSets(Json sets, Func<Json, int> ticketsOf)
+    {
+        loadMoreButton.Interactable = sets.Count >= maxSetPerApi;
+        foreach (var entry in sets)
+        {
+            var row = setTicketList.Find(made => !made.Node.Active);
+            if (row == null)
+                setTicketList.Add(row = ticketSetObj.Copy(parentTransfrom));
+            row.SetSetText(entry[Parameters.id].AsText);
+            row.ShowTickets(entry[Parameters.set], ticketsOf(entry));
+        }
+    }
+}

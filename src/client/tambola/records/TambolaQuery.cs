@@ -1,0 +1,34 @@
+/// <summary>The form that all of Tambola's socket traffic shares.</summary>
+public static class TambolaQuery
+{
+    /// <summary>Sends a query and waits. Null when no usable reply came, or the asker has gone with its scene.</summary>
+    public static async Task<Json?> Ask(this Component asker, string eventName, Json payload)
+    {
+        Json? reply = null;
+        await MySocket.MyEmitAsync(eventName, payload.ToString(), answer => reply = answer);
+        return asker.IsDestroyed || reply is not { IsObject: true } ? null : reply;
+    }
+
+    /// <summary>As the other form, and null for a failed reply too, whose message the player is shown.</summary>
+    public static async Task<Json?> Ask(this Component asker, string eventName, Json payload, StringEventData messages) =>
+        await asker.Ask(eventName, payload) is { } reply && !reply.ReportsFailure(messages) ? reply : null;
+
+    /// <summary>Only a JSON number counts, so a reply without a status has neither succeeded nor failed.</summary>
+    public static bool HasStatus(this Json reply, int status) =>
+        reply[Parameters.status] is { Kind: JsonKind.Number } value && value.AsNumber == status;
+
+    /// <summary>Shows the message of a failed reply, and tells whether it was one.</summary>
+    public static bool ReportsFailure(this Json reply, StringEventData messages)
+    {
+        if (!reply.HasStatus(Status.statusFailed))
+            return false;
+        reply.ReportMessage(messages);
+        return true;
+    }
+
+    public static void ReportMessage(this Json reply, StringEventData messages)
+    {
+        Logger.ShowError(reply[Parameters.message]);
+        messages.action.Raise(reply[Parameters.message].AsText ?? "");
+    }
+}
