@@ -12,6 +12,9 @@ public static class ZorbanuApp
         Scenes.Register(SceneIndex.PaymentScene, PaymentScene.Build);
         Scenes.Register(SceneIndex.WithdrawScene, WithdrawScene.Build);
         Scenes.Register(GameSceneIndex.TripleChance, com.corvanta.tripleChance.TripleChanceScene.Build);
+        Scenes.Register(SceneIndex.TambolaLobby, TambolaLobbyScene.Build);
+        Scenes.Register(SceneIndex.TambolaTicketBuy, TambolaBuyScene.Build);
+        Scenes.Register(SceneIndex.TambolaGameScene, TambolaGameScene.Build);
         Scenes.Load(SceneIndex.Init);
     }
 }

@@ -17,6 +17,8 @@ internal static class Features
         yield return new Withdrawals(server);
         yield return new Statements(server);
         yield return new PiggyBank(server);
+        yield return new TambolaHall(server);
+        yield return new TambolaCounter(server);
         yield return new TimerGames(server);
         yield return new BetStream(server);
         yield return new PastResults(server);

@@ -31,6 +31,7 @@ public sealed class LobbyTiles
     private void Build(Node page)
     {
         var tambola = Add("Tambola", "tambola", 0xE0409A);
+        tambola.Attach(new Tambola { tambolaButton = tambola });
 
         var teenPatti = Add("Teen Patti", "teen_patti", 0x16965C);
 

@@ -5,6 +5,9 @@ public sealed class GameManager : Component
     public const byte totalNumber = 27;
     public const int totalSetOnPage = 50;
 
+    /// <summary>The record of the Tambola draw joined last.</summary>
+    public static GameSchema gameSchema;
+
     public int frameRate { get; init; } = 30;
 
     /// <summary>The server id of the timer game being played, or of the Tambola draw joined.</summary>

@@ -25,6 +25,8 @@ public sealed class GameListManager : Component
     public required ScrollView gamelistParentTransform { get; init; }
     public required LoadingCover loading { get; init; }
 
+    public static void SetData(out GameSchema gameScheme, Json data) => gameScheme = GameSchema.Of(data);
+
     public void DateButtonClickedListener(DateTime date)
     {
         data[Parameters.date] = date.ToString(CultureInfo.InvariantCulture);
@@ -65,7 +67,7 @@ public sealed class GameListManager : Component
         while (gameList.Count < games.Count)
             gameList.Add(ticketBuyItemObj.Copy(parentTransform));
         for (var i = 0; i < games.Count; i++)
-            Show(gameList[i], GameSchema.Of(games[i]));
+            Show(gameList[i], games[i]);
     }
 
     public void UpdateTopGame(Json reply)
@@ -73,7 +75,7 @@ public sealed class GameListManager : Component
         var hasGame = !reply.HasStatus(Status.statusFailed) && reply[Parameters.gamelist].Count > 0;
         gamelistParentTransform.Fill(0, hasGame ? ListTopUnderTopGame : ListTop, 0, 0);
         if (hasGame)
-            Show(topGameListItem, GameSchema.Of(reply[Parameters.gamelist][0]));
+            Show(topGameListItem, reply[Parameters.gamelist][0]);
     }
 
     public async Task UpdateSingleGameData(GameListItem card)
@@ -92,12 +94,13 @@ public sealed class GameListManager : Component
             {
                 Logger.ShowMessage(record);
                 mygameData.Data = record;
-                Show(card, GameManager.gameSchema = GameSchema.Of(record));
+                Show(card, record);
+                GameManager.gameSchema = card.gameScheme;
             }
             else if (card.gameScheme.gamehistory != game.gamehistory)
             {
                 // A list that arrived meanwhile has given the card another game.
-                Show(card, game);
+                card.SetTicketValues(game);
             }
         }
 
@@ -122,8 +125,9 @@ public sealed class GameListManager : Component
 
     protected override void OnDisable() => GameBanner.key = "";
 
-    private static void Show(GameListItem card, GameSchema game)
+    private static void Show(GameListItem card, Json record)
     {
+        SetData(out var game, record);
         card.SetTicketValues(game);
         card.Node.Active = true;
     }

@@ -1,0 +1,139 @@
+using System.Text.Json.Nodes;
+using Zorbanu.Sandbox;
+
+namespace Zorbanu.Tests.Tambola;
+
+/// <summary>The game scene with the server's own draws held off, so that each test pushes its own.</summary>
+public sealed class LiveGameTests : IDisposable
+{
+    private const string Credit = "tambolaWalletCrNotification";
+    private const string VideoQuery = "tambolaGameVideoId";
+
+    private readonly TestApp app = TestApp.InLobby();
+    private readonly TambolaGame game;
+
+    public LiveGameTests()
+    {
+        game = app.Hall.Add(new TambolaGame("Test Housie", 2, 90, 10) { CrowdShare = 0 }, TambolaHall.CountdownSeconds + 1);
+        app.Book(game, 1, 2);
+        app.Network.Mute("tambolaDrawNumber");
+        app.Run(1);
+        app.OpenTambola();
+    }
+
+    private IEnumerable<string> Spoken => app.SoundsPlayed.Select(sound => sound.Name).Where(name => name is not ("button" or "music"));
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void OnlyNewNumbersInPlayOfThisGameReachTheBoard()
+    {
+        app.Join(game);
+        Draw([7, 90]);
+        Draw([7, 90]);
+        Draw([7, 90, 8], gameId: "another");
+        Draw([7, 90, 0, 91, 300]);
+        Draw([7, 90, 0, 91, 300, 10]);
+        app.Network.Push("tambolaDrawNumber", "[]");
+        app.Run(8);
+        app.Press("board");
+        Assert.Equal(["10", "90", "7"], app.Texts(app.All<GameHistory>()[0].parentTransform));
+        Assert.Equal(["90", "90", "10"], Spoken);
+    }
+
+    [Fact]
+    public void ADrawCutsIntoTheAnnouncementsAndMutingDropsWhatComesMeanwhile()
+    {
+        app.Join(game);
+        Draw([1], [PrizeCategory.Quick5, "unknown", PrizeCategory.Corner]);
+        app.Until(() => Spoken.Contains("quick5"));
+        Draw([1, 2]);
+        app.Run(12);
+        Assert.Equal(["1", "fanfare", "quick5", "2", "fanfare", "fanfare", "corner"], Spoken);
+
+        app.SoundsPlayed.Clear();
+        app.Press("sound");
+        Draw([1, 2, 3], [PrizeCategory.Quick5, "unknown", PrizeCategory.Corner, PrizeCategory.SetCorner]);
+        app.Press("sound");
+        Draw([1, 2, 3, 4]);
+        app.Run(8);
+        Assert.Equal(["4"], Spoken);
+    }
+
+    [Fact]
+    public void TheViewShowsTheSetPickedLastWhicheverReplyComesLast()
+    {
+        app.Join(game);
+        app.PickSet(1);
+        var firstReply = app.Network.HoldAck("tambolaTicketsBySet", once: true);
+        app.PickSet(2);
+        firstReply.Release();
+        app.Run(0.2);
+        Assert.Equal([1, 1, 2], app.Network.EmitsOf("tambolaTicketsBySet").Select(emit => (int)emit.Json["askSet"]!));
+        Assert.Equal([3, 4], app.All<Ticket>().Select(ticket => (int)ticket.id));
+        Assert.True(app.Sees("Set ID: 2") && app.CanPress("board"));
+    }
+
+    [Theory]
+    [InlineData("""[{"id":"x","coins":9},{"id":"ME","coins":250}]""", """{"user":{"coins":77}}""", "hurray you won: 250", 77)]
+    [InlineData("""[{"id":"ME","coins":250}]""", """{"status":0}""", "hurray you won: 250", 9960)]
+    [InlineData("""[{"id":"ME","coins":0}]""", """{"user":{"coins":77}}""", "Game Completed", 77)]
+    [InlineData("""[{"id":"x","coins":9}]""", """{"user":{"coins":77}}""", "Game Completed", 9960)]
+    public void TheCreditNoticeEndsTheGameForGood(string notice, string balanceReply, string panel, int coins)
+    {
+        app.Join(game);
+        app.Network.ReplaceAck("getUserObject", balanceReply);
+        app.Network.Push(Credit, notice.Replace("ME", User.id, StringComparison.Ordinal));
+
+        // Long enough for the countdown that was under way to have brought the video.
+        app.Run(30);
+        Assert.True(app.Sees(panel) && app.Sees($"₹ {coins}") && app.Sees("video Stream Completed"));
+        Assert.Empty(app.WebView.Operations);
+    }
+
+    [Fact]
+    public void TheVideoCountsDownFollowsTheServersFigureAndReloadsAtMostOnceInFiveSeconds()
+    {
+        app.Network.TransformAck("tambolaGameById", reply => reply["singleGame"]!["counter"] = 3725);
+        app.Join(game);
+        app.WaitForText("Video Stream Live in 62:03", 3);
+        app.Window.Send(WindowEventKind.Minimised);
+        app.Window.Send(WindowEventKind.Restored);
+        app.WaitForText("Video Stream Live in 00:01", 20);
+        app.Reach("Open in browser");
+        app.Until(() => app.Sees("The video of the draw plays in your browser") && app.Texts().Exists(text => text.EndsWith(" online", StringComparison.Ordinal)));
+        Assert.Equal(2, app.Network.EmitsOf(VideoQuery).Count);
+
+        app.WebView.Operations.Clear();
+        var reload = app.Reach("reload video");
+        for (var click = 0; click < 3; click++)
+            app.Tap(reload);
+        app.Press("reload video");
+        Assert.Equal(["reload", "reload"], app.WebView.Operations);
+        app.Press("Open in browser");
+        Assert.Equal([app.WebView.Url], app.Desk.OpenedLinks);
+    }
+
+    [Fact]
+    public void WithoutAVideoTheServerIsAskedOnce()
+    {
+        app.Network.ReplaceAck(VideoQuery, "{}");
+        app.Join(game);
+        app.Run(40);
+        Assert.True(app.Sees("Video Stream Not available"));
+        Assert.Single(app.Network.EmitsOf(VideoQuery));
+    }
+
+    private void Draw(int[] numbers, string[]? won = null, string? gameId = null)
+    {
+        var draw = new JsonObject
+        {
+            ["gameid"] = gameId ?? game.Id,
+            ["dwrNumber"] = numbers[^1],
+            ["numbers"] = numbers.ToJsonArray(number => number),
+            ["rewards"] = (won ?? []).ToJsonArray(id => JsonNode.Parse($$"""{"_id":{"id":"{{id}}"},"ticketids":[{}]}""")),
+        };
+        app.Network.Push("tambolaDrawNumber", new JsonArray(draw).ToJsonString());
+        app.Frame();
+    }
+}
