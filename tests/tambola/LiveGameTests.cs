@@ -101,7 +101,7 @@ public sealed class LiveGameTests : IDisposable
         app.Window.Send(WindowEventKind.Restored);
         app.WaitForText("Video Stream Live in 00:01", 20);
         app.Reach("Open in browser");
-        app.Until(() => app.Sees("The video of the draw plays in your browser") && app.Texts().Exists(text => text.EndsWith(" online", StringComparison.Ordinal)));
+        app.Until(() => app.Sees("The video plays in your browser") && app.Texts().Exists(text => text.EndsWith(" online", StringComparison.Ordinal)));
         Assert.Equal(2, app.Network.EmitsOf(VideoQuery).Count);
 
         app.WebView.Operations.Clear();

@@ -4,7 +4,7 @@ namespace Zorbanu.Sandbox;
 public sealed record TambolaBuyer(string Name, string UserName, int Image, Player? Player = null)
 {
     private static readonly string[] Names =
-        ["Meera", "Rohan", "Kavita", "Imran", "Lakshmi", "Gurpreet", "Anjali", "Vikram", "Farah", "Suresh", "प्रिया", "Joseph"];
+        ["Rohan", "Meera", "Gurpreet", "Kavita", "Imran", "Lakshmi", "Vikram", "Anjali", "Suresh", "Farah", "Joseph", "प्रिया"];
 
     internal static TambolaBuyer Of(Player player) => new(player.Name, player.UserName, player.Image, player);
 

@@ -15,8 +15,8 @@ public sealed class TambolaCounter : Feature
     {
         hall = server.Feature<TambolaHall>();
         Query("getFutureGameDates", [], _ => hall.Dates());
-        Query("tambolaDateWiseGames", ["date", "userid"], GamesOfDate);
-        Query("tambolaDateBumperGames", ["date?", "userid"], body => List(body, hall.Games.Where(game => game.IsBumper)));
+        On("tambolaDateWiseGames", call => GamesOfDate(Swappable(call, "date", "userid")));
+        On("tambolaDateBumperGames", call => List(Swappable(call, "date?", "userid"), hall.Games.Where(game => game.IsBumper)));
         Query("tambolaGetTopGame", ["userid"], body =>
             List(body, hall.Games.Where(game => game is { IsOnSale: true, IsBumper: false }).OrderBy(game => -game.JackpotPrice).Take(1)));
         Query("tambolaGetAllTicketsPerSet", ["gameid", "userid?", "page"], BuyPage);
@@ -33,6 +33,19 @@ public sealed class TambolaCounter : Feature
 
     private static JsonObject WithBalance(JsonObject reply, Player player) =>
         reply.With("user", new JsonObject { ["coins"] = player.WholeCoins });
+
+    /// <summary>For a query whose first two keys come in either order, according to the screen that sends it.</summary>
+    private static Payload Swappable(SocketCall call, params string[] keys)
+    {
+        try
+        {
+            return call.Body(keys);
+        }
+        catch (ViolationException)
+        {
+            return call.Body([keys[1], keys[0], .. keys[2..]]);
+        }
+    }
 
     private static int[] Page(Payload body, IEnumerable<int> sets, int size) =>
         body.Int("page") is >= 0 and var page ? sets.Chunk(size).ElementAtOrDefault(page) ?? [] : throw new ViolationException("No such page.");
@@ -80,19 +93,9 @@ public sealed class TambolaCounter : Feature
             new JsonObject { ["ticketid"] = id, ["booked"] = game.Owners.ContainsKey(game.SetOf(id)) }));
     }
 
-    // Joining and the bought-tickets panel send the same keys in different orders.
     private JsonObject BoughtSets(SocketCall call)
     {
-        Payload body;
-        try
-        {
-            body = call.Body("gameid", "userid", "page");
-        }
-        catch (ViolationException)
-        {
-            body = call.Body("userid", "gameid", "page");
-        }
-
+        var body = Swappable(call, "gameid", "userid", "page");
         var game = GameOf(body);
         var sets = game.SetsOf(PlayerOf(body));
         return Replies.Done().With("sets", TambolaRecords.Numbers(sets))

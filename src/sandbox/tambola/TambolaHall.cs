@@ -69,7 +69,7 @@ public sealed class TambolaHall(PracticeServer server) : Feature(server)
         if (openedAt != null)
             return;
         openedAt = Server.Time;
-        Add(new TambolaGame("Morning Housie", 3, 90, 10) { JackpotPrice = 500 }, -1500);
+        Add(new TambolaGame("Morning Housie", 3, 120, 10) { JackpotPrice = 500 }, -1500);
         Add(new TambolaGame("Lucky Ninety", 6, 180, 10) { JackpotPrice = 1000 }, -120);
         AddQuickGame(QuickGameGap);
         AddQuickGame(2 * QuickGameGap);
@@ -87,7 +87,7 @@ public sealed class TambolaHall(PracticeServer server) : Feature(server)
     private void AddQuickGame(double startsIn)
     {
         var kind = quickGames++ % SetSizes.Length;
-        Add(new TambolaGame(QuickNames[kind], SetSizes[kind], 90, 10) { JackpotPrice = 500 }, startsIn);
+        Add(new TambolaGame(QuickNames[kind], SetSizes[kind], 120, 10) { JackpotPrice = 500 }, startsIn);
     }
 
     private void SellToCrowd()

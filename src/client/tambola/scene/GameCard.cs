@@ -17,7 +17,7 @@ public static class GameCard
         var info = Buttons.Round("rules", Icons.Info, 66).At(Anchor.TopRight, -26, -18);
         var pool = Ui.Text("", Theme.Display with { Size = 76 }, Theme.PaleGold, TextAlign.Left).At(Anchor.Left, 258, 30).Sized(380, 96);
         var price = Ui.Text("", Theme.Small, align: TextAlign.Left).At(Anchor.Left, 274, -40).Sized(380, 44);
-        var timing = Ui.Text("", TwoLines).At(Anchor.Right, -24, 64).Sized(350, 72);
+        var timing = Ui.Text("", TwoLines).At(Anchor.Right, -24, 70).Sized(350, 72);
         var join = Buttons.Coloured("Join", Theme.Emerald, 300, 92).Named("join").At(Anchor.Right, -48, -22);
 
         var prizes = Ui.Text("", TwoLines);
@@ -32,7 +32,7 @@ public static class GameCard
             new Image(new Plate(Theme.Night.Faded(0.42f), 26)).At(Anchor.Bottom, 0, 10).Sized(TambolaFrame.Width - 24, 102),
             new Image(TambolaFrame.Emblem).At(Anchor.Left, 22, 16).Sized(236, 189),
             Ui.Text("PRIZE POOL", new TextStyle(28), Theme.Cream.Faded(0.75f), TextAlign.Left).At(Anchor.Left, 276, 86).Sized(300, 40),
-            new Node().At(Anchor.Bottom, 0, 18).Sized(300, 86).With(Fact(Icons.Ticket, sales)),
+            new Node().At(Anchor.Bottom, 0, 18).Sized(260, 86).With(Fact(Icons.Ticket, sales)),
             name, jackpot, info, pool, price, timing, join, rewards, mine);
         return card.Attach(new GameListItem
         {

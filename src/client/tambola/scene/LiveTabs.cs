@@ -31,7 +31,7 @@ public static class LiveTabs
 
         // Six tickets stand in two columns, so that a whole set is in view under the board.
         var size = GameManager.gameSchema.SetSize;
-        var cell = size > 3 ? new Vector2((Width - 12) / 2, 210) : new Vector2(Width, size == 3 ? 210 : 310);
+        var cell = size > 3 ? new Vector2((Width - 12) / 2, 204) : new Vector2(Width, size == 3 ? 204 : 310);
         var grid = page.Add(new Grid(size > 3 ? 2 : 1, cell) { Spacing = new Vector2(12) }.Hidden());
         root.Attach(new TicketManager
         {
@@ -55,8 +55,8 @@ public static class LiveTabs
 
     private static SetNumber SetToggle()
     {
-        var number = Ui.Text("", new TextStyle(38, FontWeight.ExtraBold)).Fill(62, 0, 10, 0);
-        var toggle = TambolaFrame.Choice(number, 150, 70).With(Ui.Icon(Icons.Ticket, 40, Theme.Gold).At(Anchor.Left, 20));
+        var number = Ui.Text("", new TextStyle(38, FontWeight.ExtraBold)).Fill(70, 0, 10, 0);
+        var toggle = TambolaFrame.Choice(number, 150, 70).With(Ui.Text("Set", Theme.Small, Theme.PaleGold).At(-30, -1));
         return toggle.Attach(new SetNumber { setText = number, toggle = toggle });
     }
 

@@ -19,7 +19,8 @@ public static class TambolaBuyScene
                 .With(new Image(new Glow(Theme.Gold)).At(Anchor.Top, 0, 3).Sized(1500, 6), previous, choose, next),
             PageHeader.Create("Buy Tickets", SceneIndex.TambolaLobby));
 
-        var chooser = root.Add(new Dialog("Choose a set", 960, 1560));
+        var rows = Math.Clamp(Math.Min(GameManager.gameSchema.totalTickets, GameManager.totalSetOnPage) + 4, 10, 50) / 5;
+        var chooser = root.Add(new Dialog("Choose a set", 960, 440 + (rows * 112)));
         var question = AddQuestion(root);
         root.Attach(new TicketFrontPage
         {
@@ -50,7 +51,7 @@ public static class TambolaBuyScene
         return parent.Add(new Section(Theme.Card with { Shadow = 0, Radius = 24 }, TambolaFrame.Width, tickets, foot: 12).Hidden().With(stub))
             .Attach(new BookTicketSet
             {
-                ticketArray = TicketViews.PlainSet(tickets, 750, game.SetSize == 1 ? 215 : game.SetSize == 2 ? 224 : 230, index * game.SetSize),
+                ticketArray = TicketViews.PlainSet(tickets, 750, game.SetSize switch { 1 => 214, 2 => 224, _ => 228 }, index * game.SetSize),
                 setIdText = title,
                 buyButton = buy,
                 buttonText = buy.Caption(),
@@ -77,7 +78,7 @@ public static class TambolaBuyScene
             Key("Free", Color.White).At(Anchor.TopLeft, 54, -166),
             Key("Sold", TicketNumber.SoldTint).At(Anchor.TopLeft, 230, -166),
             Ui.Text("Quick Book", Theme.Strong, align: TextAlign.Right).At(Anchor.TopRight, -196, -156).Sized(280, 60),
-            new Image(Theme.Well).At(Anchor.Top, 0, -242).Sized(896, 1146),
+            new Image(Theme.Well).Fill(32, 242, 32, 172),
             quick, cells, range, previous, next);
         root.Attach(new TicketSetPanel
         {

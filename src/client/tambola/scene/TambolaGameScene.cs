@@ -22,11 +22,11 @@ public static class TambolaGameScene
     private static void AddVideo(Node root, Node content)
     {
         var message = Ui.Text("", Theme.Heading with { Size = 46 }, Theme.PaleGold).At(70, 0).Sized(800, 80);
-        var band = new WebViewBand("Live draw", "The video of the draw plays in your browser", TambolaFrame.Emblem).Hidden();
+        var band = new WebViewBand("Live draw", "The video plays in your browser", TambolaFrame.Emblem).Hidden();
         var refresh = Buttons.Round("reload video", Icons.Refresh, 68).At(Anchor.TopRight, -20, -PageHeader.Height - 20).Hidden();
-        var dot = new Image(new Plate(Theme.Bad, Theme.Ruby, Plate.Round)).At(-88, 0).Sized(20);
+        var dot = new Image(new Plate(Theme.Bad, Theme.Ruby, Plate.Round)).At(-78, 0).Sized(20);
         var online = Ui.Text("", new TextStyle(28)).Fill(48, 0, 14, 0);
-        var badge = new Image(Theme.Well with { Radius = Plate.Round }).At(Anchor.TopLeft, 16, -PageHeader.Height - 16).Sized(230, 52);
+        var badge = new Image(Theme.Well with { Radius = Plate.Round }).At(Anchor.TopLeft, 14, -PageHeader.Height - 12).Sized(206, 46);
         badge.Hidden().With(dot, online)
             .Attach(new TambolaLivePlayer { liveTextField = online, go = dot, scale = new Vector2(1.4f), duration = 0.7f });
         root.With(
