@@ -27,7 +27,8 @@ public class AccountTests
     {
         using var app = TestApp.InLobby();
         app.PickFromMenu("Profile");
-        foreach (var (name, key) in new[] { ("Asha", Key.Enter), ("", Key.Enter), ("Cancelled", Key.Escape), (app.Player.UserName, Key.Enter) })
+        foreach (var (name, key) in
+            new[] { ("Asha", Key.Enter), ("", Key.Enter), ("Cancelled", Key.Escape), (app.Player.UserName, Key.Enter) })
         {
             app.Fill("Your name", name);
             app.PressKey(key);
@@ -86,7 +87,8 @@ public class AccountTests
         app.Press("Confirm");
         app.Run(2);
         Assert.Equal(
-            $$"""{"phone":"9876543210","appversion":"1.0","device_id":"test-device","otp":"123456","userid":"{{app.Player.Id}}"}""",
+            """{"phone":"9876543210","appversion":"1.0","device_id":"test-device","otp":"123456","""
+                + $"\"userid\":\"{app.Player.Id}\"}}",
             app.BodiesTo("api/users/verify-otp")[^1]);
         Assert.Equal((Steps.Phone, true), (User.phone, app.CanPress("menu")));
     }

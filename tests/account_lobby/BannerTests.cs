@@ -50,7 +50,8 @@ public class BannerTests
     [InlineData(1e9, 1000, 960)]
     public void ThePictureKeepsItsShapeUnlessThatIsTooWide(double height, float shownWidth, float shownHeight)
     {
-        using var app = TestApp.InLobby(arrange: app => app.Server.Feature<AppSettings>().Overrides["lobby_banner_height"] = height);
+        using var app = TestApp.InLobby(arrange: app =>
+            app.Server.Feature<AppSettings>().Overrides["lobby_banner_height"] = height);
         Assert.Equal(new Vector2(shownWidth, shownHeight), app.Find<Button>("banner").Size);
     }
 
@@ -60,7 +61,8 @@ public class BannerTests
     [InlineData("other", SceneIndex.LobbyScene)]
     public void AClickFollowsTheLinkWord(string word, int scene)
     {
-        using var app = TestApp.InLobby(arrange: app => app.Server.Feature<AppSettings>().Overrides["lobby_banner_image_link"] = word);
+        using var app = TestApp.InLobby(arrange: app =>
+            app.Server.Feature<AppSettings>().Overrides["lobby_banner_image_link"] = word);
         Scenes.Register(scene, () => new Node());
         app.Press("banner");
         app.Run(0.5);

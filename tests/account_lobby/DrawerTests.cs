@@ -8,7 +8,8 @@ public class DrawerTests
     public void TheLobbysMenuShutsAtATapBesideItOrADrag()
     {
         using var app = TestApp.InLobby();
-        foreach (var shut in new Action[] { () => app.PressAt(new Vector2(450, 0)), () => app.Drag(new Vector2(100, 0), new Vector2(-400, 0)) })
+        foreach (var shut in
+            new Action[] { () => app.PressAt(new Vector2(450, 0)), () => app.Drag(new Vector2(100, 0), new Vector2(-400, 0)) })
         {
             app.Press("menu");
             app.Picture("drawer");
@@ -32,7 +33,8 @@ public class DrawerTests
     {
         using var app = new TestApp();
         var (background, panel) = (new Node(), new Control().Sized(600, 100));
-        var drawer = panel.Attach(new NavDrawerPanel { ImgBackground = background, PanelLayer = new Node(), NavigationType = side });
+        var drawer = panel.Attach(
+            new NavDrawerPanel { ImgBackground = background, PanelLayer = new Node(), NavigationType = side });
         app.Show(new Node().With(background, panel));
         drawer.OnBeginDrag(default);
         drawer.OnDrag(new PointerEvent { Delta = new Vector2(x, 0) });

@@ -91,8 +91,9 @@ public class JourneyTests
 
         Assert.Equal(["""{"phone":"9876543210"}"""], app.BodiesTo("api/users/otpsend"));
         Assert.Equal(
-            ["""{"phone":"9876543210","otp":123456,"appversion":"1.0","device_id":"test-device","os":"Test system","deviceName":"Test model"}"""],
-            app.BodiesTo("api/users/verify-otp"));
+            """{"phone":"9876543210","otp":123456,"appversion":"1.0","device_id":"test-device","""
+                + "\"os\":\"Test system\",\"deviceName\":\"Test model\"}",
+            Assert.Single(app.BodiesTo("api/users/verify-otp")));
         Assert.Equal(["""{"name":"Asha Rao"}"""], app.BodiesTo("api/users/referral_user_info"));
         Assert.Superset(new HashSet<string> { "Asha Rao", "ZB100001", "10000" }, app.Texts().ToHashSet());
         app.ReloadLobby();

@@ -15,7 +15,8 @@ public class LobbyTests
         });
         string[] all =
         [
-            "Tambola", "Teen Patti", "Teen Patti banner", "Triple Chance", "Roulette", "Dragon vs Tiger", "Lucky Card", "Spin2Win",
+            "Tambola", "Teen Patti", "Teen Patti banner", "Triple Chance", "Roulette", "Dragon vs Tiger", "Lucky Card",
+            "Spin2Win",
             "Pelori Timer", "Jhandi Munda",
         ];
         Assert.Equal(["Tambola", "Triple Chance", "Jhandi Munda"], all.Where(app.CanPress));
@@ -57,7 +58,8 @@ public class LobbyTests
             app.Picture($"leaderboard_of_{count}");
             Assert.Equal(
                 leaders.Select((leader, i) => $"{i + 1} {leader.Name} {leader.Winning}"),
-                app.All<LeaderBoardItem>().Select(row => $"{row.rankText.Text} {row.playerNameText.Text} {row.winMoneyText.Text}"));
+                app.All<LeaderBoardItem>()
+                    .Select(row => $"{row.rankText.Text} {row.playerNameText.Text} {row.winMoneyText.Text}"));
             app.Press("close");
         }
 
@@ -72,7 +74,8 @@ public class LobbyTests
     [InlineData(0, "Download Zorbanu.You got referal bonus. ")]
     public void TheInvitationCarriesTheBonusAndThePlayersCode(double bonus, string text)
     {
-        using var app = TestApp.InLobby(arrange: app => app.Server.Feature<AppSettings>().Overrides["teempatti_signupamount"] = bonus);
+        using var app = TestApp.InLobby(arrange: app =>
+            app.Server.Feature<AppSettings>().Overrides["teempatti_signupamount"] = bonus);
         app.Press("Share");
         app.Picture("share");
         app.Press("Copy invitation");
@@ -97,7 +100,8 @@ public class LobbyTests
         const string enough = "The \"wheel\" is lovely, thanks!";
         app.PickFromMenu("Feedback");
         app.Network.ReplaceReply("api/feedback", "{}", 500, once: true);
-        foreach (var (text, message) in new[] { ("", "field cannot empty"), (enough[..29], "need more explanation"), (enough, "send fail") })
+        foreach (var (text, message) in
+            new[] { ("", "field cannot empty"), (enough[..29], "need more explanation"), (enough, "send fail") })
         {
             app.Fill("Write to us", text);
             app.Press("Send");

@@ -103,7 +103,8 @@ public class LoginTests
     [InlineData("")]
     public void OnlyTheLinkWordsOfTheLegalNoticeOpenTheAgreement(string address)
     {
-        using var app = Steps.AtLogin(app => app.Network.TransformReply("api/settings/popup", reply => reply["agreementurl"] = address));
+        using var app = Steps.AtLogin(app =>
+            app.Network.TransformReply("api/settings/popup", reply => reply["agreementurl"] = address));
         var notice = app.Find<Control>("legal notice");
         Assert.Equal(["By logging in you accept that you are 18+ and agree to our T&C and Privacy Policy"], app.Texts(notice));
         app.PressAt(notice.CanvasCentre + new Vector2(-200, 20));
@@ -118,7 +119,8 @@ public class LoginTests
     [InlineData(DeviceKind.Android, null, "organic&p=AB12CD", null, true)]
     [InlineData(DeviceKind.Android, "KEPT", "p=AB12CD", "KEPT", false)]
     [InlineData(DeviceKind.Desktop, null, "p=AB12CD", null, false)]
-    public void TheInstallReferralTravelsWithTheConfirmation(DeviceKind device, string? stored, string referrer, string? code, bool asks)
+    public void TheInstallReferralTravelsWithTheConfirmation(
+        DeviceKind device, string? stored, string referrer, string? code, bool asks)
     {
         using var app = Steps.AtLogin(device: device, arrange: app =>
         {
@@ -130,6 +132,7 @@ public class LoginTests
         app.Confirm();
         app.Reach("Continue");
         Assert.Equal(code, (string?)app.Network.RequestsTo(VerifyPath)[0].Json["code"]);
-        Assert.Equal(asks ? ["connect referrer", "end referrer"] : [], app.Phone.Calls.Where(call => call.EndsWith("referrer", StringComparison.Ordinal)));
+        Assert.Equal(
+            asks ? ["connect referrer", "end referrer"] : [], app.Phone.Calls.Where(call => call.EndsWith("referrer", StringComparison.Ordinal)));
     }
 }

@@ -29,7 +29,8 @@ public class PushTests
         app.Phone.Push(new PushMessage("tapped", Notice, OpenedApp: true));
         app.Phone.Push(new PushMessage("news", Notice));
         app.Run(1);
-        Assert.Equal([(Notice with { FireTime = app.Server.Now, SmallIcon = "small", LargeIcon = "large" }, "channel_id")], app.Phone.Tray
+        Assert.Equal(
+            [(Notice with { FireTime = app.Server.Now, SmallIcon = "small", LargeIcon = "large" }, "channel_id")], app.Phone.Tray
             .Select(sent => (sent.Notification with { FireTime = app.Server.Now }, sent.ChannelId)));
         Assert.Equal([new NotificationChannel("channel_id", "Default Channel", "Zorbanu", 3)], app.Phone.Channels);
         Assert.False(app.Sees(Notice.Title));
@@ -46,7 +47,8 @@ public class PushTests
     public void WithoutItsDependenciesPushStaysOffButTheTrayIsStillTended()
     {
         using var app = TestApp.InLobby(arrange: app =>
-            (app.Phone.PushStatus, app.Phone.PushToken, app.Phone.OpenedFrom, app.ExpectsErrors) = (PushStatus.Unavailable, "fresh", 7, true));
+            (app.Phone.PushStatus, app.Phone.PushToken, app.Phone.OpenedFrom, app.ExpectsErrors) =
+                (PushStatus.Unavailable, "fresh", 7, true));
         app.Phone.Push(new PushMessage("news", Notice));
         app.Window.Send(WindowEventKind.FocusLost);
         app.Window.Send(WindowEventKind.FocusGained);

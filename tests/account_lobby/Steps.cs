@@ -53,5 +53,6 @@ internal static class Steps
         app.Snap("account_lobby", moment);
     }
 
-    public static string[] BodiesTo(this TestApp app, string path) => [.. app.Network.RequestsTo(path).Select(request => request.Body!)];
+    public static string[] BodiesTo(this TestApp app, string path) =>
+        [.. app.Network.RequestsTo(path).Select(request => request.Body!)];
 }

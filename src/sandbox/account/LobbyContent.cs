@@ -8,7 +8,8 @@ public sealed class LobbyContent : Feature
     public LobbyContent(PracticeServer server) : base(server)
     {
         Get("banners/{name}", call => Banner(call.Parameter("name")), Access.Anyone);
-        Get("invite/{code}", _ => RestReply.OfText("This is a practice invitation. There is nothing to download."), Access.Anyone);
+        Get("invite/{code}", _ =>
+            RestReply.OfText("This is a practice invitation. There is nothing to download."), Access.Anyone);
         Get("api/users/leaderboard", _ => Replies.Done().With("users", Leaders.ToJsonArray(Describe)));
         Post("api/feedback", call =>
         {
@@ -20,9 +21,9 @@ public sealed class LobbyContent : Feature
     /// <summary>Made-up players, in rank order.</summary>
     public List<(string Name, int Image, int Winning)> Leaders { get; } =
     [
-        ("Meera Nair", 3, 184500), ("Arjun Rathore", 6, 152250), ("प्रिया शर्मा", 1, 131900), ("Kabir Singh", 8, 98400),
-        ("Ananya Das", 5, 76120), ("Rohan Mehta", 2, 64800), ("Fatima Sheikh", 9, 51300), ("विक्रम यादव", 4, 39750),
-        ("Lakshmi Iyer", 11, 28600), ("Dev Patel", 10, 17450),
+        ("Meera Nair", 3, 184500), ("Arjun Rathore", 10, 152250), ("प्रिया शर्मा", 1, 131900), ("Kabir Singh", 2, 98400),
+        ("Ananya Das", 5, 76120), ("Rohan Mehta", 6, 64800), ("Fatima Sheikh", 9, 51300), ("विक्रम यादव", 4, 39750),
+        ("Lakshmi Iyer", 11, 28600), ("Dev Patel", 8, 17450),
     ];
 
     public List<string> Feedback { get; } = [];

@@ -27,7 +27,9 @@ public sealed class Profiles : Feature
         if (body.Has("image"))
             call.Player.Image = body.Expect("image").Int("image");
         else
-            call.Player.Name = body.Text("name").Trim() != "" ? body.Text("name") : throw new RefusalException("The name is empty", 400);
+            call.Player.Name = body.Text("name").Trim() != ""
+                ? body.Text("name")
+                : throw new RefusalException("The name is empty", 400);
         return Replies.Done("Profile updated");
     }
 

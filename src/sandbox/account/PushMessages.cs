@@ -16,7 +16,8 @@ public sealed class PushMessages : Feature
         if (body.Text("type") != "android")
             throw new ViolationException("The type must be \"android\".", 400);
         player.PushToken = body.Text("token");
-        After(GreetingDelay, () => Sent?.Invoke(player.PushToken, $"Good luck, {player.Name}!", "Your play money is in your wallet."));
+        After(GreetingDelay, () =>
+            Sent?.Invoke(player.PushToken, $"Good luck, {player.Name}!", "Your play money is in your wallet."));
         return Replies.Done();
     }
 }

@@ -35,7 +35,8 @@ public sealed class Profile : Component
         coinUpdateEvent.action.Raise();
     });
 
-    public void SetProfileData() => (field.Text, userIDText.Text, totalCashText.Text) = (User.name, User.userID, User.coin.ToString());
+    public void SetProfileData() =>
+        (field.Text, userIDText.Text, totalCashText.Text) = (User.name, User.userID, User.coin.ToString());
 
     public void EditNameField(string name)
     {

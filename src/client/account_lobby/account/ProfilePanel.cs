@@ -57,7 +57,8 @@ public sealed class ProfilePanel : Component
 
     public void VerifyOtp()
     {
-        if ((PhoneField.Complaint(mobileNumberField, "invalid input") ?? (otpField.Text == "" ? PhoneField.Empty : null)) is { } complaint)
+        if ((PhoneField.Complaint(mobileNumberField, "invalid input")
+            ?? (otpField.Text == "" ? PhoneField.Empty : null)) is { } complaint)
         {
             Say(complaint);
             return;

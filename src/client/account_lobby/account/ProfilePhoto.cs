@@ -35,11 +35,14 @@ public sealed class ProfilePhoto : Component
         updateProfileButton.Clicked += UpdateProfilePicture;
     }
 
-    private Task<short> Send(byte chosen) =>
-        Request.PostRequest(Profile.url, new Json { [Parameters.image] = (int)chosen }.ToString(), token: User.authToken, jsonresponseAction: _ =>
+    private Task<short> Send(byte chosen)
+    {
+        var body = new Json { [Parameters.image] = (int)chosen };
+        return Request.PostRequest(Profile.url, body.ToString(), token: User.authToken, jsonresponseAction: _ =>
         {
             User.photoIndex = chosen;
             message.action.Raise("photo update sucessfully");
             profilePhotoEvent.action.Raise();
         });
+    }
 }

@@ -31,7 +31,8 @@ public sealed class UpdatePassword : Component
 
     public void SubmitBtnClick()
     {
-        var (current, wanted, confirmed) = (inputFieldCurrentPassword.Text.Trim(), inputFieldNew.Text.Trim(), inputFieldConfirm.Text.Trim());
+        var (current, wanted, confirmed) =
+            (inputFieldCurrentPassword.Text.Trim(), inputFieldNew.Text.Trim(), inputFieldConfirm.Text.Trim());
         responseText.Text = current == "" ? "current Password is null"
             : wanted == "" ? "new Password is null"
             : wanted.Length < passwordLength ? $"password is less than{passwordLength} character"

@@ -75,7 +75,9 @@ public class NavDrawerPanel : Component
     public virtual void OnEndDrag(PointerEvent data)
     {
         var (step, isLeft) = (data.Delta.X, NavigationType == ENavigation.Left);
-        var opens = Math.Abs(step) >= FlickStep ? (isLeft ? step > FlickStep : step < FlickStep) : (isLeft ? Node.X > 0 : Node.X < 0);
+        var opens = Math.Abs(step) >= FlickStep
+            ? (isLeft ? step > FlickStep : step < FlickStep)
+            : (isLeft ? Node.X > 0 : Node.X < 0);
         if (opens)
             Open();
         else
@@ -111,14 +113,16 @@ public class NavDrawerPanel : Component
 
     private void Animate(AnimState state)
     {
-        (_animState, _animStartTime, _currentPos, _currentBackgroundAlpha) = (state, Clock.Now, Node.Position, ImgBackground.Alpha);
+        (_animState, _animStartTime, _currentPos, _currentBackgroundAlpha) =
+            (state, Clock.Now, Node.Position, ImgBackground.Alpha);
         ImgBackground.IgnoresPointer = state == AnimState.Closing;
     }
 
     private void Advance(float elapsed)
     {
         var opening = _animState == AnimState.Opening;
-        Node.Position = QuintOut(_currentPos, Node.Position with { X = opening ? _maxPosition : _minPosition }, elapsed, AnimationDuration);
+        Node.Position =
+            QuintOut(_currentPos, Node.Position with { X = opening ? _maxPosition : _minPosition }, elapsed, AnimationDuration);
         if (DarkenBackground)
             ImgBackground.Alpha = QuintOut(_currentBackgroundAlpha, opening ? 1 : 0, elapsed, AnimationDuration);
         if (elapsed <= AnimationDuration)

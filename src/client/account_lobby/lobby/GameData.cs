@@ -21,7 +21,7 @@ public sealed class GameData : Component
     /// <summary>Shown together with the Teen Patti tile.</summary>
     public required Node bannerObj { get; init; }
 
-    /// <summary>Holds every tile. It stays hidden until <see cref="User.games"/> is filled, which tiles read as they start.</summary>
+    /// <summary>Holds every tile, hidden until <see cref="User.games"/> is filled, which tiles read as they start.</summary>
     public required Node tilesObj { get; init; }
 
     public required Node loadingObj { get; init; }

@@ -34,8 +34,8 @@ public sealed class ImportantInformation : Component
         if (noteTxt.Text != "")
             return;
         var body = new Json { [Parameters.name] = name }.ToString();
-        Request.PostRequest(url, body, reply => Accept(reply, name), failure => noteTxt.Text = Request.MessageOf(failure), User.authToken)
-            .Forget();
+        Request.PostRequest(
+            url, body, reply => Accept(reply, name), failure => noteTxt.Text = Request.MessageOf(failure), User.authToken).Forget();
     }
 
     protected override void OnStart() => submitBtn.Clicked += OnClickSubmitButton;

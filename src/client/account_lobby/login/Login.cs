@@ -104,7 +104,8 @@ public sealed class Login : Component
     private async Task SendOtp()
     {
         var isSent = loginButton.Interactable = false;
-        await Request.PostRequest(sendOtpUrl, new Json { [Parameters.phone] = mobileNumberField.Text }.ToString(), _ => isSent = true);
+        await Request.PostRequest(
+            sendOtpUrl, new Json { [Parameters.phone] = mobileNumberField.Text }.ToString(), _ => isSent = true);
         if (IsDestroyed)
             return;
         loginButton.Interactable = true;
@@ -124,7 +125,8 @@ public sealed class Login : Component
     {
         var (isSignedIn, refusal) = (false, (string?)null);
         verifyOtpButton.Interactable = false;
-        await Request.PostRequest(otpVerifyurl, Confirmation(otp).ToString(), Read, failure => refusal = Request.MessageOf(failure));
+        await Request.PostRequest(
+            otpVerifyurl, Confirmation(otp).ToString(), Read, failure => refusal = Request.MessageOf(failure));
         if (IsDestroyed)
             return;
         verifyOtpButton.Interactable = true;

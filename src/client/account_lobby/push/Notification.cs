@@ -38,7 +38,8 @@ public sealed class Notification : Component
 
     public async Task SendNotification(LocalNotification noti)
     {
-        var notification = noti with { FireTime = Runtime.Platform.Calendar.GetLocalNow(), SmallIcon = "small", LargeIcon = "large" };
+        var notification =
+            noti with { FireTime = Runtime.Platform.Calendar.GetLocalNow(), SmallIcon = "small", LargeIcon = "large" };
         if (!await Tray.Send(notification, channel.Id))
             trayMissing.Raise(notification);
     }

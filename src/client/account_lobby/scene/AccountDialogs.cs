@@ -54,7 +54,8 @@ public static class AccountDialogs
         var (number, code) = (Forms.Phone(Width).Submits(send), Forms.Code(510).Submits(confirm));
         var seconds = Ui.Text("", Theme.Strong, Theme.PaleGold, TextAlign.Left).At(290, 0).Sized(100, 50);
         var countdown = new Node().At(0, -305).With(
-            Ui.Text("Seconds until you can ask again:", Theme.Small, Theme.Muted, TextAlign.Right).At(-70, 0).Sized(590, 50), seconds);
+            Ui.Text("Seconds until you can ask again:", Theme.Small, Theme.Muted, TextAlign.Right).At(-70, 0).Sized(590, 50),
+            seconds);
         dialog.Panel.With(
             Forms.Badge(Icons.Phone).At(0, 280),
             Forms.Hint("Your account needs a mobile number before you can play.", 700).At(0, 90),

@@ -5,14 +5,16 @@ public static class CommunityDialogs
 
     private static readonly Sprite[] Medals =
     [
-        Medal(Theme.Gold.Darker(0.12f)), Medal(Color.Hex(0x9AA3B8)), Medal(Color.Hex(0xC06F34)), Theme.Well with { Radius = Plate.Round },
+        Medal(Theme.Gold.Darker(0.12f)), Medal(Color.Hex(0x9AA3B8)), Medal(Color.Hex(0xC06F34)),
+            Theme.Well with { Radius = Plate.Round },
     ];
 
     public static void AddWelcome(Node overlays)
     {
         var dialog = overlays.Add(new Dialog("Welcome to Zorbanu", 940, 940, closable: false));
         var (avatar, name) = (Ui.Avatar(260).At(0, 140), Ui.Title("", 68).At(0, -60).Sized(Width, 90));
-        var confetti = new Particles(Pictures.Coin) { Duration = 0.8f, Rate = 30, ParticleSize = 56, Speed = 800, Lifetime = 1.2f };
+        var confetti =
+            new Particles(Pictures.Coin) { Duration = 0.8f, Rate = 30, ParticleSize = 56, Speed = 800, Lifetime = 1.2f };
         dialog.Panel.With(
             new Image(new Rays(Theme.Gold.Faded(0.6f))).At(0, 140).Sized(520),
             confetti.At(0, 140).Sized(200, 20),
@@ -30,7 +32,8 @@ public static class CommunityDialogs
     {
         var dialog = overlays.Add(new Dialog("Leaderboard", 1000, 1600));
         var list = Ui.List(spacing: 12).Fill(24, 200, 24, 36);
-        var empty = new Node().Hidden().With(Forms.Badge(Icons.Trophy).At(0, 120), Forms.Hint("Nobody is ranked yet.", Width).At(0, -80));
+        var empty = new Node().Hidden()
+            .With(Forms.Badge(Icons.Trophy).At(0, 120), Forms.Hint("Nobody is ranked yet.", Width).At(0, -80));
         dialog.Panel.With(Caption("Rank", -400), Caption("Player", -140), Caption("Winnings", 330), list, empty);
         overlays.Attach(new LeaderBoard
         {
@@ -51,7 +54,8 @@ public static class CommunityDialogs
         var message = Ui.Paragraph("").At(0, -10).Sized(Width, 110);
         var link = Ui.Paragraph("", Theme.Small, Theme.PaleGold).Fill(24, 8, 24, 8);
         var copy = Buttons.Coloured("Copy invitation", Theme.Gold, 560, 108, Icons.Copy).At(0, -350);
-        dialog.Panel.With(Forms.Badge(Icons.Gift).At(0, 190), message, new Image(Theme.Well).At(0, -165).Sized(Width, 130).With(link), copy);
+        dialog.Panel.With(
+            Forms.Badge(Icons.Gift).At(0, 190), message, new Image(Theme.Well).At(0, -165).Sized(Width, 130).With(link), copy);
         var sheet = overlays.Attach(new SharePanel
         {
             panel = dialog.Tweener,
@@ -71,7 +75,8 @@ public static class CommunityDialogs
         (text.IsMultiline, text.CharacterLimit) = (true, 2000);
         text.TextArea.Fill(28, 24, 28, 24);
         var send = Buttons.Primary("Send", 520).At(0, -370);
-        dialog.Panel.With(Forms.Hint("Tell us what you like or what went wrong, in at least 30 characters.", 760).At(0, 280), text, send);
+        dialog.Panel.With(
+            Forms.Hint("Tell us what you like or what went wrong, in at least 30 characters.", 760).At(0, 280), text, send);
         overlays.Attach(new Feedback
         {
             messageEvent = Channels.Message,
@@ -91,7 +96,8 @@ public static class CommunityDialogs
         var avatar = Ui.Avatar(96).At(Anchor.Left, 122);
         var name = Ui.Text("", Theme.Strong, align: TextAlign.Left).At(Anchor.Left, 240).Sized(370, 64);
         var winning = Ui.Text("", Theme.Strong with { Size = 36 }, Theme.PaleGold);
-        var row = new Image(Theme.Card).Sized(920, 122).With(medal, avatar, name, Ui.BalancePill(winning, 280, 68).At(Anchor.Right, -20));
+        var row = new Image(Theme.Card).Sized(920, 122)
+            .With(medal, avatar, name, Ui.BalancePill(winning, 280, 68).At(Anchor.Right, -20));
         return row.Attach(new LeaderBoardItem
         {
             rankText = rank,

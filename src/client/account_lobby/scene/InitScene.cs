@@ -9,7 +9,8 @@ public static class InitScene
             Ui.Title("Zorbanu", 160).At(0, -10),
             Ui.Text("Tambola · Teen Patti · Wheel games", Theme.Body, Theme.Muted).At(0, -130),
             Ui.Text($"Version {Runtime.Platform.Device.AppVersion}", Theme.Small, Theme.Muted).At(Anchor.Bottom, 0, 80));
-        var waiting = root.Add(new Node().At(0, -480).With(Ui.Spinner(130), Ui.Text("Connecting…", Theme.Body, Theme.Muted).At(0, -130)));
+        var waiting = root.Add(new Node().At(0, -480)
+            .With(Ui.Spinner(130), Ui.Text("Connecting…", Theme.Body, Theme.Muted).At(0, -130)));
         var stopped = root.Add(StoppedNote());
 
         // Nothing here may be blocked while the settings load: the one button is the way out.
@@ -29,10 +30,10 @@ public static class InitScene
 
     private static Image StoppedNote()
     {
+        const string advice = "The server did not answer as expected. Check your connection, then start the app again.";
         var quit = Buttons.Primary("Quit").At(0, -130);
-        return new Image(Theme.Card) { Components = { new ApplicationClose { closeButton = quit } } }.At(0, -510).Sized(900, 460).Hidden().With(
-            Ui.Text("Zorbanu could not start", Theme.Heading).At(0, 150),
-            Forms.Hint("The server did not answer as expected. Check your connection, then start the app again.", 780, 130).At(0, 30),
-            quit);
+        return new Image(Theme.Card) { Components = { new ApplicationClose { closeButton = quit } } }
+            .At(0, -510).Sized(900, 460).Hidden()
+            .With(Ui.Text("Zorbanu could not start", Theme.Heading).At(0, 150), Forms.Hint(advice, 780, 130).At(0, 30), quit);
     }
 }

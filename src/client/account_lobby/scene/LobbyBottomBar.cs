@@ -11,7 +11,9 @@ public sealed class LobbyBottomBar : Node
         row);
 
     /// <summary>Appends a shortcut, named after its caption.</summary>
-    public Button Entry(string caption, Sprite icon, Color color) => row.Add(Buttons.Plain().Named(caption).Sized(172, Height - 8).With(
-        new Image(Theme.Raised(color, 30) with { Lip = 5 }).At(0, 22).Sized(96).With(Ui.Icon(icon, 58, Theme.InkOn(color)).At(0, 2)),
-        Ui.Text(caption, new TextStyle(29)).At(0, -54).Sized(170, 40)));
+    public Button Entry(string caption, Sprite icon, Color color) =>
+        row.Add(Buttons.Plain().Named(caption).Sized(172, Height - 8).With(
+            new Image(Theme.Raised(color, 30) with { Lip = 5 }).At(0, 22).Sized(96)
+                .With(Ui.Icon(icon, 58, Theme.InkOn(color)).At(0, 2)),
+            Ui.Text(caption, new TextStyle(29)).At(0, -54).Sized(170, 40)));
 }

@@ -13,7 +13,8 @@ public sealed class LobbyHeader : Node
         var name = Ui.Text("", Theme.Strong with { Size = 44 }, align: TextAlign.Left).At(Anchor.Left, 142, 24).Sized(320, 60);
         var userId = Ui.Text("", Theme.Small, Theme.Muted, TextAlign.Left).At(Anchor.Left, 142, -28).Sized(320, 40);
         var balance = Ui.Text("", Theme.Strong, Theme.PaleGold);
-        var crown = new Image(Theme.Raised(Theme.Gold, Plate.Round) with { Lip = 0 }).Named("prime").At(Anchor.BottomRight, 8, -4).Sized(52)
+        var crown = new Image(Theme.Raised(Theme.Gold, Plate.Round) with { Lip = 0 })
+            .Named("prime").At(Anchor.BottomRight, 8, -4).Sized(52)
             .With(Ui.Icon(Icons.Crown, 34, Theme.DarkInk));
         PlayerButton.With(avatar.With(crown), name, userId);
         var pill = Ui.BalancePill(balance, 330, 84).At(Anchor.Right, -112);

@@ -53,6 +53,7 @@ public sealed class LobbyTiles
         // The server's catalogue does not switch these two.
         tambola.Active = jhandiMunda.Active = true;
         var refresh = Buttons.Coloured("Try again", Theme.Gold, 380, 104, Icons.Refresh).At(0, -170);
+        refresh.Add(Ui.Text("The server did not send them.", Theme.Small, Theme.Bad).At(0, -100));
         page.Attach(new GameData
         {
             rouletteObj = roulette,

@@ -4,12 +4,14 @@ public static class LoginScene
     private const float FieldWidth = 820;
 
     // No two characters that could be taken for each other, such as 0 and O, or 1 and I.
-    private static readonly string[] CaptchaAnswers = ["K7MPX", "4RTEA", "H3WN9", "DY6FK", "P9XR4", "A7HTM", "N3KEY", "F6WDR", "T4PAH", "X9MF3"];
+    private static readonly string[] CaptchaAnswers =
+        ["K7MPX", "4RTEA", "H3WN9", "DY6FK", "P9XR4", "A7HTM", "N3KEY", "F6WDR", "T4PAH", "X9MF3"];
 
     public static Node Build()
     {
         var root = SceneFrame.Portrait("login").With(Hero(), LegalNotice());
-        var (send, verify, back) = (Buttons.Primary("Get code", FieldWidth), Buttons.Primary("Sign in", FieldWidth), Buttons.Round("back", Icons.Back, 80));
+        var (send, verify, back) =
+            (Buttons.Primary("Get code", FieldWidth), Buttons.Primary("Sign in", FieldWidth), Buttons.Round("back", Icons.Back, 80));
         var number = Forms.Phone(FieldWidth).Submits(send);
         var code = Forms.Code(FieldWidth).Submits(verify);
         var answer = Inputs.Field("Type the picture", 400, 130).Submits(verify);
@@ -19,7 +21,7 @@ public static class LoginScene
         number.Changed += digits => sentTo.Text = $"We have sent it to +91 {digits}";
 
         var numberPanel = root.Add(Card("Welcome").With(
-            Forms.Hint("Sign in or create an account with your mobile number.", 700).At(0, 165),
+            Forms.Hint("Sign in or create an account with your mobile number.", 520).At(0, 165),
             number.At(0, 20),
             send.At(0, -130),
             Ui.Text("We will text you a one-time code.", Theme.Small, Theme.Muted).At(0, -262)));
@@ -42,7 +44,8 @@ public static class LoginScene
             otpField = code,
             capcheImg = captcha,
             capcheAnswerField = answer,
-            capchaSpriteAtlas = new Atlas(CaptchaAnswers.Select((text, index) => ($"{index}", (Sprite)new CaptchaArt(text, index)))),
+            capchaSpriteAtlas = new Atlas(
+                CaptchaAnswers.Select((text, index) => ($"{index}", (Sprite)new CaptchaArt(text, index)))),
             answerArray = CaptchaAnswers,
             stringEventData = Channels.Message,
             importantInfomation = AddNamePrompt(root),
@@ -58,7 +61,8 @@ public static class LoginScene
         Ui.Title("Zorbanu", 140).At(0, -270),
         Ui.Text("Tambola · Teen Patti · Wheel games", Theme.Body, Theme.Muted).At(0, -375));
 
-    private static Image Card(string title) => new Image(Theme.Panel).At(0, -220).Sized(940, 720).With(Ui.Title(title, 60).At(0, 284));
+    private static Image Card(string title) =>
+        new Image(Theme.Panel).At(0, -220).Sized(940, 720).With(Ui.Title(title, 60).At(0, 284));
 
     private static Control LegalNotice()
     {
@@ -71,12 +75,13 @@ public static class LoginScene
     private static ImportantInformation AddNamePrompt(Node root)
     {
         var dialog = root.Add(new Dialog("What's your name?", 940, 880, closable: false));
+        dialog.Panel.Y = -160;
         var submit = Buttons.Primary("Continue", FieldWidth).At(0, -330);
         var name = Forms.Name(FieldWidth).Submits(submit).At(0, -120);
         var note = Ui.Paragraph("", Theme.Small, Theme.Bad).At(0, -225).Sized(FieldWidth, 84);
         dialog.Panel.With(
             Forms.Badge(Icons.User).At(0, 180),
-            Forms.Hint("Other players will see it at the tables.", FieldWidth).At(0, 10),
+            Forms.Hint("This is how other players will know you.", FieldWidth).At(0, 10),
             name,
             note,
             submit);

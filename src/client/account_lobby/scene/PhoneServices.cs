@@ -6,7 +6,8 @@ public static class PhoneServices
         var title = Ui.Text("", Theme.Strong, Theme.PaleGold, TextAlign.Left).Fill(150, 22, 32, 96);
         var text = Ui.Paragraph("", Theme.Small, align: TextAlign.Left).Fill(150, 74, 32, 18);
         var banner = new Node("notification").Sized(1060, 220).Hidden().With(
-            new Image(Theme.Panel with { RimWidth = 3 }).Fill(24).With(Ui.Icon(Pictures.Emblem, 110).At(Anchor.Left, 24), title, text));
+            new Image(Theme.Panel with { RimWidth = 3 }).Fill(24)
+                .With(Ui.Icon(Pictures.Emblem, 110).At(Anchor.Left, 24), title, text));
         var slide = banner.Attach(new TweenerPosition
         {
             openTweenType = TweenType.NotificationTop,
@@ -20,6 +21,7 @@ public static class PhoneServices
             (title.Text, text.Text) = (shown.Title, shown.Text);
             slide.OpenPanel();
         });
-        return new Node("phone") { Components = { new DontDestroy(), notification, new Referal(), new InAppUpdate() } }.Fill().With(banner);
+        return new Node("phone") { Components = { new DontDestroy(), notification, new Referal(), new InAppUpdate() } }
+            .Fill().With(banner);
     }
 }

@@ -46,11 +46,11 @@ public static class ProfileDialogs
 
     private static PlaneTweener2 AddChooser(Node overlays, Image current, EventData avatarChanged)
     {
-        var dialog = overlays.Add(new Dialog("Choose an avatar", 980, 1060));
+        var dialog = overlays.Add(new Dialog("Choose an avatar", 980, 1130));
         var group = new ToggleGroup();
         var choices = Enumerable.Range(0, Pictures.Avatars.spritename.Count).Select(index => Choice(index, group)).ToList();
         var save = Buttons.Primary("Save", 520).At(Anchor.Bottom, 0, 56).OnClick(dialog.Tweener.ClosePanel);
-        dialog.Panel.With(new Grid(4, new Vector2(196)) { Spacing = new Vector2(28, 36) }.At(0, 30).With(choices), save);
+        dialog.Panel.With(new Grid(4, new Vector2(196)) { Spacing = new Vector2(28, 48) }.At(0, 30).With(choices), save);
         dialog.Tweener.OpenStartEvent.Add(() => choices[Math.Min(User.photoIndex, choices.Count - 1)].IsOn = true);
         overlays.Attach(new ProfilePhoto
         {

@@ -41,7 +41,8 @@ public sealed class Init : Component
     public async Task CheckLogin()
     {
         var token = Runtime.Platform.Preferences.Read(Parameters.token);
-        var isSignedIn = !string.IsNullOrEmpty(token) && await Request.GetRequest(tokenExpireCheckUrl, ReadPlayer, token: token) == Code.Success;
+        var isSignedIn = !string.IsNullOrEmpty(token)
+            && await Request.GetRequest(tokenExpireCheckUrl, ReadPlayer, token: token) == Code.Success;
         if (isSignedIn && !User.IsUnnamed)
             Loader.Instance!.LoadGameLobbyScene();
         else

@@ -1,6 +1,6 @@
 namespace Zorbanu.Engine;
 
-/// <summary>A machine without a phone's services: no push token, no tray, no update and no referrer, and none of it an error.</summary>
+/// <summary>A machine without a phone's services: no push token, tray, update or referrer, and none of it an error.</summary>
 public sealed class NoPhone : IPushMessaging, INotifications, IAppStore, IInstallReferrer
 {
     public event Action<PushMessage>? Received { add { } remove { } }
