@@ -24,9 +24,10 @@ public static class TambolaVisit
             app.WaitForScene(SceneIndex.TambolaLobby);
         }
 
-        public GameListItem Card(TambolaGame game) => app.All<GameListItem>().First(card => card.gameScheme.gamehistory == game.Id);
+        public GameListItem Card(TambolaGame game) =>
+            app.All<GameListItem>().First(card => card.gameScheme.gamehistory == game.Id);
 
-        /// <summary>Scrolls to a control that shares its name with others, presses it, and lets any panel finish moving.</summary>
+        /// <summary>Scrolls to a control that shares its name with others, presses it, and lets panels settle.</summary>
         public void Tap(Node control)
         {
             for (var node = control.Parent; node != null; node = node.Parent)

@@ -22,7 +22,8 @@ public class TambolaHallTests
 
             (int Prize, Func<TambolaTicket, int[]> Numbers, int Needed)[] patterns =
             [
-                (0, ticket => ticket.Cells, 5), (1, ticket => ticket.Cells, 7), (2, ticket => [.. ticket.Ends(0), .. ticket.Ends(2)], 4),
+                (0, ticket => ticket.Cells, 5), (1, ticket => ticket.Cells, 7),
+                (2, ticket => [.. ticket.Ends(0), .. ticket.Ends(2)], 4),
                 (4, ticket => ticket.Cells[..9], 5), (5, ticket => ticket.Cells[9..18], 5), (6, ticket => ticket.Cells[18..], 5),
                 (7, ticket => ticket.Cells, 15),
             ];
@@ -48,7 +49,8 @@ public class TambolaHallTests
         for (var time = 0; time < 7200; time += 37)
         {
             server.Tick(time);
-            Assert.Contains(hall.Games, game => game.IsOnSale && game.FreeSets.Any() && (game.Start - server.Now).TotalSeconds <= 140);
+            Assert.Contains(hall.Games, game => game.IsOnSale && game.FreeSets.Any()
+                && (game.Start - server.Now).TotalSeconds <= 140);
         }
         Assert.InRange(hall.Games.Count, 10, 20);
     }

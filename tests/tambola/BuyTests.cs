@@ -25,7 +25,8 @@ public class BuyTests
         Choose(app, lastSets[^1]);
         Assert.Equal(lastPage, (int)app.Network.EmitsOf("tambolaGetAllTicketsPerSet")[^1].Json["page"]!);
         Assert.Equal(lastSets.Select(set => $"{set}"), app.All<BookTicketSet>().Select(view => view.setId));
-        Assert.Equal(lastSets.SelectMany(game.TicketsOf).Select(ticket => ticket.Cells.Select(cell => cell == 0 ? "" : $"{cell}")),
+        Assert.Equal(lastSets.SelectMany(game.TicketsOf)
+            .Select(ticket => ticket.Cells.Select(cell => cell == 0 ? "" : $"{cell}")),
             app.All<SimpleTicket>().Select(ticket => ticket.ticketNumbersText.Select(label => label.Text)));
         Assert.False(app.CanPress("next page"));
 
@@ -64,7 +65,8 @@ public class BuyTests
         Choose(app, 12);
         app.Press("Confirm");
         app.Run(0.4);
-        Assert.Equal($$"""{"userid":"{{User.id}}","gameid":"{{game.Id}}","boxes":[34,35,36]}""", app.Network.EmitsOf(Booking).Single().Argument);
+        Assert.Equal($$"""{"userid":"{{User.id}}","gameid":"{{game.Id}}","boxes":[34,35,36]}""",
+            app.Network.EmitsOf(Booking).Single().Argument);
         Assert.True(app.All<TicketNumber>()[11].status);
     }
 

@@ -60,7 +60,8 @@ public class JourneyTests
         app.Snap(Area, "won");
 
         var spoken = app.SoundsPlayed.Where(sound => sound.Name is not ("button" or "coins" or "music")).ToList();
-        Assert.Equal(game.Drawn.Select(number => $"{number}"), spoken.Select(sound => sound.Name).Where(name => char.IsDigit(name[0])));
+        Assert.Equal(game.Drawn.Select(number => $"{number}"),
+            spoken.Select(sound => sound.Name).Where(name => char.IsDigit(name[0])));
         Assert.Equal(9, spoken.Count(sound => sound.Name == "fanfare"));
         Assert.Equal(game.DrawnCount + 10, spoken.DistinctBy(sound => sound.Name).Count());
         Assert.All(spoken.Zip(spoken.Skip(1)), pair =>
@@ -73,7 +74,8 @@ public class JourneyTests
     public void JoiningMidGameShowsTheSameBoardWithoutAnyCalls(int setSize)
     {
         using var app = TestApp.InLobby(12345678, "श्रीमती अनुराधा वेंकटरामन");
-        var game = app.Hall.Add(new TambolaGame("The Very Grand Independence Day Housie", setSize, 90, 10) { JackpotPrice = 500 }, 30);
+        var game =
+            app.Hall.Add(new TambolaGame("The Very Grand Independence Day Housie", setSize, 90, 10) { JackpotPrice = 500 }, 30);
         app.Book(game, game.FreeSets.Take(7));
         app.Server.Tick(app.Server.Time + 30 + (50 * TambolaHall.DrawSeconds));
         app.OpenTambola();
@@ -86,10 +88,13 @@ public class JourneyTests
         app.Press("Prizes & Winners");
         app.Frame();
         var strip = app.All<GameHistory>()[0].parentTransform;
-        Assert.Equal(game.Drawn.Reverse().Select(number => $"{number}"), strip.Walk(liveOnly: true).OfType<Label>().Select(label => label.Text));
-        var winners = game.Prizes.Where(game.IsWon).SelectMany(prize => prize.Winners.Select(ticket => (ticket, prize.WonAt))).ToList();
+        Assert.Equal(game.Drawn.Reverse().Select(number => $"{number}"),
+            strip.Walk(liveOnly: true).OfType<Label>().Select(label => label.Text));
+        var winners = game.Prizes.Where(game.IsWon).SelectMany(prize => prize.Winners.Select(ticket => (ticket, prize.WonAt)))
+            .ToList();
         Assert.NotEmpty(winners);
-        Assert.Equal(winners.Select(winner => winner.ticket.Numbers.Intersect(game.Drawn[..winner.WonAt])), app.All<WinnerTicket>().Select(Crossed));
+        Assert.Equal(winners.Select(winner => winner.ticket.Numbers.Intersect(game.Drawn[..winner.WonAt])),
+            app.All<WinnerTicket>().Select(Crossed));
         Assert.DoesNotContain(app.SoundsPlayed, sound => sound.Name is not ("button" or "music"));
         app.Snap(Area, "prizes");
 
@@ -111,8 +116,10 @@ public class JourneyTests
     private static void AssertShows(TestApp app, TambolaGame game)
     {
         var cells = app.All<GameBoard>()[0].array;
-        Assert.Equal(game.Drawn.Order(), Enumerable.Range(1, 90).Where(number => cells[number].Color == HelperClass.highlightColor));
+        Assert.Equal(game.Drawn.Order(),
+            Enumerable.Range(1, 90).Where(number => cells[number].Color == HelperClass.highlightColor));
         var tickets = app.All<Ticket>();
-        Assert.Equal(game.TicketsOf(game.SetOf(tickets[0].id)).Select(ticket => ticket.Numbers.Intersect(game.Drawn)), tickets.Select(Crossed));
+        Assert.Equal(game.TicketsOf(game.SetOf(tickets[0].id)).Select(ticket => ticket.Numbers.Intersect(game.Drawn)),
+            tickets.Select(Crossed));
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Zorbanu.Look;
 using Zorbanu.Sandbox;
 
 namespace Zorbanu.Tests.Tambola;
@@ -21,7 +22,8 @@ public sealed class LiveGameTests : IDisposable
         app.OpenTambola();
     }
 
-    private IEnumerable<string> Spoken => app.SoundsPlayed.Select(sound => sound.Name).Where(name => name is not ("button" or "music"));
+    private IEnumerable<string> Spoken =>
+        app.SoundsPlayed.Select(sound => sound.Name).Where(name => name is not ("button" or "music"));
 
     public void Dispose() => app.Dispose();
 
@@ -101,7 +103,8 @@ public sealed class LiveGameTests : IDisposable
         app.Window.Send(WindowEventKind.Restored);
         app.WaitForText("Video Stream Live in 00:01", 20);
         app.Reach("Open in browser");
-        app.Until(() => app.Sees("The video plays in your browser") && app.Texts().Exists(text => text.EndsWith(" online", StringComparison.Ordinal)));
+        app.Until(() => app.Sees("The video plays in your browser")
+            && app.Texts().Exists(text => text.EndsWith(" online", StringComparison.Ordinal)));
         Assert.Equal(2, app.Network.EmitsOf(VideoQuery).Count);
 
         app.WebView.Operations.Clear();
@@ -122,6 +125,20 @@ public sealed class LiveGameTests : IDisposable
         app.Run(40);
         Assert.True(app.Sees("Video Stream Not available"));
         Assert.Single(app.Network.EmitsOf(VideoQuery));
+    }
+
+    [Fact]
+    public void TheClickFollowsTheEffectsVolumeWithinTheScene()
+    {
+        app.Join(game);
+        foreach (var (volume, clicks) in new[] { ("0", 0), ("0.4", 1) })
+        {
+            app.Storage.Preferences[SoundKey.SoundSfx] = volume;
+            Channels.SoundVolumeChanged.action.Raise();
+            app.SoundsPlayed.Clear();
+            app.Press("board");
+            Assert.Equal(clicks, app.SoundsPlayed.Count);
+        }
     }
 
     private void Draw(int[] numbers, string[]? won = null, string? gameId = null)

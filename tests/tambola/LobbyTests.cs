@@ -11,7 +11,8 @@ public class LobbyTests
 
     [Theory]
     [InlineData($"{Start},\"ticketSet\":6,\"boxes\":60", "08:00 PM 15 Jan", "Buy")]
-    [InlineData($"{Start},\"ticketSet\":6,\"boxes\":60,\"totalBookedTicket\":11,\"postponed\":true", "Rescheduled\n08:00 PM 15 Jan", "Buy")]
+    [InlineData($"{Start},\"ticketSet\":6,\"boxes\":60,\"totalBookedTicket\":11,\"postponed\":true",
+        "Rescheduled\n08:00 PM 15 Jan", "Buy")]
     [InlineData($"{Start},\"boxes\":60", "08:00 PM 15 Jan", "All Sold")]
     [InlineData($"{Start},\"counter\":3725", "Remaining Time 62:05", "Join")]
     [InlineData($"{Start},\"counter\":\"299\"", "Remaining Time 04:59", "Live")]
@@ -24,7 +25,8 @@ public class LobbyTests
         app.Network.ReplaceAck(DateQuery, $"{{\"gameList\":[{{{record}}}]}}");
         app.OpenTambola();
         var card = app.All<GameListItem>()[0];
-        Assert.Equal((timing, button, button != "All Sold"), (card.DateTimingText.Text, card.joinButtonText.Text, card.joinButton.Interactable));
+        Assert.Equal((timing, button, button != "All Sold"),
+            (card.DateTimingText.Text, card.joinButtonText.Text, card.joinButton.Interactable));
     }
 
     [Fact]
@@ -58,7 +60,8 @@ public class LobbyTests
 
         IEnumerable<string> RowAfter(params int[] days)
         {
-            app.Network.Push("tambolaNewDateAdded", new JsonObject { ["list"] = days.ToJsonArray(day => $"2026-01-{day}") }.ToJsonString());
+            app.Network.Push("tambolaNewDateAdded",
+                new JsonObject { ["list"] = days.ToJsonArray(day => $"2026-01-{day}") }.ToJsonString());
             app.Run(0.2);
             return app.All<DateButton>().Select(button => button.dateText.Text + (button.ToggleState ? "*" : ""));
         }
@@ -92,7 +95,8 @@ public class LobbyTests
         app.Press("close");
         app.Press("prizes");
         app.Reach("close");
-        Assert.StartsWith("1.  Quick 5\t\t1500\n2.  Quick 7", app.All<RewardPanel>()[0].rewardText.Text, StringComparison.Ordinal);
+        Assert.StartsWith("1.  Quick 5\t\t1500\n2.  Quick 7", app.All<RewardPanel>()[0].rewardText.Text,
+            StringComparison.Ordinal);
         app.Snap(Area, "prize_list");
         Refocus(app);
         app.Press("back");
@@ -156,7 +160,8 @@ public class LobbyTests
         app.Press("Load More");
         app.Press("Load More");
         app.Run(0.2);
-        Assert.Equal(game.SetsOf(app.Player).Select(set => $"Set ID: {set}"), app.All<TicketSet>().Select(row => row.setIdText.Text));
+        Assert.Equal(game.SetsOf(app.Player).Select(set => $"Set ID: {set}"),
+            app.All<TicketSet>().Select(row => row.setIdText.Text));
         Assert.False(app.CanPress("Load More"));
 
         app.Press("close");

@@ -18,7 +18,8 @@ public sealed class TambolaCounter : Feature
         On("tambolaDateWiseGames", call => GamesOfDate(Swappable(call, "date", "userid")));
         On("tambolaDateBumperGames", call => List(Swappable(call, "date?", "userid"), hall.Games.Where(game => game.IsBumper)));
         Query("tambolaGetTopGame", ["userid"], body =>
-            List(body, hall.Games.Where(game => game is { IsOnSale: true, IsBumper: false }).OrderBy(game => -game.JackpotPrice).Take(1)));
+            List(body, hall.Games.Where(game => game is { IsOnSale: true, IsBumper: false }).OrderBy(game => -game.JackpotPrice)
+                .Take(1)));
         Query("tambolaGetAllTicketsPerSet", ["gameid", "userid?", "page"], BuyPage);
         Query("tambolaGetAllTickets", ["gameid", "page"], ChooserPage);
         Query("tambolaTicketBooking", ["userid", "gameid", "boxes"], Book);
@@ -48,9 +49,12 @@ public sealed class TambolaCounter : Feature
     }
 
     private static int[] Page(Payload body, IEnumerable<int> sets, int size) =>
-        body.Int("page") is >= 0 and var page ? sets.Chunk(size).ElementAtOrDefault(page) ?? [] : throw new ViolationException("No such page.");
+        body.Int("page") is >= 0 and var page
+            ? sets.Chunk(size).ElementAtOrDefault(page) ?? []
+            : throw new ViolationException("No such page.");
 
-    private void Query(string eventName, string[] keys, Func<Payload, JsonNode> answer) => On(eventName, call => answer(call.Body(keys)));
+    private void Query(string eventName, string[] keys, Func<Payload, JsonNode> answer) =>
+        On(eventName, call => answer(call.Body(keys)));
 
     private Player PlayerOf(Payload body) => Server.Players.WithId(body.Text("userid"));
 
@@ -66,7 +70,8 @@ public sealed class TambolaCounter : Feature
     }
 
     private JsonObject GamesOfDate(Payload body) =>
-        DateTime.TryParseExact(body.Text("date"), "MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+        DateTime.TryParseExact(body.Text("date"), "MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture, DateTimeStyles.None,
+            out var date)
             ? List(body, hall.Games.Where(game => game.Start.Date == date))
             : throw new ViolationException("\"date\" must be written as 03/25/2024 00:00:00.");
 
@@ -75,7 +80,8 @@ public sealed class TambolaCounter : Feature
         var body = call.Body("gameid", "userid");
         var game = GameOf(body);
         hall.Watch(call.Connection, game);
-        return Replies.Done().With("singleGame", game.ToRecord(PlayerOf(body), Server.Now).With("numbers", TambolaRecords.Numbers(game.Drawn)));
+        return Replies.Done()
+            .With("singleGame", game.ToRecord(PlayerOf(body), Server.Now).With("numbers", TambolaRecords.Numbers(game.Drawn)));
     }
 
     private JsonObject BuyPage(Payload body)
@@ -132,7 +138,8 @@ public sealed class TambolaCounter : Feature
             <!doctype html><meta http-equiv="refresh" content="2"><title>{WebUtility.HtmlEncode(game.Name)}</title>
             <body style="background:#140a2b;color:#fff6e0;font-family:sans-serif;text-align:center">
             <p>The practice server films nothing. These are the numbers drawn so far.</p>
-            <h1 style="font-size:9em;margin:0;color:#f6c445">{game.Drawn.LastOrDefault()}</h1><p>{string.Join(" · ", game.Drawn)}</p>
+            <h1 style="font-size:9em;margin:0;color:#f6c445">{game.Drawn.LastOrDefault()}</h1>
+            <p>{string.Join(" · ", game.Drawn)}</p>
             """, "text/html");
     }
 }

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Zorbanu.Sandbox;
 
-/// <summary>The programme of Tambola games and their draws. It opens when it is first asked about, so that it starts fresh.</summary>
+/// <summary>The programme of Tambola games and their draws. It opens when first asked about, to start fresh.</summary>
 public sealed class TambolaHall(PracticeServer server) : Feature(server)
 {
     public const double CountdownSeconds = 20;
@@ -80,7 +80,8 @@ public sealed class TambolaHall(PracticeServer server) : Feature(server)
         Add(new TambolaGame("Weekend Bumper", 6, 600, 100) { IsBumper = true, JackpotPrice = 50000 }, 2 * Day);
         Add(new TambolaGame("Maha Bumper", 3, 1200, 200) { IsBumper = true, JackpotPrice = 100000 }, 5 * Day);
         Every(QuickGameGap, () => AddQuickGame(2 * QuickGameGap));
-        Every(5, () => Server.Broadcast("gameLiveUsers", new JsonObject { ["counter"] = watchers.Count + Random.Next(120, 140) }));
+        Every(5,
+            () => Server.Broadcast("gameLiveUsers", new JsonObject { ["counter"] = watchers.Count + Random.Next(120, 140) }));
         Every(15, SellToCrowd);
     }
 
@@ -137,7 +138,7 @@ public sealed class TambolaHall(PracticeServer server) : Feature(server)
         // A watcher who has reconnected is on a connection that has asked for nothing yet.
         var unknownWatches = lostWatchers.Remove(game) ? game : null;
         var notice = credits.ToJsonArray(credit => new JsonObject { ["id"] = credit.Key.Id, ["coins"] = credit.Value });
-        foreach (var connection in Server.Connections.Where(connection => (watchers.GetValueOrDefault(connection) ?? unknownWatches) == game))
+        foreach (var connection in Server.Connections.Where(open => (watchers.GetValueOrDefault(open) ?? unknownWatches) == game))
             connection.Push("tambolaWalletCrNotification", notice);
 
         var finished = games.Where(old => old.End != null && old.Owners.Values.All(owner => owner.Player == null));

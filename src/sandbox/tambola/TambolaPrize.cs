@@ -28,14 +28,15 @@ public sealed class TambolaPrize(string id, string name, int amount)
         new("6447b903369802467f42dc39", "Second Full House", pool * 15 / 100),
     ];
 
-    /// <summary>Finds the winners of the prizes of <see cref="Share"/> among the sold sets, for a known order of the draw.</summary>
+    /// <summary>Finds the winners of the prizes of <see cref="Share"/> among the sold sets, for a known draw.</summary>
     internal static void Decide(IReadOnlyList<TambolaPrize> prizes, List<TambolaTicket[]> sets, int[] order)
     {
         var tickets = sets.SelectMany(set => set).ToList();
         prizes[0].Award(tickets.Select(ticket => (ticket, Turns(ticket.Numbers)[4])));
         prizes[1].Award(tickets.Select(ticket => (ticket, Turns(ticket.Numbers)[6])));
         prizes[2].Award(tickets.Select(ticket => (ticket, Corners(ticket, ticket))));
-        prizes[3].Award(sets.SelectMany(set => new[] { set[0], set[^1] }.Distinct().Select(end => (end, Corners(set[0], set[^1])))));
+        prizes[3].Award(sets.SelectMany(set => new[] { set[0], set[^1] }.Distinct()
+            .Select(end => (end, Corners(set[0], set[^1])))));
         for (var row = 0; row < 3; row++)
             prizes[4 + row].Award(tickets.Select(ticket => (ticket, Turns(ticket.Line(row))[^1])));
         var houses = tickets.ConvertAll(ticket => (Ticket: ticket, Turn: Turns(ticket.Numbers)[^1]));

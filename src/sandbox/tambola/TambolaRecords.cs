@@ -58,7 +58,8 @@ internal static class TambolaRecords
             }),
         });
 
-        public JsonObject Crossed(TambolaTicket ticket) => Plain(ticket).With("crossed", Numbers(game.Drawn.Intersect(ticket.Cells)));
+        public JsonObject Crossed(TambolaTicket ticket) =>
+            Plain(ticket).With("crossed", Numbers(game.Drawn.Intersect(ticket.Cells)));
 
         public JsonObject SetRecord(int set) => new()
         {
@@ -67,7 +68,8 @@ internal static class TambolaRecords
         };
     }
 
-    private static JsonObject Plain(TambolaTicket ticket) => new() { ["ticketid"] = ticket.Id, ["numbers"] = Numbers(ticket.Cells) };
+    private static JsonObject Plain(TambolaTicket ticket) =>
+        new() { ["ticketid"] = ticket.Id, ["numbers"] = Numbers(ticket.Cells) };
 
     private static string Instant(DateTimeOffset time) => time.UtcDateTime.ToString("s", CultureInfo.InvariantCulture) + "Z";
 }

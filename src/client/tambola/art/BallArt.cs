@@ -15,7 +15,8 @@ public sealed record BallArt(Color Color) : Sprite
         var radius = size.Width / 2;
         canvas.Translate(radius, radius);
         using var shadow = Ink.Solid(Color.Black.Faded(0.45f)).Blurred(8);
-        using var body = Ink.Radial(new SKPoint(-radius * 0.35f, -radius * 0.4f), radius * 1.5f, Color.Lighter(0.45f), Color, Color.Darker(0.55f));
+        using var body = Ink.Radial(new SKPoint(-radius * 0.35f, -radius * 0.4f), radius * 1.5f, Color.Lighter(0.45f), Color,
+            Color.Darker(0.55f));
         using var ring = Ink.Solid(Color.White.Faded(0.75f)).Stroked(radius * 0.035f);
         using var spot = Ink.Vertical(new SKRect(-radius, -radius, radius, radius), Color.White, Color.Hex(0xEBDDBE));
         using var shine = Ink.Solid(Color.White.Faded(0.55f)).Stroked(radius * 0.07f).Blurred(radius * 0.06f);

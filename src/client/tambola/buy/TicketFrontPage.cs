@@ -3,11 +3,13 @@ public sealed class TicketFrontPage : TicketPager
 {
     public required SimpleJsonData ticketData { get; init; }
     public required BookTicketSet[] bookTicketSets { get; init; }
+    public required Button prevPageButton { get; init; }
+    public required Button nextPageButton { get; init; }
+    public required Node blocker { get; init; }
+    public required StringEventData messagEvent { get; init; }
     public required Label gameIdField { get; init; }
     public required Label ticketPriceText { get; init; }
     public required PlaneTweener lowBalancePanel { get; init; }
-
-    protected override string Query => SocketEmitEvents.tambolaGetAllTicketsPerPage;
 
     public void SetTicketData(Json sets)
     {
@@ -25,11 +27,21 @@ public sealed class TicketFrontPage : TicketPager
         }
     }
 
-    public void OnClickSetButtonListener(int wanted) => TurnTo(wanted).Forget();
+    public void OnClickLeftNavigationButton() => TambolaGetAllTicketPerPage(page - 1).Forget();
+
+    public void OnClickRightNavigationButton() => TambolaGetAllTicketPerPage(page + 1).Forget();
+
+    public void OnClickSetButtonListener(int wanted) => TambolaGetAllTicketPerPage(wanted).Forget();
+
+    public Task TambolaGetAllTicketPerPage(int wanted) =>
+        TurnTo(wanted, SocketEmitEvents.tambolaGetAllTicketsPerPage, blocker, messagEvent);
 
     public void OpenLowBalacePanel() => lowBalancePanel.OpenPanel();
 
     protected override void ShowPage(Json allTickets) => SetTicketData(allTickets);
+
+    protected override void EnableButtons(bool hasPrevious, bool hasNext) =>
+        (prevPageButton.Interactable, nextPageButton.Interactable) = (hasPrevious, hasNext);
 
     protected override void OnEnable()
     {
@@ -41,7 +53,9 @@ public sealed class TicketFrontPage : TicketPager
     {
         gameIdField.Text = $"Gameid: {GameManager.gameSchema.id}";
         ticketPriceText.Text = $"Ticket Price: {GameManager.gameSchema.price}";
-        StartPaging(GameManager.gameSchema.totalBox, GameManager.totalTicketInPage);
+        CountPages(GameManager.gameSchema.totalBox, GameManager.totalTicketInPage);
         SetTicketData(ticketData.Data);
+        prevPageButton.Clicked += OnClickLeftNavigationButton;
+        nextPageButton.Clicked += OnClickRightNavigationButton;
     }
 }

@@ -13,14 +13,16 @@ public sealed class TicketSetPanel : TicketPager
     public required Node parentTransform { get; init; }
     public required Button chooseBtn { get; init; }
     public required Label pageNumberText { get; init; }
+    public required Button previousBtn { get; init; }
+    public required Button nextBtn { get; init; }
+    public required Node loadingPanel { get; init; }
+    public required StringEventData messageEvent { get; init; }
     public required PlaneTweener ticketBookingHIstoryPanel { get; init; }
     public required InformEvent coinUpdateEvent { get; init; }
     public required Toggle toggle { get; init; }
     public required ConfirmPanel confirmPanel { get; init; }
 
     public bool isQuickBook => toggle.IsOn;
-
-    protected override string Query => SocketEmitEvents.tambolaGetAllTickets;
 
     public void OnButtonClicked(TicketNumber cell)
     {
@@ -40,17 +42,27 @@ public sealed class TicketSetPanel : TicketPager
         return TurnTo(page);
     }
 
+    public void OnClickPrevBtn() => TurnTo(page - 1).Forget();
+
+    public void OnClickNextBtn() => TurnTo(page + 1).Forget();
+
     public void OnClickConfirmButton()
     {
         if (isQuickBook || ticketBookingHIstoryPanel.Node.Active)
             OnClickChooseButton().Forget();
     }
 
-    protected override void ShowPage(Json allTickets)
+    public void SetPageText(int count)
     {
-        var (size, before) = (GameManager.gameSchema.SetSize, page * GameManager.totalSetOnPage);
-        if (allTickets.Count > 0)
-            pageNumberText.Text = $"{before + 1}-{before + (allTickets.Count / size)}";
+        var before = page * GameManager.totalSetOnPage;
+        if (count > 0)
+            pageNumberText.Text = $"{before + 1}-{before + (count / GameManager.gameSchema.SetSize)}";
+    }
+
+    public void SetTicketBookingData(Json allTickets)
+    {
+        SetPageText(allTickets.Count);
+        var size = GameManager.gameSchema.SetSize;
         for (var i = 0; i < ticketNumbers.Length; i++)
         {
             ticketNumbers[i].Node.Active = i * size < allTickets.Count;
@@ -62,6 +74,11 @@ public sealed class TicketSetPanel : TicketPager
         }
     }
 
+    protected override void ShowPage(Json allTickets) => SetTicketBookingData(allTickets);
+
+    protected override void EnableButtons(bool hasPrevious, bool hasNext) =>
+        (previousBtn.Interactable, nextBtn.Interactable) = (hasPrevious, hasNext);
+
     protected override void OnEnable()
     {
         Listen(TicketNumber.buttonclicked, OnButtonClicked);
@@ -70,7 +87,9 @@ public sealed class TicketSetPanel : TicketPager
 
     protected override void OnStart()
     {
-        StartPaging(GameManager.gameSchema.totalTickets, GameManager.totalSetOnPage);
+        CountPages(GameManager.gameSchema.totalTickets, GameManager.totalSetOnPage);
+        previousBtn.Clicked += OnClickPrevBtn;
+        nextBtn.Clicked += OnClickNextBtn;
         chooseBtn.Clicked += () => OnClickChooseButton().Forget();
         ticketNumbers = [.. Enumerable.Range(0, GameManager.totalSetOnPage).Select(_ => ticketNumberObj.Copy(parentTransform))];
         OpenAtFirstFreeSet().Forget();
@@ -81,6 +100,8 @@ public sealed class TicketSetPanel : TicketPager
         if (focused)
             ticketBookingHIstoryPanel.ClosePanel();
     }
+
+    private Task<bool> TurnTo(int wanted) => TurnTo(wanted, SocketEmitEvents.tambolaGetAllTickets, loadingPanel, messageEvent);
 
     private async Task OpenAtFirstFreeSet()
     {

@@ -1,4 +1,4 @@
-/// <summary>The hub of the live game: it replays what was drawn before the join, then hands each new draw to its listeners.</summary>
+/// <summary>The hub of the live game: it replays the draws before the join, then hands on each new one.</summary>
 public sealed class GameHistory : Component
 {
     /// <summary>Each number once, in draw order, those drawn before the join included.</summary>

@@ -41,6 +41,8 @@ public sealed class RewardManager : Component
 
     protected override void OnStart() => CreateRewards();
 
+    private static string NameOf(Json user) => $"{user[Parameters.name].AsText} ({user[Parameters.username].AsText})";
+
     /// <param name="crossing">Null to cross each ticket from its own list.</param>
     private void Fill(Reward row, Json entry, Json? crossing)
     {
@@ -52,7 +54,7 @@ public sealed class RewardManager : Component
             var (name, crossed) = (winner[Parameters.ticketid].AsText ?? "", crossing ?? winner[Parameters.crossed]);
             view.SetData(name, winner[Parameters.numbers], crossed, entry[Parameters.numberBy].AsByte);
             if (winner[Parameters.userid] is { HasValue: true } user)
-                view.SetData($"{user[Parameters.name].AsText} ({user[Parameters.username].AsText})", user[Parameters.image].AsByte);
+                view.SetData(NameOf(user), user[Parameters.image].AsByte);
             view.Node.Active = row.isRewarded = true;
         }
     }

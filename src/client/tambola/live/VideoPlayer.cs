@@ -54,7 +54,8 @@ public sealed class VideoPlayer : Component
 
     public async Task HitVideoGetApi()
     {
-        if (await this.Ask(SocketEmitEvents.tambolaGameVideoId, new Json { [Parameters.gameid] = GameManager.CurrentGame }) is { } reply)
+        var data = new Json { [Parameters.gameid] = GameManager.CurrentGame };
+        if (await this.Ask(SocketEmitEvents.tambolaGameVideoId, data) is { } reply)
             (counter, GameManager.gameSchema.videoId) = (reply[Parameters.counter].AsInt, reply[Parameters.videoid].AsText ?? "");
     }
 

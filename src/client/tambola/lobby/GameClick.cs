@@ -12,14 +12,18 @@ public sealed class GameClick : Component
     {
         var game = GameManager.gameSchema = card.gameScheme;
         if (game.gameState != GameState.NotStarted)
-            await Enter(SceneIndex.TambolaGameScene, SocketEmitEvents.GetBoughtTicketByUserId, Parameters.sets, myTicketData);
+            await Enter(SceneIndex.TambolaGameScene, SocketEmitEvents.GetBoughtTicketByUserId, SetUserTicketsData);
         else if (User.coin < game.price)
             lowBalanceTweener.OpenPanel();
         else if (card.CheckTicketAvaible)
-            await Enter(SceneIndex.TambolaTicketBuy, SocketEmitEvents.tambolaGetAllTicketsPerPage, Parameters.allTickets, ticketData);
+            await Enter(SceneIndex.TambolaTicketBuy, SocketEmitEvents.tambolaGetAllTicketsPerPage, SetTicketDataOnPage);
         else
             ticketSoldPanel.OpenPanel();
     }
+
+    public void SetTicketDataOnPage(Json reply) => ticketData.Data = reply[Parameters.allTickets];
+
+    public void SetUserTicketsData(Json reply) => myTicketData.Data = reply[Parameters.sets];
 
     protected override void OnEnable() =>
         Listen(GameListManager.updateAndJoinBtnClick, card => TicketJoinListener(card).Forget());
@@ -31,14 +35,19 @@ public sealed class GameClick : Component
     }
 
     /// <summary>The scene opens even when the query fails, with the carrier as it was.</summary>
-    private async Task Enter(int scene, string query, string key, SimpleJsonData carrier)
+    private async Task Enter(int scene, string query, Action<Json> store)
     {
-        var request = new Json { [Parameters.gameid] = GameManager.CurrentGame, [Parameters.userid] = User.id, [Parameters.page] = 0 };
+        var request = new Json
+        {
+            [Parameters.gameid] = GameManager.CurrentGame,
+            [Parameters.userid] = User.id,
+            [Parameters.page] = 0,
+        };
         var reply = await loading.While(this.Ask(query, request));
         if (IsDestroyed)
             return;
         if (reply?.HasStatus(Status.statusSuccess) == true)
-            carrier.Data = reply[key];
+            store(reply);
         else
             reply?.ReportMessage(messageEvent);
         Loader.Instance!.LoadScene(scene);

@@ -31,16 +31,10 @@ public sealed class MyTicketPanel : Component
         loadingScreen.Active = true;
         var reply = await AskForPage(page + 1);
         loadingScreen.Active = false;
-        if (reply == null)
-            return;
-        if (reply.HasStatus(Status.statusFailed))
-        {
-            Logger.ShowError(reply[Parameters.message]);
-            return;
-        }
-
-        page++;
-        AddSets(reply[Parameters.allTickets], entry => entry[Parameters.set].Count);
+        if (reply?.HasStatus(Status.statusFailed) == false)
+            SetLoadMoreTicket(reply);
+        else
+            Logger.ShowError(reply?[Parameters.message]);
     }
 
     protected override void OnEnable() => Listen(GameListItem.myticketclickEvent, id => OnClickMyTicketPanelAsync(id).Forget());
@@ -69,6 +63,12 @@ public sealed class MyTicketPanel : Component
         noTicketObj.Active = sets.Count == 0;
         setTicketList.ForEach(row => row.HideAllTickets());
         AddSets(sets, _ => sets[0][Parameters.set].Count);
+    }
+
+    private void SetLoadMoreTicket(Json reply)
+    {
+        page++;
+        AddSets(reply[Parameters.allTickets], entry => entry[Parameters.set].Count);
     }
 
     private void AddSets(Json sets, Func<Json, int> ticketsOf)

@@ -19,5 +19,6 @@ public sealed class RewardPanel : Component
             planeTweener.ClosePanel();
     }
 
-    private static string Line(Json reward, int index) => $"{index + 1}.  {PrizeCategory.NameOf(reward)}\t\t{reward[Parameters.price]}\n";
+    private static string Line(Json reward, int index) =>
+        $"{index + 1}.  {PrizeCategory.NameOf(reward)}\t\t{reward[Parameters.price]}\n";
 }

@@ -5,9 +5,11 @@ public static class TambolaTime
     /// <summary>A text with a zone becomes the device's local time; an unreadable one gives the zero date.</summary>
     public static DateTime Read(Json text, CultureInfo? culture = null)
     {
-        if (!DateTime.TryParse(text.AsText, culture ?? CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var time))
+        if (!DateTime.TryParse(text.AsText, culture ?? CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal,
+            out var time))
             return default;
-        return time.Kind == DateTimeKind.Utc ? TimeZoneInfo.ConvertTimeFromUtc(time, Runtime.Platform.Calendar.LocalTimeZone) : time;
+        return time.Kind == DateTimeKind.Utc
+            ? TimeZoneInfo.ConvertTimeFromUtc(time, Runtime.Platform.Calendar.LocalTimeZone) : time;
     }
 
     /// <summary>In the player's culture, unless its calendar does not reach that far.</summary>

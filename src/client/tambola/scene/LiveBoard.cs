@@ -24,7 +24,8 @@ public static class LiveBoard
         var panel = column.Add(new Node().Sized(TambolaFrame.Width, BoardHeight).With(board));
         var chips = new Row { Spacing = 14, Padding = 16, FitsContent = true };
         var strip = new ScrollView(chips, Axis.Horizontal).Fill(8, 0, 8, 0).Hidden();
-        var bed = column.Add(new Image(Theme.Well with { Rim = Theme.Gold.Faded(0.7f) }).Sized(TambolaFrame.Width, 140).Hidden().With(strip));
+        var bed = column.Add(new Image(Theme.Well with { Rim = Theme.Gold.Faded(0.7f) }).Sized(TambolaFrame.Width, 140).Hidden()
+            .With(strip));
         var waiting = bed.Add(Ui.Text("Drawn numbers will appear here", Theme.Small, Theme.Muted));
         root.Attach(new Relay<byte>(GameHistory.numberAction, _ => waiting.Active = false));
 

@@ -7,7 +7,8 @@ public static class LiveCelebrations
 
         var win = root.Add(new Dialog("Congratulations!", 900, 860, closable: false));
         var amount = Ui.Title("", 68).At(0, -140).Sized(800, 100);
-        var coins = new Particles(Pictures.Coin) { Duration = 1.2f, Rate = 28, ParticleSize = 60, Speed = 900 }.At(0, 60).Sized(200, 20);
+        var coins = new Particles(Pictures.Coin) { Duration = 1.2f, Rate = 28, ParticleSize = 60, Speed = 900 }.At(0, 60)
+            .Sized(200, 20);
         win.Panel.With(Trophy(300).At(0, 100), amount, Buttons.Primary("OK").At(0, -300).OnClick(win.Tweener.ClosePanel), coins);
         win.Tweener.OpenEndEvent.Add(coins.Play);
 
@@ -36,7 +37,8 @@ public static class LiveCelebrations
             fullHousePaneltitle = title,
             fullHousePanel = panel.Attach(new PlaneTweener { openDuration = 0.35f, closeDuration = 0.25f, endDelay = 3 }),
             namesParent = names,
-            item = new Template(Tag.Item, () => new Image(Theme.Well).Sized(800, 80).With(Ui.Text("", Theme.Strong).Fill(24, 0, 24, 0))),
+            item = new Template(Tag.Item,
+                () => new Image(Theme.Well).Sized(800, 80).With(Ui.Text("", Theme.Strong).Fill(24, 0, 24, 0))),
         });
     }
 

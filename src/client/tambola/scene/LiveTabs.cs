@@ -26,7 +26,8 @@ public static class LiveTabs
     private static void AddTickets(Node root, Node page, Node blocker)
     {
         var sets = new Row { Spacing = 12, FitsContent = true };
-        var title = Ui.Text("", Theme.Strong with { Size = 36 }, Theme.PaleGold, TextAlign.Right).At(Anchor.Right, -8).Sized(240, 56);
+        var title = Ui.Text("", Theme.Strong with { Size = 36 }, Theme.PaleGold, TextAlign.Right).At(Anchor.Right, -8)
+            .Sized(240, 56);
         var setRow = page.Add(new Node().Sized(Width, 72).With(new ScrollView(sets, Axis.Horizontal).Fill(0, 0, 260, 0), title));
 
         // Six tickets stand in two columns, so that a whole set is in view under the board.
@@ -37,7 +38,8 @@ public static class LiveTabs
         {
             setObj = new(SetToggle),
             setParentTransform = sets,
-            ticketSet = grid.Attach(new MyTicketSet { ticketArray = TicketViews.LiveSet(grid, cell.X, cell.Y), setIdText = title }),
+            ticketSet =
+                grid.Attach(new MyTicketSet { ticketArray = TicketViews.LiveSet(grid, cell.X, cell.Y), setIdText = title }),
             noSetObj = page.Add(Hint("You have no tickets in this game", "You can still follow the draw and its winners.")),
             pickSetObj = page.Add(Hint("Pick one of your sets", "Its tickets are crossed for you as the numbers are drawn.")),
             myTicketData = TambolaFrame.MyTicketData,

@@ -6,7 +6,8 @@ public static class TambolaBuyScene
         var root = TambolaFrame.Create("tambola tickets");
         var gameId = Ui.Text("", Theme.Small, Theme.Muted, TextAlign.Left).At(Anchor.Left, 28, -24).Sized(600, 40);
         var price = Ui.Text("", new TextStyle(36), Theme.PaleGold);
-        var name = Ui.Text(GameManager.gameSchema.name, Theme.Strong, align: TextAlign.Left).At(Anchor.Left, 28, 18).Sized(600, 54);
+        var name = Ui.Text(GameManager.gameSchema.name, Theme.Strong, align: TextAlign.Left).At(Anchor.Left, 28, 18)
+            .Sized(600, 54);
         var list = Ui.List(spacing: 10, padding: 6).Fill(0, 268, 0, 150);
         var previous = Buttons.Round("previous page", Icons.Left, 100).At(-400, 0);
         var next = Buttons.Round("next page", Icons.Right, 100).At(400, 0);
@@ -19,16 +20,16 @@ public static class TambolaBuyScene
                 .With(new Image(new Glow(Theme.Gold)).At(Anchor.Top, 0, 3).Sized(1500, 6), previous, choose, next),
             PageHeader.Create("Buy Tickets", SceneIndex.TambolaLobby));
 
-        var rows = Math.Clamp(Math.Min(GameManager.gameSchema.totalTickets, GameManager.totalSetOnPage) + 4, 10, 50) / 5;
+        var rows = (Math.Clamp(GameManager.gameSchema.totalTickets, 10, GameManager.totalSetOnPage) + 4) / 5;
         var chooser = root.Add(new Dialog("Choose a set", 960, 440 + (rows * 112)));
         var question = AddQuestion(root);
         root.Attach(new TicketFrontPage
         {
             ticketData = TambolaFrame.TicketData,
             bookTicketSets = [.. Enumerable.Range(0, GameManager.totalTicketInPage).Select(index => AddSet(list.Content, index))],
-            previousBtn = previous,
-            nextBtn = next,
-            messageEvent = Channels.Message,
+            prevPageButton = previous,
+            nextPageButton = next,
+            messagEvent = Channels.Message,
             gameIdField = gameId,
             ticketPriceText = price,
             lowBalancePanel = TambolaFrame.AddLowBalance(root),
@@ -48,10 +49,12 @@ public static class TambolaBuyScene
         var cost = Ui.Title($"₹ {(long)game.price * game.SetSize}", 48).At(0, 22).Sized(240, 62);
         var buy = Buttons.Coloured("BUY", Theme.Emerald, 216, 84).At(0, -56);
         var stub = new Node().At(Anchor.Right, -10).Sized(250, 0).With(title, cost, buy);
-        return parent.Add(new Section(Theme.Card with { Shadow = 0, Radius = 24 }, TambolaFrame.Width, tickets, foot: 12).Hidden().With(stub))
+        var card = new Section(Theme.Card with { Shadow = 0, Radius = 24 }, TambolaFrame.Width, tickets, foot: 12);
+        var ticketHeight = game.SetSize switch { 1 => 214, 2 => 224, _ => 228 };
+        return parent.Add(card.Hidden().With(stub))
             .Attach(new BookTicketSet
             {
-                ticketArray = TicketViews.PlainSet(tickets, 750, game.SetSize switch { 1 => 214, 2 => 224, _ => 228 }, index * game.SetSize),
+                ticketArray = TicketViews.PlainSet(tickets, 750, ticketHeight, index * game.SetSize),
                 setIdText = title,
                 buyButton = buy,
                 buttonText = buy.Caption(),
@@ -64,7 +67,12 @@ public static class TambolaBuyScene
     {
         var confirm = Buttons.Primary("Confirm", 330);
         var notice = TambolaFrame.AddNotice(root, "Book tickets", Icons.Ticket, "", Buttons.Secondary("Cancel", 330), confirm);
-        return root.Attach(new ConfirmPanel { confirmPanelTitleText = notice.Message, confirmButton = confirm, confirmPanel = notice.Tweener });
+        return root.Attach(new ConfirmPanel
+        {
+            confirmPanelTitleText = notice.Message,
+            confirmButton = confirm,
+            confirmPanel = notice.Tweener,
+        });
     }
 
     private static void FillChooser(Node root, Dialog dialog, Button choose, ConfirmPanel question)
@@ -88,7 +96,7 @@ public static class TambolaBuyScene
             pageNumberText = range,
             previousBtn = previous,
             nextBtn = next,
-            blocker = root.Add(Ui.Blocker()),
+            loadingPanel = root.Add(Ui.Blocker()),
             ticketBookingHIstoryPanel = dialog.Tweener,
             messageEvent = Channels.Message,
             coinUpdateEvent = Channels.CoinUpdate,

@@ -14,7 +14,8 @@ public static class TambolaFrame
     /// <summary>Every control of these scenes has the one click.</summary>
     public static Node Create(string name)
     {
-        var root = SceneFrame.Portrait(name, new Backdrop(Theme.Plum.Mix(Rose, 0.14f), Theme.Night, Rose.Mix(Theme.Orchid, 0.6f)));
+        var root =
+            SceneFrame.Portrait(name, new Backdrop(Theme.Plum.Mix(Rose, 0.14f), Theme.Night, Rose.Mix(Theme.Orchid, 0.6f)));
         root.Get<AudioManager>()!.Enabled = false;
         root.Attach(new com.corvanta.tambola.AudioManager
         {
@@ -44,7 +45,7 @@ public static class TambolaFrame
             Loader.Instance!.LoadScene(SceneIndex.PaymentScene);
         });
         addCash.Active = !User.HasTestPhone;
-        const string Message = "Your balance is too low for a ticket of this game.";
+        const string Message = "Your balance is too low\nfor a ticket of this game.";
         return AddNotice(root, "Low balance", Icons.Wallet, Message, Buttons.Secondary("Not now", 330), addCash).Tweener;
     }
 

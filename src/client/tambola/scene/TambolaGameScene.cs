@@ -26,7 +26,8 @@ public static class TambolaGameScene
         var refresh = Buttons.Round("reload video", Icons.Refresh, 68).At(Anchor.TopRight, -20, -PageHeader.Height - 20).Hidden();
         var dot = new Image(new Plate(Theme.Bad, Theme.Ruby, Plate.Round)).At(-78, 0).Sized(20);
         var online = Ui.Text("", new TextStyle(28)).Fill(48, 0, 14, 0);
-        var badge = new Image(Theme.Well with { Radius = Plate.Round }).At(Anchor.TopLeft, 14, -PageHeader.Height - 12).Sized(206, 46);
+        var badge = new Image(Theme.Well with { Radius = Plate.Round }).At(Anchor.TopLeft, 14, -PageHeader.Height - 12)
+            .Sized(206, 46);
         badge.Hidden().With(dot, online)
             .Attach(new TambolaLivePlayer { liveTextField = online, go = dot, scale = new Vector2(1.4f), duration = 0.7f });
         root.With(
@@ -54,7 +55,8 @@ public static class TambolaGameScene
             muteSprite = Icons.SoundOff,
             unMuteSprite = Icons.SoundOn,
             audioSource = root.Attach(new SoundSource()),
-            audioClip = [.. Enumerable.Range(0, CrossableTicket.HighestNumber + 1).Select(number => Clip($"{Math.Max(number, 1)}"))],
+            audioClip =
+                [.. Enumerable.Range(0, CrossableTicket.HighestNumber + 1).Select(number => Clip($"{Math.Max(number, 1)}"))],
             quick5_clip = Clip("quick5"),
             quick7_clip = Clip("quick7"),
             topLine_clip = Clip("top_line"),

@@ -16,8 +16,8 @@ public static class TambolaLobbyPanels
 
     public static PlaneTweener AddRules(Node root)
     {
-        const string Introduction = "Buy a set of tickets before the game starts. The numbers 1 to 90 are drawn one by one, and your "
-            + "tickets are crossed for you. There is nothing to claim: prizes reach your wallet when the game ends.";
+        const string Introduction = "Buy a set of tickets before the game starts. The numbers 1 to 90 are drawn one by one, "
+            + "and your tickets are crossed for you. There is nothing to claim: prizes reach your wallet when the game ends.";
         var dialog = root.Add(new Dialog("How to play", 980, 1440));
         dialog.Panel.With(
             Ui.Paragraph(Introduction, Theme.Body with { Size = 36 }).At(Anchor.Top, 0, -146).Sized(RowWidth, 230),

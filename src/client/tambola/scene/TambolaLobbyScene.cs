@@ -12,7 +12,8 @@ public static class TambolaLobbyScene
         var list = Ui.List(spacing: 22, padding: 16).Fill(0, 180, 0, 0);
         var top = GameCard.Build(isTop: true);
         top.Node.At(Anchor.Top, 0, -238).Hidden().With(TopGameTab());
-        page.With(new ScrollView(dates, Axis.Horizontal).At(Anchor.TopLeft, 24, -18).Sized(764, 152), bumper, results, list, top.Node);
+        page.With(new ScrollView(dates, Axis.Horizontal).At(Anchor.TopLeft, 24, -18).Sized(764, 152), bumper, results, list,
+            top.Node);
         root.Add(PageHeader.Create("Tambola", SceneIndex.LobbyScene));
 
         // The bumper games belong to no date, and another list is read from its top.

@@ -54,12 +54,14 @@ public static class TicketViews
 
     private static Ditti[] Dittis(Node paper) => Cells(paper, box => new Ditti
     {
-        highLightImg = paper.Add(Centred(new Image(Daub), box).Sized(Math.Min(box.Width - 2, box.Height * 1.3f), box.Height - 4).Hidden()),
+        highLightImg =
+            paper.Add(Centred(new Image(Daub), box).Sized(Math.Min(box.Width - 2, box.Height * 1.3f), box.Height - 4).Hidden()),
         numberText = paper.Add(Number(box)),
     });
 
     private static T[] Cells<T>(Node paper, Func<SKRect, T> build) =>
-        [.. Enumerable.Range(0, GameManager.totalNumber).Select(cell => build(TicketPaper.Cell(cell, new(paper.Size.X, paper.Size.Y))))];
+        [.. Enumerable.Range(0, GameManager.totalNumber)
+            .Select(cell => build(TicketPaper.Cell(cell, new(paper.Size.X, paper.Size.Y))))];
 
     private static Label Number(SKRect box) =>
         Centred(Ui.Text("", new TextStyle(MathF.Round(Math.Min(box.Width * 0.6f, box.Height * 0.68f))), Theme.DarkInk), box);

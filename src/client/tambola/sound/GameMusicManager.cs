@@ -1,4 +1,4 @@
-/// <summary>Calls the numbers and announces the prizes, one clip at a time. A call goes before any waiting announcement.</summary>
+/// <summary>Calls the numbers and announces the prizes, one clip at a time. A call goes before what else is waiting.</summary>
 public sealed class GameMusicManager : Component
 {
     private readonly Queue<SoundClip> calls = [];
