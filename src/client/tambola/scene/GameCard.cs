@@ -7,7 +7,7 @@ public static class GameCard
 
     private static readonly Plate Featured =
         new(TambolaFrame.Rose.Darker(0.12f), TambolaFrame.Rose.Mix(Theme.Plum, 0.72f), 34)
-            { Rim = Theme.Gold, RimWidth = 5, Shadow = 14 };
+        { Rim = Theme.Gold, RimWidth = 5, Shadow = 14 };
 
     private static readonly TextStyle TwoLines = new(30) { LineSpacing = 1.1f };
 
