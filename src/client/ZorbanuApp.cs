@@ -15,6 +15,7 @@ public static class ZorbanuApp
         Scenes.Register(SceneIndex.TambolaLobby, TambolaLobbyScene.Build);
         Scenes.Register(SceneIndex.TambolaTicketBuy, TambolaBuyScene.Build);
         Scenes.Register(SceneIndex.TambolaGameScene, TambolaGameScene.Build);
+        Scenes.Register(GameSceneIndex.TeenPatti, com.corvanta.teenPatti.TeenPattiScene.Build);
         Scenes.Load(SceneIndex.Init);
     }
 }

@@ -13,6 +13,7 @@ internal sealed class DesktopPorts : IDisposable
             Window = window,
             Audio = Audio,
             Clipboard = new SdlClipboard(),
+            Vibrator = new SdlVibrator(window),
             Browser = new SdlBrowser(),
             PicturePicker = new SdlPicturePicker(window),
             Web = Own(new HttpWebClient()),

@@ -29,6 +29,7 @@ public sealed partial class TestApp : IDisposable
             Window = Window,
             Audio = Desk,
             Clipboard = Desk,
+            Vibrator = Desk,
             Browser = Desk,
             PicturePicker = Desk,
             Web = web ?? Network.Web,

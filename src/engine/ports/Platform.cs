@@ -6,6 +6,7 @@ public sealed class Platform
     public required IWindow Window { get; init; }
     public required IAudioOutput Audio { get; init; }
     public required IClipboard Clipboard { get; init; }
+    public required IVibrator Vibrator { get; init; }
     public required IBrowser Browser { private get; init; }
     public required IPicturePicker PicturePicker { get; init; }
     public required IWebClient Web { get; init; }

@@ -13,6 +13,7 @@ public enum Ease
     InOutSine,
     InBack,
     OutBack,
+    InOutBack,
     OutElastic,
     OutBounce,
 }

@@ -1,7 +1,7 @@
 namespace Zorbanu.Harness;
 
 /// <summary>The small services of a desktop: clipboard, browser, file dialog and loudspeaker.</summary>
-public sealed class TestDesk : IClipboard, IBrowser, IPicturePicker, IAudioOutput
+public sealed class TestDesk : IClipboard, IBrowser, IPicturePicker, IAudioOutput, IVibrator
 {
     public event Action<PickedFile>? Picked;
 
@@ -17,6 +17,10 @@ public sealed class TestDesk : IClipboard, IBrowser, IPicturePicker, IAudioOutpu
     public bool HasSpeaker { get; set; }
 
     public IAudioFeed? Speaker { get; private set; }
+
+    public int Vibrations { get; private set; }
+
+    public void Vibrate() => Vibrations++;
 
     public void Drop(PickedFile file) => Picked?.Invoke(file);
 

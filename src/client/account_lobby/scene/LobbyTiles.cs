@@ -33,7 +33,7 @@ public sealed class LobbyTiles
         var tambola = Add("Tambola", "tambola", 0xE0409A);
         tambola.Attach(new Tambola { tambolaButton = tambola });
 
-        var teenPatti = Add("Teen Patti", "teen_patti", 0x16965C);
+        var teenPatti = Add("Teen Patti", "teen_patti", 0x16965C, com.corvanta.teenPatti.TeenPattiScene.AddLauncher);
 
         var tripleChance = Add("Triple Chance", "triple_chance", 0x7A4BE8, tile =>
             tile.Button.Attach(new com.corvanta.tripleChance.TripleChance { tile = tile, sceneIndex = GameSceneIndex.TripleChance }));

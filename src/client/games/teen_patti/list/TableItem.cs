@@ -1,0 +1,86 @@
+namespace com.corvanta.teenPatti;
+
+/// <summary>One boot table in the list, and the way to a seat at it.</summary>
+public sealed class TableItem : Component
+{
+    private const string teempatti_max_blind = "teempatti_max_blind";
+    private const string teempatti_enable_show_on_turns = "teempatti_enable_show_on_turns";
+
+    public static readonly Signal noBalanceEvent = new();
+    public static readonly Signal noGameAvaible = new();
+
+    public string? id { get; set; }
+    public byte maxplayer { get; set; }
+    public int chaalLimit { get; set; }
+    public int potLimit { get; set; }
+    public int minEntry { get; set; }
+
+    public required Label tableNameText { get; init; }
+    public required Label maxPlayerText { get; init; }
+    public required Label bootAmtText { get; init; }
+    public required Label minEntryText { get; init; }
+    public required Label activePlayersText { get; init; }
+    public required Image bootChip { get; init; }
+    public required Button playButton { get; init; }
+    public required JsonEventData jsonEventData { get; init; }
+    public required BoolEventData blockerEvent { get; init; }
+
+    private Json Boot => bootAmtText.Text;
+
+    public void SetText()
+    {
+        tableNameText.Text = "Normal";
+        maxPlayerText.Text = maxplayer.ToString();
+        bootChip.Sprite = new ChipArt(Boot.AsInt);
+    }
+
+    protected override void OnStart() => playButton.Clicked += OnClickPlay;
+
+    private void OnClickPlay()
+    {
+        var table = TableManager.Instance!;
+        if (table.IsJoining)
+            return;
+
+        if (User.coin < minEntry)
+            noBalanceEvent.Raise();
+        else if (!MySocket.socketConnected())
+            noGameAvaible.Raise();
+        else
+            Join(table).Forget();
+    }
+
+    // A refresh may refill or remove this row meanwhile, so it is the table's life that counts after each wait.
+    private async Task Join(TableManager table)
+    {
+        (table.TableID, table.PotLimit, table.MaxPlayer, table.ChaalLimit) = (id, potLimit, maxplayer, chaalLimit);
+        table.BootValue = Boot.AsDouble;
+        SetBusy(true);
+        var jsonData = new Json { [Parameters.userid] = User.id, [Parameters.bootid] = id };
+        Logger.ShowMessage(jsonData);
+
+        var code = await Request.GetRequest(Network.baseUrl + GameSettings.Path, ReadRules, token: User.authToken);
+        if (code != Code.Success || table.IsDestroyed || !await MySocket.MyEmitAsync(TableEvents.Join, jsonData.ToString(), Acknowledged))
+            SetBusy(false);
+
+        void SetBusy(bool busy)
+        {
+            table.IsJoining = busy;
+            blockerEvent.action.Raise(busy);
+        }
+
+        void ReadRules(string reply)
+        {
+            var settings = Request.ObjectOf(reply);
+            (table.MaxBlind, table.MaxShow) = (settings[teempatti_max_blind].AsInt, settings[teempatti_enable_show_on_turns].AsInt);
+        }
+
+        void Acknowledged(Json reply)
+        {
+            SetBusy(false);
+            Logger.ShowMessage(reply.Succeeded() ? reply : jsonData);
+            if (reply.Succeeded())
+                jsonEventData.action.Raise(reply);
+        }
+    }
+}

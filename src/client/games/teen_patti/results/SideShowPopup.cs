@@ -1,0 +1,155 @@
+namespace com.corvanta.teenPatti;
+
+/// <summary>A side show: the question to the player who is asked, and what the whole table sees of the answer.</summary>
+public sealed class SideShowPopup : Component
+{
+    private const string Lose = "Lose";
+    private const string Remaining = "Remaining Time";
+    private const int LightningMilliseconds = 2000;
+    private const float BubbleTime = 2;
+
+    private byte askBySeat;
+
+    public required Node sideShowPopup { get; init; }
+    public required Button acceptBtn { get; init; }
+    public required Button rejectBtn { get; init; }
+    public required Image player1_Img { get; init; }
+    public required Label player1_text { get; init; }
+    public required Image player2_Img { get; init; }
+    public required Label player2_text { get; init; }
+    public required Label timerText { get; init; }
+    public required Label requestPlayerText { get; init; }
+    public required Sprite unknownSprite { get; init; }
+    public required Node acceptChatPopup { get; init; }
+    public required Node rejectChatPopup { get; init; }
+    public required ElectricityEffect effect { get; init; }
+
+    public required JsonEventData sideShowAskEvent { get; init; }
+    public required JsonEventData sideShowResultEvent { get; init; }
+    public required EventData sideShowResponseEvent { get; init; }
+    public required BoolEventData sideShowPoputEvent { get; init; }
+    public required BoolEventData youPanelEvent { get; init; }
+    public required EventData losePlayerEvent { get; init; }
+    public required JsonEventData myturnEvent { get; init; }
+
+    public void OnClickAcceptBtn() => Answer(1);
+
+    public void OnClickRejectButton() => Answer(0);
+
+    public void ShowPopup(bool shown)
+    {
+        sideShowPopup.CancelTweens();
+        sideShowPoputEvent.action.Raise(shown);
+        sideShowPopup.Active = shown;
+    }
+
+    /// <summary>A question that has lapsed must go: while it is shown, the player is offered no actions.</summary>
+    public void Withdraw()
+    {
+        if (sideShowPopup.Active)
+            ShowPopup(false);
+        sideShowResponseEvent.InvokeAction();
+    }
+
+    public void SetData(Json request)
+    {
+        var asking = PlayerManager.GetPlayer(request[Parameters.askedby_seat].AsByte);
+        var asked = PlayerManager.GetPlayer(request[Parameters.asked_seat].AsByte);
+        (player1_text.Text, player1_Img.Sprite) = (asking?.PlayerName, asking?.GetPlayerImage());
+        (player2_text.Text, player2_Img.Sprite) = (asked?.PlayerName, asked?.GetPlayerImage());
+        requestPlayerText.Text = player1_text.Text + "is requested for Show";
+        timerText.Text = Remaining;
+    }
+
+    public void ResetData()
+    {
+        player1_Img.Sprite = player2_Img.Sprite = unknownSprite;
+        player1_text.Text = player2_text.Text = timerText.Text = requestPlayerText.Text = "";
+    }
+
+    protected override void OnEnable() => Listen(myturnEvent.action, CountDown);
+
+    protected override void OnStart()
+    {
+        acceptBtn.Clicked += OnClickAcceptBtn;
+        rejectBtn.Clicked += OnClickRejectButton;
+        MySocket.MyOn(TableEvents.SideShowAsked, OnAsked);
+        MySocket.MyOn(TableEvents.SideShowResult, OnResult);
+        MySocket.MyOn(TableEvents.SideShowPacked, _ => Withdraw());
+    }
+
+    private static void Speak(Node bubble, Player speaker)
+    {
+        bubble.CancelTweens();
+        (bubble.CanvasPosition, bubble.Active) = (speaker.BarPosition + new Vector2(0, Node.WorldUnit), true);
+        bubble.After(BubbleTime, () => bubble.Active = false);
+    }
+
+    private void OnAsked(Json request)
+    {
+        GamePlayButtonSound.Instance!.PlaySideShowSound();
+        ResetData();
+        askBySeat = request[Parameters.askedby_seat].AsByte;
+        if (PlayerManager.Named(askBySeat) is not { } asking)
+            return;
+
+        asking.PlaySideShow();
+        sideShowAskEvent.action.Raise(request);
+        if (!PlayerManager.IsOwnSeat(request[Parameters.asked_seat].AsByte))
+            return;
+
+        GamePlayButton.isTurnCompleted = true;
+        youPanelEvent.action.Raise(false);
+        SetData(request);
+        ShowPopup(true);
+    }
+
+    private void CountDown(Json turn)
+    {
+        if (!sideShowPopup.Active)
+            return;
+
+        timerText.Text = $"{Remaining} {turn[Parameters.counter].AsText}";
+        if (turn[Parameters.counter].AsByte < 2)
+            sideShowPopup.After(1, Withdraw);
+    }
+
+    private void Answer(int status)
+    {
+        var data = new Json { [Parameters.status] = status, [Parameters.otherplayerseat] = (int)askBySeat };
+        MySocket.MyEmit(TableEvents.AnswerSideShow, data.ToString(), Logger.ShowMessage);
+        ShowPopup(false);
+    }
+
+    private void OnResult(Json result)
+    {
+        Withdraw();
+        var (askSeat, isAccepted) = (result[Parameters.asked_seat].AsByte, result[Parameters.sideshow].AsInt == 1);
+        if (PlayerManager.Named(askSeat) is not { } asked)
+            return;
+
+        if (!PlayerManager.IsOwnSeat(askSeat))
+            Speak(isAccepted ? acceptChatPopup : rejectChatPopup, asked);
+        if (!isAccepted)
+            return;
+
+        sideShowResultEvent.action.Raise(result);
+        if (PlayerManager.Named(result[Parameters.askedby_seat].AsByte) is { } asking)
+            effect.ShowEffect(asked.BarPosition, asking.BarPosition, LightningMilliseconds);
+        MarkLoser(result[Parameters.packedSeat].AsByte);
+    }
+
+    private void MarkLoser(byte seat)
+    {
+        if (PlayerManager.Named(seat) is not { } loser)
+            return;
+
+        loser.IsPlaying = false;
+        loser.SetPlayerStatusText(Lose);
+        if (!PlayerManager.IsOwnSeat(seat))
+            return;
+
+        losePlayerEvent.InvokeAction();
+        loser.cardHolder.SetCardStatus(Lose);
+    }
+}

@@ -1,0 +1,97 @@
+namespace com.corvanta.teenPatti;
+
+/// <summary>The five seats, their cards and the ring of the turn.</summary>
+internal static class TableSeats
+{
+    /// <summary>Returns the player's own seat.</summary>
+    public static Player Build(TableLayers layers)
+    {
+        var channels = layers.Channels;
+        foreach (var place in SeatPlace.All)
+        {
+            layers.Room.Add(new Image(Theme.Panel with { Radius = Plate.Round, Rim = Theme.Orchid, RimWidth = 3, Shadow = 14 })
+                .At(place.Avatar.X, place.Avatar.Y).Sized(SeatView.AvatarSize).With(Ui.Icon(Icons.User, 64, Theme.Orchid)));
+        }
+
+        Player[] players = [.. SeatPlace.All.Select(place => SeatView.AddTo(layers.Seats, place))];
+        var dealerIcon = TableUi.Pill(TableUi.Text(28, Theme.DarkInk, "D"), 50, 50, Theme.Raised(Theme.Gold, Plate.Round) with { Lip = 0 });
+        layers.Logic.Attach(new PlayerManager
+        {
+            playerList = players,
+            dealerIconObj = layers.Seats.Add(dealerIcon.Named("dealer icon").Hidden()),
+            unknownPlayerSprite = TableUi.Watcher,
+            spriteData = Pictures.Avatars,
+            instructionEvent = channels.Instruction,
+            potValueEvent = channels.PotValue,
+            playerDisconnect = channels.PlayerLeft,
+            otherPlayerDisconnectEvent = channels.PlayersLeftCount,
+            packedEvent = channels.OwnPacked,
+            teenpatti_backPanelEvent = channels.BackPanel,
+            playerConnectEvent = channels.Joined,
+            endCardPassEvent = channels.DealDone,
+            dealerSeatEvent = channels.DealerSeat,
+            newGameStartEvent = channels.GameStart,
+            winEvent = channels.Result,
+        });
+        AddCards(layers, players);
+        AddTurns(layers);
+        return players[PlayerManager.seatOffset];
+    }
+
+    private static void AddCards(TableLayers layers, Player[] players)
+    {
+        var channels = layers.Channels;
+        Suit[] suits = [Suit.Clubs, Suit.Diamonds, Suit.Hearts, Suit.Spades];
+        int[] ranks = [1, 13, 12, 11, 10, 9, 8, 7, 6, 5, 4, 3, 2];
+        var cards = layers.Logic.Attach(new CardManager
+        {
+            sprites = [.. suits.SelectMany(suit => ranks.Select(rank => new CardFace(rank, suit)))],
+            frontCardSprite = TableUi.CardBack,
+            card = [.. players.SelectMany(player => player.cardHolder.card)],
+            cardSpawnerPoint = layers.Felt.Add(new Node("deck").At(0, 200).Sized(60, 84)),
+            startCardPassEvent = channels.Deal,
+            cardPassEndEvent = channels.DealDone,
+        });
+
+        // Those already playing at a newly joined table must not be shown holding the last table's faces.
+        layers.Logic.Attach(new Relay<Json>(channels.Joined.action, _ => cards.ResetCards()));
+        layers.Logic.Attach(new CardOpener { winEvent = channels.Result });
+
+        // The hand's name lies over the own seat's "Blind".
+        var (own, name) = (players[PlayerManager.seatOffset], TableUi.Text(32, Theme.DarkInk));
+        var gilded = Theme.Raised(Theme.Gold, Plate.Round) with { Lip = 0 };
+        layers.Logic.Attach(new SeeCard
+        {
+            currentPlayer = own,
+            cardNameText = name,
+            cardNameObj = own.Node.Add(SeatView.HandLabel(SeatPlace.All[PlayerManager.seatOffset], name, gilded)),
+            cardseeEvent = channels.SeenCards,
+            resetGameEvent = channels.GameStart,
+            playerConnectEvent = channels.Joined,
+            packedUserEvent = channels.OwnPacked,
+        });
+    }
+
+    private static void AddTurns(TableLayers layers)
+    {
+        var channels = layers.Channels;
+        var ring = new Plate(Theme.Good.Lighter(0.3f), Theme.Emerald, Plate.Round) { Shadow = 12, Halo = Theme.Good };
+        layers.Logic.Attach(new TurnManager
+        {
+            barImage = layers.Felt.Add(new Image(ring) { FillMethod = FillMethod.Radial, FillAmount = 0 }.Sized(SeatView.AvatarSize + 30)),
+            youPanelEvent = channels.ActionPanel,
+            myTurnEvent = channels.OwnTurn,
+            cardSeenAutoMaticallyEvent = channels.AutoSee,
+            winEvent = channels.Result,
+            resetgameWhenPlayerConnected = channels.Joined,
+            newGameStartEvent = channels.GameStart,
+            sideShowPoputEvent = channels.SideShowPopup,
+        });
+        layers.Logic.Attach(new Instruction
+        {
+            instructionText = layers.Felt.Add(Ui.Text("", Theme.Heading with { Size = 44 }).At(0, -86).Sized(720, 64)),
+            instructionSetEvent = channels.Instruction,
+            resetGameEvent = channels.GameStart,
+        });
+    }
+}

@@ -1,0 +1,101 @@
+namespace com.corvanta.teenPatti;
+
+/// <summary>The player's tip to the dealer, and the flight of anybody's.</summary>
+public sealed class Tip : Component
+{
+    private bool isAwaited;
+
+    public required Button tipBtn { get; init; }
+    public required Button sendButton { get; init; }
+    public required PlaneTweener2 tweener { get; init; }
+    public required TextField tipAmountInputField { get; init; }
+    public required Label errorText { get; init; }
+    public required Label dealerNameText { get; init; }
+    public required Label dealerTotalValueCollectedText { get; init; }
+    public required Node dealerTransform { get; init; }
+    public required Chip chip { get; init; }
+    public float tipFlyTime { get; init; } = 1;
+    public string eventName { get; init; } = TableEvents.SeatTip;
+    public string tipEvent { get; init; } = TableEvents.Tip;
+    public required AmountEventData coinUpdateEvent { get; init; }
+    public required JsonEventData resetGame { get; init; }
+
+    public void OnClickTipButton()
+    {
+        errorText.Text = "";
+        tweener.OpenPanel();
+    }
+
+    public void InputFieldListener(string text) => sendButton.Interactable = text != "";
+
+    public void OnClickSendButton()
+    {
+        if (isAwaited)
+            return;
+
+        var text = tipAmountInputField.Text;
+        var amount = ((Json)text).AsDouble;
+        errorText.Text = text == "" ? "field is empty"
+            : amount < GameSettings.minTip ? $"tip is greater than {GameSettings.minTip}"
+            : amount > User.coin ? "unsufficent fund"
+            : "";
+        if (errorText.Text == "")
+            Send((int)amount).Forget();
+    }
+
+    public void ShowAnimation(byte seat, double amount)
+    {
+        if (PlayerManager.Named(seat) is not { } player)
+            return;
+
+        chip.ChipValue = amount;
+        chip.Fly(player.PotPosition, dealerTransform.CanvasPosition, tipFlyTime);
+    }
+
+    public void OnResetGame(Json payload)
+    {
+        (chip.Node.Active, errorText.Text) = (false, "");
+        tweener.ClosePanel();
+    }
+
+    protected override void OnEnable() => Listen(resetGame.action, OnResetGame);
+
+    protected override void OnStart()
+    {
+        dealerNameText.Text = GameSettings.dealerName;
+        sendButton.Interactable = false;
+        tipBtn.Clicked += OnClickTipButton;
+        sendButton.Clicked += OnClickSendButton;
+        tipAmountInputField.Changed += InputFieldListener;
+        MySocket.MyOn(eventName, tip =>
+        {
+            dealerTotalValueCollectedText.Text = tip["totaltip"].AsText;
+            ShowAnimation(tip[Parameters.seat].AsByte, tip[Parameters.amount].AsDouble);
+        });
+    }
+
+    protected override void OnDisable() => MySocket.MyOFF(eventName);
+
+    private async Task Send(int amount)
+    {
+        isAwaited = true;
+        await MySocket.MyEmitAsync(tipEvent, new Json { [Parameters.amount] = amount }.ToString(), OnAcknowledged);
+        isAwaited = false;
+    }
+
+    private void OnAcknowledged(Json reply)
+    {
+        if (IsDestroyed)
+            return;
+
+        tweener.ClosePanel();
+        tipAmountInputField.Text = "";
+        if (tipAmountInputField.IsEditing)
+            Input.Focus = null;
+        if (!reply.Succeeded() || reply[Parameters.coins].AsIntOrNull is not { } whole)
+            return;
+
+        User.coin = whole;
+        coinUpdateEvent.action.Raise(reply[Parameters.coins].AsDouble);
+    }
+}

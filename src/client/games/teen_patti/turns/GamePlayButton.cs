@@ -1,0 +1,184 @@
+namespace com.corvanta.teenPatti;
+
+/// <summary>The player's actions. Each only asks: its effect comes back from the server as table events.</summary>
+public sealed class GamePlayButton : Component
+{
+    /// <summary>This turn's action has been taken, so further reports of the turn offer no other.</summary>
+    public static bool isTurnCompleted;
+
+    private double chaalValue;
+    private double raiseValue;
+
+    /// <summary>The player pressed Pack in this round, as opposed to being packed by the server.</summary>
+    public static bool IsPacked { get; private set; }
+
+    /// <summary>An action is on its way. A report of the turn that crosses it must not invite a second bet.</summary>
+    public static bool IsActionAwaited { get; private set; }
+
+    public required Button chaalButton { get; init; }
+    public required Button raiseButton { get; init; }
+    public required Button packButton { get; init; }
+    public required Button showButton { get; init; }
+    public required Button sideShowButton { get; init; }
+    public required Button seeButton { get; init; }
+    public required Label chaalBtnText { get; init; }
+    public required Label raiseBtnText { get; init; }
+    public required Player currentPlayer { get; init; }
+
+    public required BoolEventData panelEvent { get; init; }
+    public required JsonEventData seeCardDataEvent { get; init; }
+
+    public required EventData endCardEvent { get; init; }
+    public required EventData resetGameEvent { get; init; }
+    public required JsonEventData resetWhenCurrentPlayerConnected { get; init; }
+    public required JsonEventData CurrentplayerTurnEvent { get; init; }
+    public required JsonEventData winEvent { get; init; }
+    public required EventData cardSeenRaiseEvent { get; init; }
+    public required EventData packedUserEvent { get; init; }
+    public required EventData losePlayerEvent { get; init; }
+
+    public void ClickSeeButton() => See().Forget();
+
+    public void ClickChaalButton(bool show)
+    {
+        if (chaalValue > User.coin)
+            SoundManager.Instance!.PlayBtnSound();
+        Bet(chaalValue, rising: false, show);
+    }
+
+    public void ClickRaiseButton(bool show)
+    {
+        SoundManager.Instance!.PlayBtnSound();
+        Bet(raiseValue.ToString(TeenPatti.float2Points), rising: true, show);
+    }
+
+    public void ClickShowButton() => ClickChaalButton(show: true);
+
+    public void ClickSideShowButton() => ClickChaalButton(show: true);
+
+    public void ClickPackButton()
+    {
+        IsPacked = true;
+        Act(TableEvents.Pack, null, () =>
+        {
+            SoundManager.Instance!.PlayPackSound();
+            DisableSeeButton();
+        }).Forget();
+    }
+
+    public void AutomaticallyCallCardSee()
+    {
+        if (currentPlayer.IsCardSeen || !currentPlayer.IsPlaying)
+            return;
+
+        currentPlayer.IsCardSeen = true;
+        ClickSeeButton();
+    }
+
+    public void ActiveSeeButton()
+    {
+        if (currentPlayer.IsPlaying)
+            seeButton.Active = true;
+    }
+
+    public void DisableSeeButton() => seeButton.Active = false;
+
+    public void SetChaalText() => chaalBtnText.Text = Offer(chaalValue);
+
+    public void SetRaiseText() => raiseBtnText.Text = Offer(raiseValue);
+
+    public void UpdateChaalValue(double value)
+    {
+        chaalValue = value;
+        SetChaalText();
+    }
+
+    public void UpdateRisingChaalValue(double value)
+    {
+        raiseValue = value;
+        SetRaiseText();
+    }
+
+    public void SetTurnCompleted() => isTurnCompleted = true;
+
+    protected override void OnEnable()
+    {
+        Listen(endCardEvent.action, ActiveSeeButton);
+        Listen(resetGameEvent.action, DisableSeeButton);
+        Listen(resetWhenCurrentPlayerConnected.action, EndRound);
+        Listen(CurrentplayerTurnEvent.action, OnOwnTurn);
+        Listen(winEvent.action, EndRound);
+        Listen(cardSeenRaiseEvent.action, AutomaticallyCallCardSee);
+        Listen(packedUserEvent.action, DisableSeeButton);
+        Listen(losePlayerEvent.action, DisableSeeButton);
+    }
+
+    protected override void OnStart()
+    {
+        DisableSeeButton();
+        seeButton.Clicked += ClickSeeButton;
+        chaalButton.Clicked += () => ClickChaalButton(show: false);
+        raiseButton.Clicked += () => ClickRaiseButton(show: false);
+        showButton.Clicked += ClickShowButton;
+        sideShowButton.Clicked += ClickSideShowButton;
+        packButton.Clicked += ClickPackButton;
+    }
+
+    private string Offer(double amount) =>
+        amount <= 0 ? "" : (currentPlayer.IsCardSeen ? "Chaal " : "Blind ") + amount.ToString(TeenPatti.float2Points);
+
+    private void EndRound(Json cause)
+    {
+        DisableSeeButton();
+        IsPacked = IsActionAwaited = false;
+    }
+
+    private void OnOwnTurn(Json turn)
+    {
+        showButton.Interactable = sideShowButton.Interactable = turn[Parameters.roundCount].AsByte >= TableManager.Instance!.MaxShow;
+        showButton.Active = turn[Parameters.show].AsInt == 1;
+        sideShowButton.Active = !showButton.Active;
+        UpdateChaalValue(turn[Parameters.chaalValue].AsDouble);
+        UpdateRisingChaalValue(turn[Parameters.risingValue].AsDouble);
+    }
+
+    private async Task See()
+    {
+        SoundManager.Instance!.PlayBtnSound();
+        seeButton.Interactable = false;
+        await MySocket.MyEmitAsync(TableEvents.See, null, reply =>
+        {
+            Logger.ShowMessage(reply);
+            if (!reply.Succeeded())
+                return;
+
+            DisableSeeButton();
+            currentPlayer.IsCardSeen = true;
+            seeCardDataEvent.action.Raise(reply);
+        });
+        seeButton.Interactable = true;
+    }
+
+    private void Bet(Json amount, bool rising, bool show)
+    {
+        var sendData = new Json { [Parameters.betValue] = amount, [Parameters.rising] = rising, [Parameters.show] = show };
+        Logger.ShowMessage(sendData);
+        Act(TableEvents.Chaal, sendData.ToString()).Forget();
+    }
+
+    private async Task Act(string eventName, string? payload, Action? accepted = null)
+    {
+        panelEvent.action.Raise(false);
+        IsActionAwaited = true;
+        await MySocket.MyEmitAsync(eventName, payload, reply =>
+        {
+            Logger.ShowMessage(reply);
+            if (IsDestroyed || !reply.Succeeded())
+                return;
+
+            SetTurnCompleted();
+            accepted?.Invoke();
+        });
+        IsActionAwaited = false;
+    }
+}

@@ -1,0 +1,66 @@
+using com.corvanta.teenPatti;
+
+namespace Zorbanu.Tests.TeenPattiTable;
+
+public class ListTests
+{
+    [Fact]
+    public void TheDearestAffordableTableIsOnTopAndARefreshRefillsTheRows()
+    {
+        using var visit = new Visit(coins: 1000);
+        var app = visit.App;
+        visit.Snap("table_list");
+        Assert.Equal(Games.TeenPattiID, GameManager.CurrentGame);
+        Assert.Equal(["50", "2", "10", "200", "1000"], visit.Rows.Select(row => row.bootAmtText.Text));
+
+        app.Network.ReplaceReply("api/boots", """
+            {"status":1,"boots":[{"bootValue":9,"minimum_entry":1001},{"bootValue":2.5,"minimum_entry":50},{"bootValue":3,"minimum_entry":50}]}
+            """, once: true);
+        app.Run(10);
+        Assert.Equal([("2.5", 50), ("9", 1001), ("3", 50)], visit.Rows.Select(row => (row.bootAmtText.Text, row.minEntry)));
+
+        app.Network.ReplaceReply("api/boots", """{"status":0}""", once: true);
+        app.Run(10);
+        Assert.Equal(3, visit.Rows.Count);
+        app.Run(10);
+        visit.Sit();
+        app.Run(11);
+        Assert.Equal(4, app.Network.RequestsTo("api/boots").Count);
+    }
+
+    [Theory]
+    [InlineData("low balance", "Low balance", 0)]
+    [InlineData("no socket", "No table", 0)]
+    [InlineData("settings fail", null, 0)]
+    [InlineData("refused", null, 1)]
+    [InlineData("connection lost", null, 1)]
+    public void AJoinThatFailsLeavesTheListUsable(string cause, string? notice, int joinsSent)
+    {
+        using var visit = new Visit(coins: cause == "low balance" ? 199 : 200);
+        var app = visit.App;
+        app.ExpectsErrors = cause == "settings fail";
+        app.Network.ReplaceAck("teenpatti_player_connect", """{"status":0}""");
+        if (cause == "no socket")
+            app.Network.DropSocket();
+        if (cause == "settings fail")
+            app.Network.ReplaceReply("api/settings/settingwithenv", "", 500);
+        if (cause == "connection lost")
+            app.Network.HoldAck("teenpatti_player_connect");
+        app.Run(0.1);
+
+        // The second press comes before the busy indicator can take it.
+        visit.PlayButton().Click();
+        visit.PlayButton().Click();
+        app.Run(0.5);
+        if (cause == "connection lost")
+            app.Network.DropSocket();
+        if (notice != null)
+        {
+            Assert.True(app.Sees(notice));
+            app.Press("OK");
+        }
+
+        app.Reach("Play");
+        Assert.Equal(joinsSent, app.Network.EmitsOf("teenpatti_player_connect").Count);
+    }
+}

@@ -1,0 +1,198 @@
+using com.corvanta.teenPatti;
+using Zorbanu.Look;
+
+namespace Zorbanu.Tests.TeenPattiTable;
+
+public class TableTests
+{
+    [Theory]
+    [InlineData(1, new[] { 2, 3, 4, 0, 1 })]
+    [InlineData(2, new[] { 1, 2, 3, 4, 0 })]
+    [InlineData(3, new[] { 0, 1, 2, 3, 4 })]
+    [InlineData(4, new[] { 4, 0, 1, 2, 3 })]
+    [InlineData(5, new[] { 3, 4, 0, 1, 2 })]
+    public void TheOwnSeatIsAtTheBottomAndTheOthersFollowRound(int ownSeat, int[] placeOfSeat)
+    {
+        using var visit = new Visit();
+        visit.AddRivals(ownSeat - 1);
+        visit.Sit();
+        visit.AddRivals(5 - ownSeat);
+        visit.App.Run(0.3);
+        Assert.Equal(
+            Enumerable.Range(1, 5).Select(seat => (visit.Rivals.GetValueOrDefault(seat)?.Player ?? visit.App.Player).UserName.ToUpperInvariant()),
+            placeOfSeat.Select(place => visit.App.Texts(PlayerManager.Instance!.playerList[place].nameText).Single()));
+    }
+
+    [Fact]
+    public void EveryCardCodeHasItsFace()
+    {
+        using var visit = new Visit();
+        (char Letter, Suit Suit)[] suits = [('s', Suit.Spades), ('h', Suit.Hearts), ('d', Suit.Diamonds), ('c', Suit.Clubs)];
+        foreach (var (letter, suit) in suits)
+        {
+            foreach (var (i, rank) in "A23456789TJQK".Index())
+            {
+                var index = com.corvanta.teenPatti.HelperClass.GetSpriteIndex($"{rank}{letter}");
+                Assert.Equal(new CardFace(i + 1, suit), CardManager.Instance!.GetBackCardSprite(index));
+            }
+        }
+    }
+
+    [Fact]
+    public void JoiningMidRoundWatchesUntilTheNextEvenIfTheSeatsOvertakeTheReply()
+    {
+        using var visit = new Visit();
+        var app = visit.App;
+        visit.AddRivals(2);
+        visit.Rival(1, "teenpatti_cardseen");
+        visit.RivalBets(1, 20);
+        var held = app.Network.HoldAck("teenpatti_player_connect");
+        app.Press(visit.PlayButton());
+        app.Run(0.3);
+        held.Release();
+        app.WaitForText("Waiting for next round to start");
+        app.Run(0.4);
+        visit.Snap("watching");
+        Assert.Equal(["Seen", "30", "ZB100002", "Chaal"], app.Texts(Visit.At(1).Node));
+        Assert.Equal("40", PotManager.Instance!.potAmountText.Text);
+
+        visit.Rival(2, "teenpatti_callpack");
+        app.WaitForText("Game Start in 3", 15);
+        app.Until(() => app.CanPress("See"));
+        Assert.False(app.Sees("Waiting") || app.CanPress("I'm back"));
+        visit.AssertBalance(990);
+    }
+
+    [Fact]
+    public void ATipIsCheckedSentOnceAndFliesToTheDealer()
+    {
+        using var visit = new Visit();
+        var app = visit.App;
+        visit.Sit();
+        app.Press("Tip");
+        app.Run(0.4);
+        Assert.False(app.CanPress("Send"));
+        foreach (var (amount, complaint) in new[] { ("4", "tip is greater than 5"), ("1001", "unsufficent fund") })
+        {
+            app.Fill("Tip amount", amount);
+            app.Press("Send");
+            Assert.True(app.Sees(complaint));
+        }
+
+        visit.Snap("tip");
+        var held = app.Network.HoldAck("teenpatti_tip");
+        app.Fill("Tip amount", "5");
+        app.Press("Send");
+        app.Press("Send");
+        held.Release();
+        app.Run(0.5);
+        var tip = app.All<Tip>().Single();
+        Assert.Equal("""{"amount":5}""", Assert.Single(app.Network.EmitsOf("teenpatti_tip")).Argument);
+        Assert.True(tip.chip.Node.Active && tip.dealerTotalValueCollectedText.Text == "5" && app.Sees("Meera"));
+        visit.AssertBalance(995);
+
+        app.Network.ReplaceAck("teenpatti_tip", """{"status":1}""");
+        app.Press("Tip");
+        app.Press("tip 10");
+        app.Press("Send");
+        app.Run(0.5);
+        visit.AssertBalance(995);
+    }
+
+    [Theory]
+    [InlineData(null, true, "0")]
+    [InlineData("0", false, "1")]
+    [InlineData("2", false, "0")]
+    public void TheOwnTurnVibratesOnlyWhileTheSwitchIsOn(string? stored, bool vibrates, string afterPress)
+    {
+        using var visit = new Visit();
+        if (stored != null)
+            visit.App.Storage.Preferences["vibrate"] = stored;
+        visit.Deal("As Ks Qs", "2c 3d 9h");
+        Assert.Equal(0, visit.App.Desk.Vibrations);
+        visit.AwaitTurn();
+        Assert.Equal(vibrates, visit.App.Desk.Vibrations > 0);
+        visit.App.Press("vibration");
+        Assert.Equal(afterPress, visit.App.Storage.Preferences["vibrate"]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheExitButtonLeadsBackToTheListAndToAnotherHand(bool isConnected)
+    {
+        using var visit = new Visit();
+        var app = visit.App;
+        visit.Deal("As Ks Qs", "2c 3d 9h");
+        visit.Act("Pack");
+        app.WaitForText("+ 20");
+        if (!isConnected)
+            app.Network.DropSocket();
+        app.Run(0.1);
+        app.Press("leave table");
+        app.Network.RestoreSocket();
+        app.Until(() => app.CanPress("Play"), 3);
+        Assert.False(visit.Table.IsSeated(app.Player));
+        Assert.True(app.Sees("990"));
+
+        // Seated during the countdown, the player never hears that the last result is over.
+        visit.AddRivals(1);
+        app.Run(4.5);
+        visit.Sit();
+        visit.Rival(3, "teenpatti_callpack");
+        visit.Act("Chaal");
+        visit.AssertBalance(970);
+    }
+
+    [Theory]
+    [InlineData("back key")]
+    [InlineData("logged out")]
+    public void LeavingTheSceneGivesUpTheSeatAndEveryHandler(string way)
+    {
+        using var visit = new Visit();
+        var app = visit.App;
+        var listeners = MySocket.io!.ListenerCount;
+        visit.Sit();
+        app.Network.Push("teenpatti_logout_from_running_game", """{"seat":2}""");
+        app.Run(0.5);
+        if (way == "back key")
+        {
+            app.PressKey(Key.Escape);
+            app.Press("Yes");
+        }
+        else
+        {
+            app.Server.Ledger.SetBalance(app.Player, 9);
+        }
+
+        app.WaitForScene(SceneIndex.LobbyScene);
+        Assert.False(visit.Table.IsSeated(app.Player));
+        visit.Open();
+        Assert.Equal(listeners, MySocket.io.ListenerCount);
+        app.Press("close");
+        app.WaitForScene(SceneIndex.LobbyScene);
+    }
+
+    [Fact]
+    public void BrokenEventsLeaveTheTableStanding()
+    {
+        using var visit = new Visit();
+        var app = visit.App;
+        visit.Deal("As Ks Qs", "2c 3d 9h");
+        app.ExpectsErrors = true;
+        string?[] payloads =
+        [
+            null, "{}", "[7,null]", "<html>",
+            """{"seat":9,"seats":1e99,"asked_seat":1,"askedby_seat":1,"sideshow":1,"chaalValue":{"x":1},"coins":1e30}""",
+            """{"data":{"2":{"cards":["Zs",4]},"8":3},"winner":{"seat":8},"winamount":1e300,"seat":2,"amount":1e300}""",
+        ];
+        foreach (var name in typeof(TableEvents).GetFields().Select(field => (string)field.GetValue(null)!))
+        {
+            foreach (var payload in payloads)
+                app.Network.Push(name, payload);
+            app.Run(3.2);
+        }
+
+        visit.AssertBalance(app.Player.Coins);
+    }
+}
