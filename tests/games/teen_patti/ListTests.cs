@@ -1,5 +1,3 @@
-using com.corvanta.teenPatti;
-
 namespace Zorbanu.Tests.TeenPattiTable;
 
 public class ListTests

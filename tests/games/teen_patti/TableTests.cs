@@ -137,9 +137,10 @@ public class TableTests
 
         // Seated during the countdown, the player never hears that the last result is over.
         visit.AddRivals(1);
-        app.Run(4.5);
+        app.Run(5.5);
         visit.Sit();
-        visit.Rival(3, "teenpatti_callpack");
+        visit.RivalBets(1, 10);
+        visit.RivalBets(2, 10);
         visit.Act("Chaal");
         visit.AssertBalance(970);
     }

@@ -35,11 +35,10 @@ public sealed class Hud : Component
     private async Task Leave()
     {
         (isLeaving, PlayerManager.CurrentPlayerSeat) = (true, 0);
-        await MySocket.MyEmitAsync(TableEvents.Leave, null, reply =>
-        {
-            if (reply.Succeeded())
-                playerdisconnectEvent.InvokeAction();
-        });
+        var isRefused = false;
+        await MySocket.MyEmitAsync(TableEvents.Leave, null, reply => isRefused = !reply.Succeeded());
+        if (!isRefused)
+            playerdisconnectEvent.InvokeAction();
         loaderVisibiltyEvent.action.Raise(true);
         await Delay(delay / 1000f);
         loaderVisibiltyEvent.action.Raise(false);
