@@ -20,6 +20,7 @@ public sealed class WindowedEngine : IDisposable
             Window = Window,
             Audio = new TestDesk(),
             Clipboard = new SdlClipboard(),
+            Vibrator = new SdlBrowser(),
             Browser = new SdlBrowser(),
             PicturePicker = new SdlPicturePicker(Window),
             Web = network.Web,
