@@ -61,7 +61,8 @@ public sealed class CardTable
         if (sitters.Count > 0)
             connection.Push("teenpatti_alreadyconnected_users", sitters.ToJsonArray(sitter => sitter.Describe()));
 
-        var joined = Seat(new Sitter(FreeSeat(), player.Image, player, connection) { Status = deal == null ? Sitter.Playing : "Waiting" });
+        var status = deal == null ? Sitter.Playing : "Waiting";
+        var joined = Seat(new Sitter(FreeSeat(), player.Image, player, connection) { Status = status });
         if (deal == null)
             nextStep ??= After(GatherTime, Announce);
 
@@ -91,10 +92,12 @@ public sealed class CardTable
     {
         Server.Ledger.Post(sitter.Player!, -amount, "Teen Patti tip");
         tips += amount;
-        Tell("teenpatti_otherdealertip", new JsonObject { ["totaltip"] = $"{tips}", ["seat"] = sitter.Seat, ["amount"] = amount });
+        Tell("teenpatti_otherdealertip",
+            new JsonObject { ["totaltip"] = $"{tips}", ["seat"] = sitter.Seat, ["amount"] = amount });
     }
 
-    internal void Tell(string eventName, JsonNode payload) => sitters.ForEach(sitter => sitter.Connection?.Push(eventName, payload));
+    internal void Tell(string eventName, JsonNode payload) =>
+        sitters.ForEach(sitter => sitter.Connection?.Push(eventName, payload));
 
     internal Alarm After(double seconds, Action action) => Server.Schedule.Add(seconds, action, repeats: false);
 

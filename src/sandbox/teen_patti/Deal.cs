@@ -31,7 +31,8 @@ internal sealed class Deal
             boots[$"{sitter.Seat}"] = stake;
         }
 
-        table.Tell("teenpatti_startcardpass", new JsonObject { ["dealer"] = table.DealerSeat, ["chaalValue"] = boots, ["potValue"] = Pot });
+        table.Tell("teenpatti_startcardpass",
+            new JsonObject { ["dealer"] = table.DealerSeat, ["chaalValue"] = boots, ["potValue"] = Pot });
 
         // Time for the boots to reach the pot and for the cards to go round.
         PassTurn(table.DealerSeat, 2.2 + (0.36 * table.Sitters.Count));

@@ -20,7 +20,7 @@ public sealed class WindowedEngine : IDisposable
             Window = Window,
             Audio = new TestDesk(),
             Clipboard = new SdlClipboard(),
-            Vibrator = new SdlBrowser(),
+            Vibrator = new SdlVibrator(Window),
             Browser = new SdlBrowser(),
             PicturePicker = new SdlPicturePicker(Window),
             Web = network.Web,

@@ -24,11 +24,11 @@ public class HandTests
         visit.RivalBets(2, 10);
         app.Press("See");
         app.WaitForText("Trail");
-        Assert.Equal([new CardFace(13, Suit.Spades), new CardFace(13, Suit.Hearts), new CardFace(13, Suit.Diamonds)], Visit.CardsAt(1));
+        Assert.Equal([new(13, Suit.Spades), new(13, Suit.Hearts), new(13, Suit.Diamonds)], Visit.FacesAt(1));
         app.WaitForText("Chaal 40");
         visit.Act("Raise");
         visit.RivalBets(2, 20);
-        Assert.All(Visit.CardsAt(2), face => Assert.IsType<CardBack>(face));
+        Assert.Empty(Visit.FacesAt(2));
         visit.Act("Show");
 
         app.WaitForText("+ 140");
@@ -43,7 +43,7 @@ public class HandTests
         app.Run(2.2);
         visit.Snap("revealed");
         Assert.False(popup.Active);
-        Assert.Equal([new CardFace(9, Suit.Clubs), new CardFace(9, Suit.Diamonds), new CardFace(12, Suit.Hearts)], Visit.CardsAt(2));
+        Assert.Equal([new(9, Suit.Clubs), new(9, Suit.Diamonds), new(12, Suit.Hearts)], Visit.FacesAt(2));
         Assert.Equal("0", PotManager.Instance!.potAmountText.Text);
         Assert.Equal(
             [
@@ -55,7 +55,7 @@ public class HandTests
         visit.AssertBalance(1040);
 
         app.Until(() => app.CanPress("See"), 15);
-        Assert.All(Visit.CardsAt(1).Concat(Visit.CardsAt(2)), face => Assert.IsType<CardBack>(face));
+        Assert.Empty(Visit.FacesAt(1).Concat(Visit.FacesAt(2)));
         Assert.False(app.Sees("Trail") || app.Sees("WINNER"));
     }
 
@@ -69,7 +69,7 @@ public class HandTests
         Assert.True(visit.App.Sees("Packed"));
         Assert.False(visit.App.Sees("VS") || visit.App.CanPress("See") || visit.App.CanPress("I'm back"));
         visit.App.Run(5.5);
-        Assert.All(Visit.CardsAt(2), face => Assert.IsType<CardBack>(face));
+        Assert.Empty(Visit.FacesAt(2));
         Assert.True(visit.Table.IsSeated(visit.App.Player));
         visit.AssertBalance(990);
     }

@@ -12,7 +12,8 @@ public class ListTests
         Assert.Equal(["50", "2", "10", "200", "1000"], visit.Rows.Select(row => row.bootAmtText.Text));
 
         app.Network.ReplaceReply("api/boots", """
-            {"status":1,"boots":[{"bootValue":9,"minimum_entry":1001},{"bootValue":2.5,"minimum_entry":50},{"bootValue":3,"minimum_entry":50}]}
+            {"status":1,"boots":[{"bootValue":9,"minimum_entry":1001},
+            {"bootValue":2.5,"minimum_entry":50},{"bootValue":3,"minimum_entry":50}]}
             """, once: true);
         app.Run(10);
         Assert.Equal([("2.5", 50), ("9", 1001), ("3", 50)], visit.Rows.Select(row => (row.bootAmtText.Text, row.minEntry)));

@@ -19,7 +19,8 @@ public class TableTests
         visit.AddRivals(5 - ownSeat);
         visit.App.Run(0.3);
         Assert.Equal(
-            Enumerable.Range(1, 5).Select(seat => (visit.Rivals.GetValueOrDefault(seat)?.Player ?? visit.App.Player).UserName.ToUpperInvariant()),
+            Enumerable.Range(1, 5).Select(seat => visit.Rivals.GetValueOrDefault(seat)?.Player ?? visit.App.Player)
+                .Select(player => player.UserName.ToUpperInvariant()),
             placeOfSeat.Select(place => visit.App.Texts(PlayerManager.Instance!.playerList[place].nameText).Single()));
     }
 

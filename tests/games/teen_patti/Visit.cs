@@ -1,4 +1,5 @@
 using com.corvanta.teenPatti;
+using Zorbanu.Look;
 using Zorbanu.Sandbox;
 using Zorbanu.Tests.Sandbox;
 using Place = com.corvanta.teenPatti.Player;
@@ -29,7 +30,7 @@ internal sealed class Visit : IDisposable
 
     public static Place At(int seat) => PlayerManager.GetPlayer((byte)seat)!;
 
-    public static IEnumerable<Sprite?> CardsAt(int seat) => At(seat).cardHolder.card.Select(card => card.img.Sprite);
+    public static CardFace[] FacesAt(int seat) => [.. At(seat).cardHolder.card.Select(card => card.img.Sprite).OfType<CardFace>()];
 
     public void Open()
     {
@@ -53,8 +54,8 @@ internal sealed class Visit : IDisposable
         {
             var rival = new BareClient(App.Server);
             rival.Player.Image = 2 + Rivals.Count;
-            var reply = rival.Emit("teenpatti_player_connect", $$"""{"userid":"{{rival.Player.Id}}","bootid":"{{Table.Boot.Id}}"}""");
-            Rivals[(int)reply["seat"]!] = rival;
+            var join = $$"""{"userid":"{{rival.Player.Id}}","bootid":"{{Table.Boot.Id}}"}""";
+            Rivals[(int)rival.Emit("teenpatti_player_connect", join)["seat"]!] = rival;
         }
     }
 

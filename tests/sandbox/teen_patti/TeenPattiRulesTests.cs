@@ -9,10 +9,12 @@ public class TeenPattiRulesTests
     {
         string[] descending =
         [
-            "As Ah Ad", "2s 2h 2d", "As Ks Qs", "Ah 2h 3h", "Kd Qd Jd", "4c 3c 2c", "As Kh Qs", "3s Ah 2s", "Ks Qh Js", "2s 3h 4s",
+            "As Ah Ad", "2s 2h 2d", "As Ks Qs", "Ah 2h 3h", "Kd Qd Jd", "4c 3c 2c",
+            "As Kh Qs", "3s Ah 2s", "Ks Qh Js", "2s 3h 4s",
             "As Ks 2s", "5h 3h 2h", "As Ah 2d", "Ks Kh Ad", "Ks Kh Qd", "2s 2h 3d", "As Kh Jd", "As Qh Jd", "5s 3h 2d",
         ];
-        Assert.All(descending.Zip(descending[1..]), pair => Assert.True(new Hand(pair.First).Strength > new Hand(pair.Second).Strength));
+        Assert.All(descending.Zip(descending[1..]),
+            pair => Assert.True(new Hand(pair.First).Strength > new Hand(pair.Second).Strength));
 
         var deck = Hand.Deck.ToArray();
         var kinds =
@@ -20,7 +22,8 @@ public class TeenPattiRulesTests
             from second in Enumerable.Range(0, first)
             from third in Enumerable.Range(0, second)
             select new Hand($"{deck[first]} {deck[second]} {deck[third]}").Kind;
-        Assert.Equal([16440, 3744, 1096, 720, 48, 52], kinds.CountBy(kind => kind).OrderBy(pair => pair.Key).Select(pair => pair.Value));
+        Assert.Equal([16440, 3744, 1096, 720, 48, 52],
+            kinds.CountBy(kind => kind).OrderBy(pair => pair.Key).Select(pair => pair.Value));
     }
 
     [Fact]
@@ -38,7 +41,8 @@ public class TeenPattiRulesTests
 
         Assert.Equal("""["As","9h","4d"]""", players[0].Emit("teenpatti_cardseen", null)["cards"]!.ToJsonString());
         Assert.Equal([0, 0, 1, 0], [Show(players[1], 10), Show(players[0], 10), Show(players[0], 20), Show(players[0], 20)]);
-        Assert.DoesNotContain(players.SelectMany(each => each.TakePushes()), push => push.Json!.Contains("9h") || push.Json.Contains("9d"));
+        Assert.DoesNotContain(players.SelectMany(each => each.TakePushes()),
+            push => push.Json!.Contains("9h") || push.Json.Contains("9d"));
         server.Tick(11);
         Assert.Equal([970, 1030], players.Select(each => each.Player.Coins));
         Assert.Empty(server.Violations);

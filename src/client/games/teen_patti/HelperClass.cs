@@ -2,11 +2,12 @@ namespace com.corvanta.teenPatti;
 
 public static class HelperClass
 {
-    /// <summary>The face of a card code such as "Th": clubs, diamonds, hearts, spades, each from the ace down to the two.</summary>
+    /// <summary>The face of a code such as "Th": clubs, diamonds, hearts, spades, each from the ace down.</summary>
     /// <exception cref="FormatException">The code does not begin with a rank.</exception>
-    public static int GetSpriteIndex(string? code) => "AKQJT98765432".IndexOf(code is [var first, ..] ? first : ' ') is >= 0 and var rank
-        ? (13 * Math.Max(0, "cdhs".IndexOf(code![^1]))) + rank
-        : throw new FormatException($"\"{code}\" is not a card.");
+    public static int GetSpriteIndex(string? code) =>
+        "AKQJT98765432".IndexOf(code is [var first, ..] ? first : ' ') is >= 0 and var rank
+            ? (13 * Math.Max(0, "cdhs".IndexOf(code![^1]))) + rank
+            : throw new FormatException($"\"{code}\" is not a card.");
 
     /// <summary>Hands each card of a hand its place and face. One that cannot be read is logged and passed over.</summary>
     public static void ForEachFace(Json cards, Action<int, int> show)

@@ -13,7 +13,7 @@ public sealed record ArrowArt : Sprite
             new(neck - 8, size.Height), new(neck, middle + 10), new(0, middle + 3),
         ]);
         using var arrow = outline.Detach();
-        using var gold = Ink.Linear(SKPoint.Empty, new SKPoint(size.Width, 0), Theme.Gold.Faded(0.3f), Theme.Gold, Theme.PaleGold);
+        using var gold = Ink.Linear(default, new SKPoint(size.Width, 0), Theme.Gold.Faded(0.3f), Theme.Gold, Theme.PaleGold);
         canvas.DrawPath(arrow, gold);
     }
 }

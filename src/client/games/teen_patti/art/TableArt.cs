@@ -26,7 +26,7 @@ public sealed record TableArt : Sprite
         for (var width = 26; width > 0; width -= 8)
             DrawOval(canvas, box, Rail * 0.45f, sheen.Stroked(width));
 
-        using var wood = Ink.Linear(SKPoint.Empty, new SKPoint(size.Width, size.Height), Teak, Teak.Darker(0.4f), Teak, Teak.Darker(0.4f));
+        using var wood = Ink.Linear(default, size.ToPoint(), Teak, Teak.Darker(0.4f), Teak, Teak.Darker(0.4f));
         using var brass = Ink.Vertical(box, Theme.PaleGold, Theme.DeepGold, Theme.Gold).Stroked(3);
         DrawOval(canvas, box, Rail, wood);
         DrawOval(canvas, box, Rail, brass);
@@ -59,6 +59,6 @@ public sealed record TableArt : Sprite
         DrawDotted(canvas, felt, 56, Theme.PaleGold.Faded(0.2f), 4, 16);
 
         foreach (var (i, suit) in Enum.GetValues<Suit>().Index())
-            SuitArt.Draw(canvas, suit, centre + new SKPoint(i < 2 ? -290 + (i * 62) : 104 + (i * 62), -62), 46, Theme.Night.Faded(0.2f));
+            SuitArt.Draw(canvas, suit, centre + new SKPoint((i < 2 ? -290 : 104) + (i * 62), -62), 46, Theme.Night.Faded(0.2f));
     }
 }

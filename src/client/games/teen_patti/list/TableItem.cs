@@ -60,7 +60,9 @@ public sealed class TableItem : Component
         Logger.ShowMessage(jsonData);
 
         var code = await Request.GetRequest(Network.baseUrl + GameSettings.Path, ReadRules, token: User.authToken);
-        if (code != Code.Success || table.IsDestroyed || !await MySocket.MyEmitAsync(TableEvents.Join, jsonData.ToString(), Acknowledged))
+        var isAnswered = code == Code.Success && !table.IsDestroyed
+            && await MySocket.MyEmitAsync(TableEvents.Join, jsonData.ToString(), Acknowledged);
+        if (!isAnswered)
             SetBusy(false);
 
         void SetBusy(bool busy)
@@ -72,7 +74,8 @@ public sealed class TableItem : Component
         void ReadRules(string reply)
         {
             var settings = Request.ObjectOf(reply);
-            (table.MaxBlind, table.MaxShow) = (settings[teempatti_max_blind].AsInt, settings[teempatti_enable_show_on_turns].AsInt);
+            table.MaxBlind = settings[teempatti_max_blind].AsInt;
+            table.MaxShow = settings[teempatti_enable_show_on_turns].AsInt;
         }
 
         void Acknowledged(Json reply)

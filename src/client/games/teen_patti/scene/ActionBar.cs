@@ -9,7 +9,8 @@ internal static class ActionBar
     {
         var channels = layers.Channels;
         var pack = Action("Pack", Theme.Ruby, 260).At(-510, 0);
-        var (show, sideShow) = (Action("Show", Theme.Orchid, 280).At(-220, 0), Action("Side show", Theme.Orchid, 280).At(-220, 0));
+        var show = Action("Show", Theme.Orchid, 280).At(-220, 0);
+        var sideShow = Action("Side show", Theme.Orchid, 280).At(-220, 0);
         var (chaal, raise) = (Action("Chaal", Theme.Emerald, 340).At(110, 0), Action("Raise", Theme.Gold, 340).At(470, 0));
         var raiseText = raise.Caption().Fill(16, 30, 16, 6);
         raise.Add(TableUi.Text(24, Theme.DarkInk, "RAISE").At(0, 30));

@@ -41,7 +41,8 @@ internal static class SeatView
     }
 
     public static Image HandLabel(SeatPlace place, Label text, Sprite? face = null) =>
-        TableUi.Pill(text, place.IsOwn ? 260 : 190, place.IsOwn ? 52 : 42, face).At(place.HandLabel.X, place.HandLabel.Y).Hidden();
+        TableUi.Pill(text, place.IsOwn ? 260 : 190, place.IsOwn ? 52 : 42, face)
+            .At(place.HandLabel.X, place.HandLabel.Y).Hidden();
 
     private static PlayerCardHolder AddCards(Node seat, SeatPlace place)
     {

@@ -25,7 +25,8 @@ internal static class TableHud
         });
 
         var back = Buttons.Primary("I'm back", 280, 84).At(Anchor.Right, -22);
-        var away = new Image(Theme.Panel with { RimWidth = 3, Radius = 32, Shadow = 14 }).At(0, -466).Sized(1100, 120).Hidden().With(
+        var strip = Theme.Panel with { RimWidth = 3, Radius = 32, Shadow = 14 };
+        var away = new Image(strip).At(0, -466).Sized(1100, 120).Hidden().With(
             Ui.Icon(Icons.Clock, 60, Theme.Gold).At(Anchor.Left, 32),
             TableUi.Text(36, text: "You missed your turn. Still playing?").At(-100, 0).Sized(660, 60),
             back);
@@ -54,7 +55,8 @@ internal static class TableHud
         layers.Logic.Attach(new Relay<Json>(layers.Channels.Joined.action, _ =>
         {
             var table = TableManager.Instance!;
-            (boot.Text, chaal.Text, pot.Text) = (table.BootValue.ToString(TeenPatti.float2Points), $"{table.ChaalLimit}", $"{table.PotLimit}");
+            boot.Text = table.BootValue.ToString(TeenPatti.float2Points);
+            (chaal.Text, pot.Text) = ($"{table.ChaalLimit}", $"{table.PotLimit}");
         }));
         return card;
 

@@ -42,8 +42,8 @@ internal static class TableList
         new Image(new Glow(TableUi.Accent)).At(0, 90).Sized(600, 760),
         new Image(Pictures.GameEmblem("teen_patti")).At(0, 130).Sized(560, 448),
         Ui.Title("Teen Patti", 108).At(0, -160),
-        Ui.Paragraph("Three cards each.\nPlay blind or seen: the best hand takes the pot.", Theme.Small with { Size = 34 }, Theme.Muted)
-            .At(0, -310).Sized(460, 150));
+        Ui.Paragraph("Three cards each.\nPlay blind or seen: the best hand takes the pot.", Theme.Body, Theme.Muted)
+            .At(0, -316).Sized(480, 160));
 
     private static TableItem Row(TableChannels channels)
     {

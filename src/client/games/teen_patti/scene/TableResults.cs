@@ -25,8 +25,9 @@ internal static class TableResults
             playerDisconnectEvent = channels.PlayerLeft,
         });
 
-        var coins = new Particles(Pictures.Coin) { Duration = 1.6f, Rate = 16, ParticleSize = 44, Speed = 620, Lifetime = 1, Spread = 120 };
-        var burst = layers.Felt.Add(new Node("win effect").Hidden().With(new Image(new Rays(Theme.Gold)).Sized(440), coins.Sized(60)));
+        var coins = new Particles(Pictures.Coin) { Duration = 1.6f, Rate = 16, Speed = 620, Lifetime = 1, Spread = 120 };
+        var burst = layers.Felt.Add(new Node("win effect").Hidden()
+            .With(new Image(new Rays(Theme.Gold)).Sized(440), coins.Sized(60)));
         burst.Attach(new WhileShown(shown => (shown ? (Action)coins.Play : coins.Stop)()));
         layers.Logic.Attach(new WinLoseEffect
         {
@@ -40,18 +41,20 @@ internal static class TableResults
         AddShowPopup(layers);
     }
 
-    public static Image VsMedal(float size) => new Image(Theme.Raised(Theme.Ruby, Plate.Round) with { Rim = Theme.Gold, RimWidth = 6, Lip = 0 })
-        .Sized(size).With(Ui.Title("VS", size * 0.5f));
+    public static Image VsMedal(float size) =>
+        new Image(Theme.Raised(Theme.Ruby, Plate.Round) with { Rim = Theme.Gold, RimWidth = 6, Lip = 0 })
+            .Sized(size).With(Ui.Title("VS", size * 0.5f));
 
     private static Image WinnerTag(float width, float height) => TableUi.Pill(
-        TableUi.Text(height * 0.64f, Theme.DarkInk, "WINNER"), width, height, Theme.Raised(Theme.Gold, Plate.Round) with { Lip = 0 });
+        TableUi.Text(height * 0.64f, Theme.DarkInk, "WINNER"), width, height, TableUi.Gilded);
 
     private static Animator AddVs(Node parent)
     {
         var medal = VsMedal(190).Named("vs").Hidden();
         return parent.Add(new Node().At(0, 40).With(medal)).Attach(new Animator(
             new AnimatorState("idle", () => [medal.After(0, () => medal.Active = false)]),
-            new AnimatorState("vs", () => [medal.PopIn(0.3f), medal.FadeTo(0, 0.2f).Delayed(VsTime).OnComplete(() => medal.Active = false)])));
+            new AnimatorState("vs", () =>
+                [medal.PopIn(0.3f), medal.FadeTo(0, 0.2f).Delayed(VsTime).OnComplete(() => medal.Active = false)])));
     }
 
     private static void AddShowPopup(TableLayers layers)

@@ -25,9 +25,10 @@ internal static class TableRoom
         (field.DigitsOnly, field.CharacterLimit) = (true, 8);
         var (error, send) = (TableUi.Text(34, Theme.Bad).At(0, -122).Sized(660, 50), Buttons.Primary("Send").At(0, -222));
         field.Submitted += send.Click;
-        dialog.Panel.With(field, error, send, new Row { Spacing = 44, FitsContent = true }.At(0, -24).With(QuickTips.Select(amount =>
+        var amounts = new Row { Spacing = 44, FitsContent = true }.At(0, -24).With(QuickTips.Select(amount =>
             Buttons.Plain(new ChipArt(amount, $"{amount}"), Channels.TokenSound).Named($"tip {amount}").Sized(108)
-                .OnClick(() => field.Text = $"{amount}"))));
+                .OnClick(() => field.Text = $"{amount}")));
+        dialog.Panel.With(field, error, send, amounts);
 
         layers.Logic.Attach(new Tip
         {

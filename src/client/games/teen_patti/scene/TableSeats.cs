@@ -14,7 +14,7 @@ internal static class TableSeats
         }
 
         Player[] players = [.. SeatPlace.All.Select(place => SeatView.AddTo(layers.Seats, place))];
-        var dealerIcon = TableUi.Pill(TableUi.Text(28, Theme.DarkInk, "D"), 50, 50, Theme.Raised(Theme.Gold, Plate.Round) with { Lip = 0 });
+        var dealerIcon = TableUi.Pill(TableUi.Text(28, Theme.DarkInk, "D"), 50, 50, TableUi.Gilded);
         layers.Logic.Attach(new PlayerManager
         {
             playerList = players,
@@ -59,12 +59,11 @@ internal static class TableSeats
 
         // The hand's name lies over the own seat's "Blind".
         var (own, name) = (players[PlayerManager.seatOffset], TableUi.Text(32, Theme.DarkInk));
-        var gilded = Theme.Raised(Theme.Gold, Plate.Round) with { Lip = 0 };
         layers.Logic.Attach(new SeeCard
         {
             currentPlayer = own,
             cardNameText = name,
-            cardNameObj = own.Node.Add(SeatView.HandLabel(SeatPlace.All[PlayerManager.seatOffset], name, gilded)),
+            cardNameObj = own.Node.Add(SeatView.HandLabel(SeatPlace.All[PlayerManager.seatOffset], name, TableUi.Gilded)),
             cardseeEvent = channels.SeenCards,
             resetGameEvent = channels.GameStart,
             playerConnectEvent = channels.Joined,
@@ -78,7 +77,8 @@ internal static class TableSeats
         var ring = new Plate(Theme.Good.Lighter(0.3f), Theme.Emerald, Plate.Round) { Shadow = 12, Halo = Theme.Good };
         layers.Logic.Attach(new TurnManager
         {
-            barImage = layers.Felt.Add(new Image(ring) { FillMethod = FillMethod.Radial, FillAmount = 0 }.Sized(SeatView.AvatarSize + 30)),
+            barImage = layers.Felt.Add(new Image(ring) { FillMethod = FillMethod.Radial, FillAmount = 0 }
+                .Sized(SeatView.AvatarSize + 30)),
             youPanelEvent = channels.ActionPanel,
             myTurnEvent = channels.OwnTurn,
             cardSeenAutoMaticallyEvent = channels.AutoSee,

@@ -57,5 +57,6 @@ internal static class TableSideShow
 
     private static Label Name(Node avatar) => avatar.Add(TableUi.Text(28, Theme.Muted).At(0, -82).Sized(280, 40));
 
-    private static Image Bubble(string text, Color color) => TableUi.Pill(TableUi.Text(34, color, text), 200, 62, new BubbleArt()).Hidden();
+    private static Image Bubble(string text, Color color) =>
+        TableUi.Pill(TableUi.Text(34, color, text), 200, 62, new BubbleArt()).Hidden();
 }

@@ -10,6 +10,8 @@ internal static class TableUi
     public static readonly Plate Tag =
         new(Theme.Plum, Theme.Night, Plate.Round) { Rim = Theme.Gold.Faded(0.8f), RimWidth = 2 };
 
+    public static readonly Plate Gilded = Theme.Raised(Theme.Gold, Plate.Round) with { Lip = 0 };
+
     public static Label Text(float size, Color? color = null, string text = "") => Ui.Text(text, new TextStyle(size), color);
 
     /// <summary>Lettering that reads over anything.</summary>

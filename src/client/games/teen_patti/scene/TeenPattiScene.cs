@@ -29,16 +29,15 @@ public static class TeenPattiScene
         AddSounds(layers.Logic);
 
         var blocker = root.Add(Ui.Blocker());
-        TableHud.Build(layers, list, TableUi.AddNotice(root, "Table left", Icons.Clock, "You missed your turn, so your seat was given up."));
+        var tableOut = TableUi.AddNotice(root, "Table left", Icons.Clock, "You missed your turn, so your seat was given up.");
+        var lowBalance = TableUi.AddNotice(root, "Low balance", Icons.Wallet, "Your balance is below the minimum entry.");
+        var noTable = TableUi.AddNotice(root, "No table", Icons.WifiOff, "No table is available right now. Please try again.");
+        TableHud.Build(layers, list, tableOut);
         return root.With(new Node("flow")
         {
             Components =
             {
-                new TableManager
-                {
-                    lowBalPanel = TableUi.AddNotice(root, "Low balance", Icons.Wallet, "Your balance is below this table's minimum entry."),
-                    notableAvaiablePopup = TableUi.AddNotice(root, "No table", Icons.WifiOff, "No table is available right now. Please try again."),
-                },
+                new TableManager { lowBalPanel = lowBalance, notableAvaiablePopup = noTable },
                 new Loader { loaderVisibiltyEvent = channels.Busy, loaderObj = blocker },
                 new PlayerLogout { goBack2Lobby = channels.LeaveToLobby },
                 new Back2Lobby { closeButtonClicked = channels.LeaveToLobby },

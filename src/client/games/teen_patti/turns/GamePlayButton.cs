@@ -135,7 +135,8 @@ public sealed class GamePlayButton : Component
 
     private void OnOwnTurn(Json turn)
     {
-        showButton.Interactable = sideShowButton.Interactable = turn[Parameters.roundCount].AsByte >= TableManager.Instance!.MaxShow;
+        var roundCount = turn[Parameters.roundCount].AsByte;
+        showButton.Interactable = sideShowButton.Interactable = roundCount >= TableManager.Instance!.MaxShow;
         showButton.Active = turn[Parameters.show].AsInt == 1;
         sideShowButton.Active = !showButton.Active;
         UpdateChaalValue(turn[Parameters.chaalValue].AsDouble);

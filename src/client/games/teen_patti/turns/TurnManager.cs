@@ -81,7 +81,8 @@ public sealed class TurnManager : Singleton<TurnManager>
             return;
 
         PlayingSeat = newSeat;
-        if (turn[Parameters.roundCount].AsIntOrNull == TableManager.Instance!.MaxBlind && !PlayerManager.Instance!.currentPlayer.IsCardSeen)
+        var isLastBlindRound = turn[Parameters.roundCount].AsIntOrNull == TableManager.Instance!.MaxBlind;
+        if (isLastBlindRound && !PlayerManager.Instance!.currentPlayer.IsCardSeen)
             cardSeenAutoMaticallyEvent.InvokeAction();
 
         if (PlayerManager.IsOwnSeat(newSeat))

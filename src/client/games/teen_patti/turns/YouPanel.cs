@@ -51,5 +51,6 @@ public sealed class YouPanel : Singleton<YouPanel>
         Listen(winEvent.action, _ => ResetPanel());
     }
 
-    protected override void OnStart() => (posX2, posX1, panelTransform.IgnoresPointer) = (panelTransform.Y, panelTransform.Y + Travel, true);
+    protected override void OnStart() =>
+        (posX2, posX1, panelTransform.IgnoresPointer) = (panelTransform.Y, panelTransform.Y + Travel, true);
 }
