@@ -35,6 +35,7 @@ internal static class Program
         using var ports = new DesktopPorts(window, folder, server.Web, options.Server == null ? push : new NoPhone());
 
         Runtime.Start(ports.Platform);
+        Scenes.Loaded.Add(SpareMemory.ReleaseAfterLoad);
         ZorbanuApp.Launch(server.Web.AbsoluteUri, server.Socket.AbsoluteUri);
         new FrameLoop(window, ports.Audio, signals).Run();
         Runtime.Stop();
