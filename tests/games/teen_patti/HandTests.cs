@@ -237,6 +237,8 @@ public class HandTests
     {
         using var visit = new Visit(coins: 87_654_321, house => house.ComputerPlayers = 4);
         var (app, random) = (visit.App, new Random(3));
+        app.Network.TransformPush("teenpatti_player_status",
+            seats => seats[2]!["username"] = "क्षितिज श्रीवास्तव त्रिपाठी चतुर्वेदी");
         visit.Sit();
         app.WaitForText("Game Start in 2");
         visit.Snap("countdown");

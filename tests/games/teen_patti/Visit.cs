@@ -30,7 +30,8 @@ internal sealed class Visit : IDisposable
 
     public static Place At(int seat) => PlayerManager.GetPlayer((byte)seat)!;
 
-    public static CardFace[] FacesAt(int seat) => [.. At(seat).cardHolder.card.Select(card => card.img.Sprite).OfType<CardFace>()];
+    public static CardFace[] FacesAt(int seat) =>
+        [.. At(seat).cardHolder.card.Select(card => card.img.Sprite).OfType<CardFace>()];
 
     public void Open()
     {

@@ -11,9 +11,7 @@ internal static class TableResults
     {
         var channels = layers.Channels;
         var frame = new Image(Plate.Outline(Theme.Gold, 10, Plate.Round) with { Shadow = 22, Halo = Theme.Gold })
-            .Named("winner frame").Sized(SeatView.AvatarSize + 20).Hidden().With(
-                new Image(Icons.Crown) { Color = Theme.Gold, Rotation = -55 }.At(84, 58).Sized(64),
-                WinnerTag(150, 40).At(0, -58));
+            .Named("winner frame").Sized(SeatView.AvatarSize + 20).Hidden().With(WinnerTag(150, 40).At(0, -58));
         layers.Logic.Attach(new PopupManager
         {
             winFrameAnimation = layers.Seats.Add(frame),
@@ -50,8 +48,8 @@ internal static class TableResults
 
     private static Animator AddVs(Node parent)
     {
-        var medal = VsMedal(190).Named("vs").Hidden();
-        return parent.Add(new Node().At(0, 40).With(medal)).Attach(new Animator(
+        var medal = VsMedal(260).Named("vs").Hidden();
+        return parent.Add(new Node().At(0, 30).With(medal)).Attach(new Animator(
             new AnimatorState("idle", () => [medal.After(0, () => medal.Active = false)]),
             new AnimatorState("vs", () =>
                 [medal.PopIn(0.3f), medal.FadeTo(0, 0.2f).Delayed(VsTime).OnComplete(() => medal.Active = false)])));
