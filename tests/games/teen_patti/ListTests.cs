@@ -3,6 +3,28 @@ namespace Zorbanu.Tests.TeenPattiTable;
 public class ListTests
 {
     [Fact]
+    public void TheTileOpensTheGameOnlyWhenItIsAllowedAndTheServerAnswers()
+    {
+        using var app = TestApp.InLobby();
+        app.ExpectsErrors = true;
+        app.Run(1);
+        User.games!.Remove(Games.TeenPattiID);
+        app.Press("Teen Patti");
+        app.Press("OK");
+        Assert.Empty(app.Network.RequestsTo("api/boots"));
+
+        User.games.Add(Games.TeenPattiID);
+        app.Network.ReplaceReply("api/boots", "", 500, once: true);
+        app.Press("Teen Patti");
+        app.Run(1);
+        Assert.Equal(SceneIndex.LobbyScene, Scenes.ActiveIndex);
+
+        app.Network.ReplaceReply("api/boots", """{"status":0}""", once: true);
+        app.Press("Teen Patti");
+        app.WaitForText("No tables are open right now");
+    }
+
+    [Fact]
     public void TheDearestAffordableTableIsOnTopAndARefreshRefillsTheRows()
     {
         using var visit = new Visit(coins: 1000);
