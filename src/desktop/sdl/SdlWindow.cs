@@ -3,7 +3,6 @@ using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
-using static SDL.SDL_PixelFormat;
 
 namespace Zorbanu.Desktop;
 
@@ -103,33 +102,7 @@ public sealed unsafe class SdlWindow : IWindow, IDisposable
 
     public bool Poll(out WindowEvent next) => events.TryDequeue(out next);
 
-    public void Present(SKPixmap frame, ReadOnlySpan<SKRectI> changed)
-    {
-        var surface = SDL_GetWindowSurface(Handle);
-        if (surface == null)
-            return;
-
-        // In the middle of a resize the two differ in size; the notice of it brings a whole frame next.
-        var shared = SKRectI.Create(Math.Min(frame.Width, surface->w), Math.Min(frame.Height, surface->h));
-        var bytesPerPixel = SDL_GetPixelFormatDetails(surface->format)->bytes_per_pixel;
-
-        // The frame is opaque, so on the usual surfaces the conversion is a plain copy.
-        var format = surface->format == SDL_PIXELFORMAT_ARGB8888 ? surface->format : SDL_PIXELFORMAT_XRGB8888;
-        var copied = stackalloc SDL_Rect[changed.Length];
-        var count = 0;
-        foreach (var part in changed)
-        {
-            var rect = SKRectI.Intersect(part, shared);
-            if (rect.Width <= 0 || rect.Height <= 0)
-                continue;
-            SDL_ConvertPixels(
-                rect.Width, rect.Height, format, frame.GetPixels(rect.Left, rect.Top), frame.RowBytes,
-                surface->format, surface->pixels + (rect.Top * surface->pitch) + (rect.Left * bytesPerPixel), surface->pitch);
-            copied[count++] = new SDL_Rect { x = rect.Left, y = rect.Top, w = rect.Width, h = rect.Height };
-        }
-
-        SDL_UpdateWindowSurfaceRects(Handle, copied, count);
-    }
+    public void Present(SKPixmap frame, ReadOnlySpan<SKRectI> changed) => WindowSurface.Present(Handle, frame, changed);
 
     public void Dispose()
     {

@@ -59,7 +59,8 @@ public sealed class SdlWindowTests
         using var display = new VirtualDisplay(1366, 768);
         using var engine = new WindowedEngine(display);
         var caption = Ui.Text("₹ 1,250", Theme.Strong).At(Anchor.Right, -100).Sized(400, 80);
-        engine.Show(new Image(Theme.Card).Fill(), caption);
+        var corner = new Image(Theme.Card).At(Anchor.BottomRight).Sized(100, 100);
+        engine.Show(new Image(Theme.Card).Fill(), caption, corner);
         ExpectPicture();
 
         caption.Text = "₹ 7";
@@ -69,7 +70,14 @@ public sealed class SdlWindowTests
         engine.Shown.Resize(360, 640);
         engine.Until(() => engine.Window.Size == new SKSizeI(360, 640));
         Stage.Orientation = ScreenOrientation.LandscapeLeft;
-        engine.Until(() => engine.Window.Size.Width > 1200 && display.Bounds.Contains(Framed(engine.Shown.Bounds)));
+        engine.Until(() => engine.Window.Size.Width > 1200 && display.Bounds.Contains(engine.Shown.Bounds));
+        ExpectPicture();
+
+        // At this size the surface ends with a page of memory, so a copy that runs past its last pixel crashes.
+        engine.Shown.Resize(1024, 576);
+        engine.Until(() => engine.Window.Size == new SKSizeI(1024, 576));
+        ExpectPicture();
+        corner.Active = false;
         ExpectPicture();
 
         Stage.Orientation = ScreenOrientation.Portrait;
@@ -80,8 +88,6 @@ public sealed class SdlWindowTests
         engine.Shown.Activate();
         engine.Until(() => !Runtime.InBackground && Runtime.HasFocus);
         ExpectPicture();
-
-        static SKRectI Framed(SKRectI inside) => SKRectI.Inflate(inside, 1, 1);
 
         void ExpectPicture() => engine.Until(() =>
         {
