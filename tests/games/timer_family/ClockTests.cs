@@ -14,6 +14,9 @@ public class ClockTests
     [InlineData("40a 35b", "open missed open")]
     [InlineData("40a 20a 19b 18b 57b 22b", "open close nomore missed open close nomore")]
     [InlineData("40a 20a 2a 20b", "open close nomore missed close nomore")]
+    [InlineData("40a 20a 1a 20b", "open close nomore missed close nomore")]
+    [InlineData("40a 22b", "open missed close nomore")]
+    [InlineData("24a 23b", "open close nomore")]
     [InlineData("40a 20a 58a", "open close nomore")]
     public void CountersAndRoundIdsMakeThePhases(string ticks, string expected)
     {

@@ -62,8 +62,7 @@ public class StreamTests
         table.App.Run(4);
         Assert.DoesNotContain(table.Tables, sent =>
             (string?)sent.Json["game_history"] == table.Game.RoundId && sent.Json["bettings"]!.AsArray().Count > 0);
-        Assert.Equal((0, 10400), (table.Held, table.Balance));
-        Assert.Equal(counter == 22 ? 150 : 0, table.Stacked);
+        Assert.Equal((0, 0, 10400), (table.Held, table.Stacked, table.Balance));
     }
 
     [Theory]
@@ -100,6 +99,37 @@ public class StreamTests
         hold.Release();
         table.App.Run(0.5);
         Assert.Equal((9950, 0, reopened), (table.Balance, table.Stacked, table.App.All<ChipManagerBase>()[0].canClick));
+    }
+
+    [Fact]
+    public void ARepeatPressedAgainBeforeItsAnswerIsPlacedOnce()
+    {
+        using var table = Open();
+        table.Bet(50, "cell 7");
+        table.Draw(111);
+        table.NextRound();
+        using (table.Network.HoldAck("repeatbet"))
+        {
+            table.Bet(5, "Repeat", "cell 1", "Clear", "Repeat");
+            table.App.Run(0.5);
+        }
+
+        table.App.Run(2.5);
+        Assert.Equal((9900, 50, 50), (table.Balance, table.Stacked, table.Held));
+    }
+
+    [Fact]
+    public void ATableThatCameTooLateIsNeitherChargedNorCalledALoss()
+    {
+        using var table = Open();
+        table.Network.DropSocket();
+        table.Bet(50, "cell 7");
+        table.JumpTo(21);
+        table.App.Run(1);
+        table.Network.RestoreSocket();
+        table.App.Until(() => table.Tables.Count > 0);
+        table.Draw(111);
+        Assert.Equal((10000, 0, false), (table.Balance, table.Stake, table.App.Sees("You Lose")));
     }
 
     [Fact]

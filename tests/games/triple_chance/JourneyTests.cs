@@ -144,6 +144,40 @@ public class JourneyTests
     }
 
     [Fact]
+    public void TheCellUnderThePointerIsLitOnlyWhileItTakesChips()
+    {
+        using var table = Open();
+        var (app, light) = (table.App, table.App.All<CellLight>()[0].boxImg);
+        foreach (var (name, color) in new[] { ("cell 45", StaticData.yellowColor), ("cell 045", StaticData.blueColor) })
+        {
+            var place = app.Find<Control>(name).CanvasCentre;
+            app.Hover(place);
+            app.Run(0.1);
+            Assert.Equal((true, place, color), (light.Active, light.CanvasCentre, light.Color));
+        }
+
+        app.Snap(Area, "hover");
+        table.CloseBetting();
+        Assert.False(light.Active);
+    }
+
+    [Fact]
+    public void AWheelThatOutlastsItsRoundLeavesTheNextRoundsBettingAlone()
+    {
+        using var table = Open();
+        table.Bet(50, "cell 7");
+        table.CloseBetting();
+        table.Game.ForceResult(901);
+        table.JumpTo(18);
+        table.NextRound();
+        table.Bet(20, "page 2", "cell 245");
+        table.WaitForResult();
+        Assert.Equal((9930, 20, 20), (table.Balance, table.Stake, table.Held));
+        Assert.True(table.App.Find<Toggle>("page 2").IsOn);
+        Assert.False(table.App.Sees("You Lose"));
+    }
+
+    [Fact]
     public void EveryDigitOfEveryRingComesToRestUnderThePointer()
     {
         using var table = Open();

@@ -12,7 +12,7 @@ public sealed class RoundEvents
     public readonly Signal<int> waitForGameAction = new();
     public readonly Signal<string?> currentgameIdAction = new();
 
-    /// <summary>A new round began while the end of the last one went unheard. Raised before the new round's first notice.</summary>
+    /// <summary>The end of a round, or the opening of the next, went unheard. Raised before the new round's first notice.</summary>
     public readonly Signal roundMissedAction = new();
 
     // The board and the bet bar.

@@ -3,6 +3,8 @@ namespace com.corvanta.timerFamily;
 /// <summary>A bet bar whose repeat asks the server for the player's last table.</summary>
 public abstract class ServerRepeatBetButton : BetButtonBase
 {
+    private int latestRepeat;
+
     public required SyncServerBase stream { get; init; }
 
     /// <summary>Whether the board takes no chips while the repeat is awaited.</summary>
@@ -17,7 +19,7 @@ public abstract class ServerRepeatBetButton : BetButtonBase
     {
         if (!chips.IsOpen)
             return;
-        var phase = book.Phase;
+        var (phase, repeat) = (book.Phase, ++latestRepeat);
         bar.repeatBetButton.Interactable = false;
         if (LocksBoard)
             chips.SetCanClick(false);
@@ -35,8 +37,9 @@ public abstract class ServerRepeatBetButton : BetButtonBase
         if (IsStillOpen())
             chips.SetCanClick(true);
 
-        // Once betting has closed, or opened again, the reply is for a table that is gone.
-        bool IsStillOpen() => !IsDestroyed && book.Phase == phase;
+        // Once betting has closed, or opened again, the reply is for a table that is gone. And clearing an unlocked
+        // board offers the button again: were both presses answered, every bet would be placed twice.
+        bool IsStillOpen() => !IsDestroyed && book.Phase == phase && repeat == latestRepeat;
     }
 
     private void Answer(Json reply)

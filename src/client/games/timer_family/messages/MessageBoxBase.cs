@@ -4,7 +4,7 @@ namespace com.corvanta.timerFamily;
 public abstract class MessageBoxBase : Component
 {
     private bool flag;
-    private int stakeAtClose;
+    private bool canBet;
 
     public required RoundEvents events { get; init; }
 
@@ -38,7 +38,8 @@ public abstract class MessageBoxBase : Component
 
     public void SetWinLoseMessage()
     {
-        if (stakeAtClose > 0)
+        // If the wheel outlasts its round, the stake on show is already the next round's.
+        if (!canBet && wallet.BetAmount > 0)
             messageText.Text = win.WinAmount > 0 ? $"You Win: {win.WinAmount}" : "You Lose";
     }
 
@@ -49,8 +50,6 @@ public abstract class MessageBoxBase : Component
         Listen(events.messageShowAction, SetMessage);
         Listen(events.lastChanceBetAction, SetLastChanceMessage);
         Listen(events.wheelStopped, SetWinLoseMessage);
-
-        // By the time the wheel stops, the server may already report a stake of 0.
-        Listen(events.canBetAction, isOpen => stakeAtClose = isOpen ? 0 : wallet.BetAmount);
+        Listen(events.canBetAction, isOpen => canBet = isOpen);
     }
 }

@@ -34,7 +34,11 @@ public class Wallet : Component
 
     public void SetBetText(string value) => betAmountText.Text = value;
 
-    public void UpdateWallet() => MySocket.MyEmit(SocketEvents.usercoinsEmit, Wire.AfterBlank(Parameters.userid, User.id), Take);
+    public void UpdateWallet()
+    {
+        var wasOpen = canBet;
+        MySocket.MyEmit(SocketEvents.usercoinsEmit, Wire.AfterBlank(Parameters.userid, User.id), ack => Take(ack, wasOpen));
+    }
 
     /// <summary>Shows a balance that has come from the server.</summary>
     protected virtual void TakeCoins(int coins) => SetCoins(coins);
@@ -71,11 +75,13 @@ public class Wallet : Component
             UpdateWallet();
     }
 
-    // An answer that arrives after the next round has opened knows nothing of the chips placed since.
-    private void Take(Json ack)
+    // While betting is open the board is ahead of the server, which has taken only the stake that it reports, and none of
+    // this round's if it was asked before the opening.
+    private void Take(Json ack, bool wasOpen)
     {
+        var unpaid = (long)BetAmount - (wasOpen ? ack[Parameters.betting].AsInt : 0);
         if (ack[Parameters.coins].AsIntOrNull is { } coins)
-            TakeCoins(canBet ? Floor((long)coins - BetAmount) : coins);
+            TakeCoins(canBet ? Floor(coins - unpaid) : coins);
         if (!canBet)
             SetStake(ack[Parameters.betting].AsInt);
     }

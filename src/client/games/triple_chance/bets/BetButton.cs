@@ -23,6 +23,8 @@ public sealed class BetButton : ServerRepeatBetButton
     protected override void ShowBetsOnTable()
     {
         base.ShowBetsOnTable();
-        bar.doubleBetButton.Interactable = wallet.Coins >= 2L * wallet.BetAmount;
+        SetDoubleBetButton();
     }
+
+    private void SetDoubleBetButton() => bar.doubleBetButton.Interactable = wallet.Coins >= 2L * wallet.BetAmount;
 }

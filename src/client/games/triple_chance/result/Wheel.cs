@@ -29,7 +29,8 @@ public sealed class Wheel : WheelBase
     {
         numberText.Text = win.WinNumber;
         jackpotImg.Sprite = StaticData.GetJackpotImage(win.JackpotValue);
-        numberText.Active = jackpotImg.Active = false;
+        HideNumber();
+        HideJackpot();
         PlayStopAnimation(true);
         StartWheel();
     }
@@ -44,10 +45,19 @@ public sealed class Wheel : WheelBase
         triplesWheel.RestAt(FindWheelAngle(result[Parameters.outside].AsInt));
         numberText.Text = number;
         jackpotImg.Sprite = StaticData.GetJackpotImage(result[Parameters.jackpot].AsInt);
-        (numberText.Active, jackpotImg.Active) = (true, jackpotImg.Sprite != null);
+        ShowNumber();
+        ShowJackpot();
         (jackpotImg.Y, jackpotImg.Scale) = (JackpotHeight, new Vector2(0.5f));
         PlayStopAnimation(false);
     }
+
+    public void ShowNumber() => numberText.Active = true;
+
+    public void HideNumber() => numberText.Active = false;
+
+    public void ShowJackpot() => jackpotImg.Active = jackpotImg.Sprite != null;
+
+    public void HideJackpot() => jackpotImg.Active = false;
 
     public void PlayStopAnimation(bool flag) => tripleChanceObj.Active = flag;
 
@@ -70,11 +80,13 @@ public sealed class Wheel : WheelBase
     private void ShowResult()
     {
         PlayStopAnimation(false);
-        (numberText.Scale, numberText.Active) = (Vector2.Zero, true);
+        ShowNumber();
+        ShowJackpot();
+        numberText.Scale = Vector2.Zero;
         numberText.ScaleTo(1, 0.5f).Eased(Ease.OutBack);
         if (jackpotImg.Sprite != null)
         {
-            (jackpotImg.Y, jackpotImg.Scale, jackpotImg.Active) = (0, Vector2.One, true);
+            (jackpotImg.Y, jackpotImg.Scale) = (0, Vector2.One);
             jackpotImg.ScaleTo(0.5f, 0.3f);
             jackpotImg.MoveYTo(JackpotHeight, 0.3f);
         }

@@ -9,6 +9,8 @@ public sealed class WinEffect : Component
 
     public required RoundEvents events { get; init; }
     public required WinManager win { get; init; }
+    public required BetManagerBase book { get; init; }
+
     public required StaticData staticData { get; init; }
     public required SoundSource audioSource { get; init; }
     public required Node cardHighlightBox { get; init; }
@@ -20,7 +22,10 @@ public sealed class WinEffect : Component
             audioSource.Play();
         var doubleValue = (win.DoublesNumber * StaticData.offset) + win.SinglesNumber;
         var tripleValue = (win.TriplesNumber * StaticData.tripleOffset) + doubleValue;
-        staticData.toggle[win.TriplesNumber].IsOn = true;
+
+        // After a late result the next round is open, and a page turned under the pointer would take the player's chip.
+        if (!book.canBet)
+            staticData.toggle[win.TriplesNumber].IsOn = true;
         chips = [staticData.singleChips[win.SinglesNumber], staticData.doubleChips[doubleValue], staticData.tripleChips[tripleValue]];
         Array.ForEach(chips, cell => cell.ActiveWinGameobject());
         cardHighlightBox.Active = true;
@@ -37,5 +42,6 @@ public sealed class WinEffect : Component
     {
         Listen(events.wheelStopped, ShowWinEffect);
         Listen(events.timerStartAction, HideWinEffect);
+        Listen(events.roundMissedAction, HideWinEffect);
     }
 }

@@ -18,6 +18,7 @@ public sealed class NumberBetCreater
     private readonly StaticData data;
     private readonly ChipManagerBase chips;
     private readonly InputBlocker blocker;
+    private readonly CellLight light;
     private readonly Node cells = new Node("cells") { Cached = true }.Fill();
     private readonly Node covers = new Node("closed").Fill();
     private readonly Node marks = new Node("win marks").Fill();
@@ -26,6 +27,8 @@ public sealed class NumberBetCreater
     {
         (this.table, this.data, this.chips) = (table, data, chips);
         blocker = panels.AddBlocker(covers);
+        var glow = new Image(new Plate(Color.White.Faded(0.22f), 11) { Rim = Color.White, RimWidth = 4 }).Named("cell light");
+        light = table.Root.Attach(new CellLight { events = table.Events, blocker = blocker, boxImg = marks.Add(glow.Hidden()) });
     }
 
     public void Build()
@@ -72,12 +75,11 @@ public sealed class NumberBetCreater
             list[^1].SetShown(type == BetButtonType.Doubles);
         }
 
-        for (var line = 0; line < StaticData.offset; line++)
+        for (var id = 0; id < StaticData.offset; id++)
         {
-            var id = line;
-            AddLineButton($"{type} row {id}", side < 0 ? Icons.Right : Icons.Left, () => data.GetRowChips(type, id))
+            AddLineButton($"{type} row {id}", side < 0 ? Icons.Right : Icons.Left, new(type, BetType.Row, id))
                 .At(middle + (side * 313), GridTop - ((id + 0.5f) * Pitch)).Sized(38, Pitch - 8);
-            AddLineButton($"{type} column {id}", Icons.Up, () => data.GetColumnChips(type, id))
+            AddLineButton($"{type} column {id}", Icons.Up, new(type, BetType.Column, id))
                 .At(middle + ((id - 4.5f) * Pitch), GridTop - 603).Sized(Pitch - 8, 38);
         }
 
@@ -111,11 +113,18 @@ public sealed class NumberBetCreater
         }
     }
 
-    private Control AddLineButton(string name, Sprite arrow, Func<IReadOnlyList<BetSpot>> spots)
+    private Control AddLineButton(string name, Sprite arrow, ColumnBetButton line)
     {
         var button = cells.Add(new Control(Theme.Raised(Theme.Gold, 10) with { Lip = 3, Shadow = 0 }) { ShowsState = true }
             .Named(name).With(Ui.Icon(arrow, 28, Theme.DarkInk).At(0, 1)));
-        button.Attach(new BetTile { events = table.Events, blocker = blocker, control = button, spots = spots, waitsForRelease = true });
+        button.Attach(new BetTile
+        {
+            events = table.Events,
+            blocker = blocker,
+            control = button,
+            spots = () => line.CellsOf(data),
+            waitsForRelease = true,
+        });
         return button;
     }
 
@@ -143,6 +152,7 @@ public sealed class NumberBetCreater
             },
         };
         box.Attach(new BetTile { events = table.Events, blocker = blocker, control = box, spots = () => [cell] });
+        light.Watch(box, type == BetButtonType.Triples ? BetButtonColor.Blue : BetButtonColor.Yellow);
         return cell;
     }
 }

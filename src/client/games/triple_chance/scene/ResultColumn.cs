@@ -9,7 +9,7 @@ public static class ResultColumn
     private const float OuterRing = 490;
     private const float CellPitch = 56;
 
-    public static void AddTo(TableScene table, WinManager win, StaticData data)
+    public static void AddTo(TableScene table, WinManager win, BetManager book, StaticData data)
     {
         table.Root.Attach(new TenCard { events = table.Events, win = win, cardItems = AddStrip(table.Board) });
 
@@ -50,6 +50,7 @@ public static class ResultColumn
         {
             events = table.Events,
             win = win,
+            book = book,
             staticData = data,
             audioSource = table.Root.AddEffectSource(Sounds.Clip("win")),
             cardHighlightBox = highlight,

@@ -47,7 +47,10 @@ public static class TripleChanceScene
         var win = root.Attach(new WinManager { events = events, winLoseAmountText = table.AddWinReadOut() });
         root.Attach(new MessageBox { events = events, messageText = table.AddMessageLine(), wallet = wallet, win = win });
         root.Attach(new GameHistory { events = events, view = panels.History, book = book });
-        ResultColumn.AddTo(table, win, data);
+        ResultColumn.AddTo(table, win, book, data);
+
+        // Over the wheel, where a press meant to wave the message away cannot fall through onto a bet.
+        table.Dialogs.customPanel.Node.At(0, 0).Sized(620, 96);
         return root;
     }
 }

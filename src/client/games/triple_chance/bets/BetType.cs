@@ -1,0 +1,7 @@
+namespace com.corvanta.tripleChance;
+
+public enum BetType
+{
+    Column,
+    Row,
+}
