@@ -92,6 +92,7 @@ public sealed unsafe class SdlWindow : IWindow, IDisposable
         while (SDL_PollEvent(&next))
             Take(next);
         held = null;
+        shape.Turn(upright: Orientation == ScreenOrientation.Portrait);
 
         if (icon is { IsCompletedSuccessfully: true })
         {

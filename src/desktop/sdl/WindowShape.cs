@@ -13,6 +13,7 @@ internal sealed unsafe class WindowShape
 
     private readonly SDL_Window* window;
     private bool isUpright = true;
+    private bool wasPutOff;
     private SKSize? otherSize;
 
     public WindowShape(SDL_Window* window)
@@ -21,20 +22,29 @@ internal sealed unsafe class WindowShape
         Apply(null, null);
     }
 
+    /// <summary>A minimised or maximised window cannot be resized, so call this again once it is back.</summary>
     public void Turn(bool upright)
     {
         if (upright == isUpright)
+        {
+            wasPutOff = false;
             return;
-        isUpright = upright;
+        }
+
+        if (((ulong)SDL_GetWindowFlags(window) & (SDL_WINDOW_MINIMIZED | SDL_WINDOW_MAXIMIZED | SDL_WINDOW_FULLSCREEN)) != 0)
+        {
+            wasPutOff = true;
+            return;
+        }
 
         int x, y, width, height;
         SDL_GetWindowPosition(window, &x, &y);
         SDL_GetWindowSize(window, &width, &height);
         var wanted = otherSize;
 
-        // A window that fills the screen stays as it is; SDL keeps the new shape for when it is restored.
-        var fillsScreen = ((ulong)SDL_GetWindowFlags(window) & (SDL_WINDOW_MAXIMIZED | SDL_WINDOW_FULLSCREEN)) != 0;
-        otherSize = fillsScreen ? null : new SKSize(width, height);
+        // Just after coming back, the window may still report the size of the whole screen.
+        otherSize = wasPutOff ? null : new SKSize(width, height);
+        (isUpright, wasPutOff) = (upright, false);
         Apply(wanted, new SKPointI(x + (width / 2), y + (height / 2)));
     }
 

@@ -84,9 +84,9 @@ public sealed class SdlWindowTests
         engine.Until(() => engine.Window.Size == new SKSizeI(360, 640));
         engine.Shown.Minimise();
         engine.Until(() => Runtime.InBackground && !Runtime.HasFocus);
-        caption.Text = "₹ 99";
+        Stage.Orientation = ScreenOrientation.LandscapeLeft;
         engine.Shown.Activate();
-        engine.Until(() => !Runtime.InBackground && Runtime.HasFocus);
+        engine.Until(() => !Runtime.InBackground && Runtime.HasFocus && engine.Window.Size == new SKSizeI(1024, 576));
         ExpectPicture();
 
         void ExpectPicture() => engine.Until(() =>
