@@ -2,12 +2,13 @@
 public static class ZorbanuApp
 {
     /// <summary>Call it once, after <see cref="Runtime.Start"/>.</summary>
-    public static void Launch(string baseUrl, string socketUrl)
+    /// <param name="practiceCode">The fixed sign-in code of a practice server, for the login to show.</param>
+    public static void Launch(string baseUrl, string socketUrl, string? practiceCode = null)
     {
         Network.baseUrl = baseUrl;
         Network.socketUrl = socketUrl;
         Scenes.Register(SceneIndex.Init, InitScene.Build);
-        Scenes.Register(SceneIndex.LoginScene, LoginScene.Build);
+        Scenes.Register(SceneIndex.LoginScene, () => LoginScene.Build(practiceCode));
         Scenes.Register(SceneIndex.LobbyScene, LobbyScene.Build);
         Scenes.Register(SceneIndex.PaymentScene, PaymentScene.Build);
         Scenes.Register(SceneIndex.WithdrawScene, WithdrawScene.Build);

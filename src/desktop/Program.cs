@@ -36,7 +36,7 @@ internal static class Program
 
         Runtime.Start(ports.Platform);
         Scenes.Loaded.Add(SpareMemory.ReleaseAfterLoad);
-        ZorbanuApp.Launch(server.Web.AbsoluteUri, server.Socket.AbsoluteUri);
+        ZorbanuApp.Launch(server.Web.AbsoluteUri, server.Socket.AbsoluteUri, options.Server == null ? Practice.Code : null);
         new FrameLoop(window, ports.Audio, signals).Run();
         Runtime.Stop();
     }

@@ -16,8 +16,7 @@ public class LobbyTests
         string[] all =
         [
             "Tambola", "Teen Patti", "Teen Patti banner", "Triple Chance", "Roulette", "Dragon vs Tiger", "Lucky Card",
-            "Spin2Win",
-            "Pelori Timer", "Jhandi Munda",
+            "Spin2Win", "Pelori Timer", "Jhandi Munda",
         ];
         Assert.Equal(["Tambola", "Triple Chance", "Jhandi Munda"], all.Where(app.CanPress));
         Assert.Equal([Games.TripleChance], User.games);
@@ -41,7 +40,7 @@ public class LobbyTests
         Assert.False(app.CanPress("Tambola"));
         app.Press("Try again");
         app.Reach("Roulette");
-        Assert.False(app.Sees("Try again") || app.Sees("Fetching the games…"));
+        Assert.False(app.Sees("Try again") || app.All<GameData>()[0].loadingObj.Active);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Zorbanu.Sandbox;
+
 namespace Zorbanu.Tests.AccountLobby;
 
 public class LoginTests
@@ -5,6 +7,32 @@ public class LoginTests
     private const string SendPath = "api/users/otpsend";
     private const string VerifyPath = "api/users/verify-otp";
     private const string NamePath = "api/users/referral_user_info";
+
+    [Fact]
+    public void InPracticeTheScreenGivesTheCodeAndTheKeyboardAloneSignsIn()
+    {
+        using var app = new TestApp();
+        app.Launch(PhoneSignIn.Code);
+        app.WaitForScene(SceneIndex.LoginScene);
+        app.Picture("login_number_practice");
+        Enter("98765");
+        Enter("43210");
+        app.Run(3);
+        app.Picture("login_code_practice");
+        Enter(app.Texts().Single(text => text.StartsWith("Practice mode", StringComparison.Ordinal)).Split(' ')[^1]);
+        Enter(app.CaptchaOnShow());
+        Enter("Rav");
+        Enter("i");
+        app.WaitForScene(SceneIndex.LobbyScene);
+        Assert.Equal((Steps.Phone, "Ravi"), (User.phone, User.name));
+
+        void Enter(string text)
+        {
+            app.Type(text);
+            app.PressKey(Key.Enter);
+            app.Run(1);
+        }
+    }
 
     [Fact]
     public void TheFormsSendNothingUntilTheyAreInOrder()
@@ -21,7 +49,7 @@ public class LoginTests
         app.AskForCode();
         app.Confirm(code: "", answer: "wrong");
         app.WaitForText("field is empty");
-        app.Confirm(answer: app.CaptchaOnShow().ToLowerInvariant());
+        app.Confirm(answer: app.CaptchaOnShow().ToUpperInvariant());
         app.WaitForText("invalid captcha code");
         app.Confirm(answer: "");
         app.WaitForText("field is empty");
@@ -76,7 +104,7 @@ public class LoginTests
     [Fact]
     public void TheNamePromptStaysUntilANameIsAccepted()
     {
-        using var app = Steps.AtLogin();
+        using var app = Steps.AtLogin(app => app.ExpectsErrors = true);
         app.AskForCode();
         app.Confirm();
         (string Name, string Note)[] attempts =
@@ -94,6 +122,14 @@ public class LoginTests
 
         Assert.Single(app.BodiesTo(NamePath));
         app.Fill("Your name", "Ravi");
+        foreach (var (reply, status, note) in
+            new[] { ("""{"message":"Busy"}""", 200, "Busy"), ("<html>", 502, "Could not save the name. Please try again.") })
+        {
+            app.Network.ReplaceReply(NamePath, reply, status, once: true);
+            app.Press("Continue");
+            app.WaitForText(note);
+        }
+
         app.Press("Continue");
         app.WaitForScene(SceneIndex.LobbyScene);
     }
@@ -133,6 +169,7 @@ public class LoginTests
         app.Reach("Continue");
         Assert.Equal(code, (string?)app.Network.RequestsTo(VerifyPath)[0].Json["code"]);
         Assert.Equal(
-            asks ? ["connect referrer", "end referrer"] : [], app.Phone.Calls.Where(call => call.EndsWith("referrer", StringComparison.Ordinal)));
+            asks ? ["connect referrer", "end referrer"] : [],
+            app.Phone.Calls.Where(call => call.EndsWith("referrer", StringComparison.Ordinal)));
     }
 }

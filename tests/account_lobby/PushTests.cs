@@ -30,8 +30,8 @@ public class PushTests
         app.Phone.Push(new PushMessage("news", Notice));
         app.Run(1);
         Assert.Equal(
-            [(Notice with { FireTime = app.Server.Now, SmallIcon = "small", LargeIcon = "large" }, "channel_id")], app.Phone.Tray
-            .Select(sent => (sent.Notification with { FireTime = app.Server.Now }, sent.ChannelId)));
+            [(Notice with { FireTime = app.Server.Now, SmallIcon = "small", LargeIcon = "large" }, "channel_id")],
+            app.Phone.Tray.Select(sent => (sent.Notification with { FireTime = app.Server.Now }, sent.ChannelId)));
         Assert.Equal([new NotificationChannel("channel_id", "Default Channel", "Zorbanu", 3)], app.Phone.Channels);
         Assert.False(app.Sees(Notice.Title));
 

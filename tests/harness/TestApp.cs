@@ -96,7 +96,8 @@ public sealed partial class TestApp : IDisposable
         Storage.Preferences[Parameters.token] = Player.Token;
     }
 
-    public void Launch() => ZorbanuApp.Launch(TestNetwork.BaseUrl, TestNetwork.SocketUrl);
+    public void Launch(string? practiceCode = null) =>
+        ZorbanuApp.Launch(TestNetwork.BaseUrl, TestNetwork.SocketUrl, practiceCode);
 
     /// <summary>Loads a scene made for the test.</summary>
     public void Show(Node scene, int index = 99)

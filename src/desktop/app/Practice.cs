@@ -8,6 +8,7 @@ namespace Zorbanu.Desktop;
 internal static class Practice
 {
     public const string Title = "Zorbanu (practice with play money)";
+    public const string Code = PhoneSignIn.Code;
 
     public static async Task<ServerAddresses> Start(PracticePush push)
     {

@@ -19,9 +19,9 @@ public sealed record CaptchaArt(string Text, int Seed) : Sprite
         for (var i = 0; i < Text.Length; i++)
         {
             canvas.Save();
-            canvas.Translate(size.Width * (i + 1f) / (Text.Length + 1), size.Height * Between(0.44f, 0.6f));
+            canvas.Translate(size.Width * (i + 0.8f) / (Text.Length + 0.6f), size.Height * Between(0.44f, 0.56f));
             canvas.RotateDegrees(Between(-18, 18));
-            var style = new TextStyle(size.Height * Between(0.56f, 0.68f), FontWeight.ExtraBold);
+            var style = new TextStyle(size.Height * Between(0.68f, 0.78f), FontWeight.ExtraBold);
             canvas.DrawLettering(Text[i..(i + 1)], default, style, Inks[(Seed + i) % Inks.Length]);
             canvas.Restore();
         }

@@ -32,22 +32,36 @@ public sealed class ImportantInformation : Component
             : name.Length <= nameCount ? $"name should be more than {nameCount} letters"
             : "";
         if (noteTxt.Text != "")
+        {
+            nameInputField.Focus();
             return;
+        }
+
         var body = new Json { [Parameters.name] = name }.ToString();
-        Request.PostRequest(
-            url, body, reply => Accept(reply, name), failure => noteTxt.Text = Request.MessageOf(failure), User.authToken).Forget();
+        Request.PostRequest(url, body, reply => Accept(reply, name), Refuse, User.authToken).Forget();
     }
 
     protected override void OnStart() => submitBtn.Clicked += OnClickSubmitButton;
+
+    private void Refuse(string reply)
+    {
+        if (IsDestroyed)
+            return;
+        noteTxt.Text = Request.MessageOf(reply) ?? "Could not save the name. Please try again.";
+        nameInputField.Focus();
+    }
 
     private void Accept(string text, string sentName)
     {
         if (IsDestroyed)
             return;
         var reply = Request.ObjectOf(text);
-        if (reply[Parameters.status].AsNumber == Status.statusFailed)
+
+        // A reply with neither a status nor a name has accepted nothing.
+        if (reply[Parameters.status].AsNumber == Status.statusFailed
+            || !(reply.Has(Parameters.status) || reply.Has(Parameters.name)))
         {
-            noteTxt.Text = reply[Parameters.message].AsText;
+            Refuse(text);
             return;
         }
 

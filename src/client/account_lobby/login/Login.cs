@@ -39,7 +39,7 @@ public sealed class Login : Component
     public void ClickSendOtpButton()
     {
         if (PhoneField.Complaint(mobileNumberField) is { } complaint)
-            Say(complaint);
+            Say(complaint, mobileNumberField);
         else
             SendOtp().Forget();
     }
@@ -48,11 +48,11 @@ public sealed class Login : Component
     {
         if (otpField.Text == "" || capcheAnswerField.Text == "")
         {
-            Say(PhoneField.Empty);
+            Say(PhoneField.Empty, otpField.Text == "" ? otpField : capcheAnswerField);
         }
         else if (capcheAnswerField.Text != answerArray[answerIndex])
         {
-            Say("invalid captcha code");
+            Say("invalid captcha code", capcheAnswerField);
             SetCaptcha();
         }
         else if (int.TryParse(otpField.Text, NumberStyles.None, null, out var otp))
@@ -61,7 +61,7 @@ public sealed class Login : Component
         }
         else
         {
-            Say("otp must be a number");
+            Say("otp must be a number", otpField);
         }
     }
 
@@ -110,7 +110,7 @@ public sealed class Login : Component
             return;
         loginButton.Interactable = true;
         var outcome = isSent ? "otp send sucessfully" : "otp send failed";
-        Say(outcome);
+        Say(outcome, mobileNumberField);
         Logger.ShowMessage(outcome);
         if (!isSent)
             return;
@@ -118,7 +118,6 @@ public sealed class Login : Component
         ShowCodePanel(true);
         SetCaptcha();
         ClearCodeInputField();
-        otpField.Focus();
     }
 
     private async Task VerifyOtp(int otp)
@@ -136,7 +135,7 @@ public sealed class Login : Component
             return;
         }
 
-        Say(refusal ?? "Could not sign in. Please try again.");
+        Say(refusal ?? "Could not sign in. Please try again.", otpField);
         SetCaptcha();
         ClearCodeInputField();
 
@@ -172,7 +171,16 @@ public sealed class Login : Component
         return sendData;
     }
 
-    private void ShowCodePanel(bool shown) => (sendOtpPanel.Active, verifyOtpPanel.Active) = (!shown, shown);
+    private void ShowCodePanel(bool shown)
+    {
+        (sendOtpPanel.Active, verifyOtpPanel.Active) = (!shown, shown);
+        (shown ? otpField : mobileNumberField).Focus();
+    }
 
-    private void Say(string text) => stringEventData.action.Raise(text);
+    /// <summary>Submitting takes the caret away, so it is handed to the field that the message is about.</summary>
+    private void Say(string text, TextField field)
+    {
+        stringEventData.action.Raise(text);
+        field.Focus();
+    }
 }

@@ -23,9 +23,9 @@ public static class AccountDialogs
 
     public static void AddPassword(Node overlays, Button opener)
     {
-        var dialog = overlays.Add(new Dialog("Change password", 940, 900));
-        var submit = Buttons.Primary("Update password", Width).At(0, -340);
-        var response = Ui.Paragraph("", Theme.Body with { Size = 34 }, Theme.PaleGold).At(0, -210).Sized(Width, 110);
+        var dialog = overlays.Add(new Dialog("Change password", 940, 1020));
+        var submit = Buttons.Primary("Update password", Width).At(0, -400);
+        var response = Ui.Paragraph("", Theme.Body with { Size = 34 }, Theme.PaleGold).At(0, -282).Sized(Width, 110);
         dialog.Panel.With(response, submit);
         overlays.Attach(new UpdatePassword
         {
@@ -33,16 +33,17 @@ public static class AccountDialogs
             planeTweener = dialog.Tweener,
             submitBtn = submit,
             closeBtn = dialog.CloseButton!,
-            inputFieldCurrentPassword = Masked("Current password", 220),
-            inputFieldNew = Masked("New password", 70),
-            inputFieldConfirm = Masked("Confirm new password", -80),
+            inputFieldCurrentPassword = Masked("Current password", 236),
+            inputFieldNew = Masked("New password", 46),
+            inputFieldConfirm = Masked("Confirm new password", -144),
             responseText = response,
         });
 
-        TextField Masked(string placeholder, float y)
+        TextField Masked(string caption, float y)
         {
-            var field = dialog.Panel.Add(Inputs.Field(placeholder, Width, icon: Icons.Lock).Submits(submit).At(0, y));
-            (field.IsMasked, field.CharacterLimit) = (true, 128);
+            var field = Inputs.Field(caption, Width, icon: Icons.Lock).Submits(submit).At(0, y);
+            (field.IsMasked, field.CharacterLimit, field.Placeholder) = (true, 128, "");
+            dialog.Panel.With(Forms.Caption(caption, field), field);
             return field;
         }
     }

@@ -5,8 +5,8 @@ public static class CommunityDialogs
 
     private static readonly Sprite[] Medals =
     [
-        Medal(Theme.Gold.Darker(0.12f)), Medal(Color.Hex(0x9AA3B8)), Medal(Color.Hex(0xC06F34)),
-            Theme.Well with { Radius = Plate.Round },
+        Medal(Theme.DeepGold), Medal(Color.Hex(0x7C869E)), Medal(Color.Hex(0xA85A28)),
+        Theme.Well with { Radius = Plate.Round },
     ];
 
     public static void AddWelcome(Node overlays)
@@ -34,7 +34,7 @@ public static class CommunityDialogs
         var list = Ui.List(spacing: 12).Fill(24, 200, 24, 36);
         var empty = new Node().Hidden()
             .With(Forms.Badge(Icons.Trophy).At(0, 120), Forms.Hint("Nobody is ranked yet.", Width).At(0, -80));
-        dialog.Panel.With(Caption("Rank", -400), Caption("Player", -140), Caption("Winnings", 330), list, empty);
+        dialog.Panel.With(Caption("Rank", -400), Caption("Player", -178), Caption("Winnings", 300), list, empty);
         overlays.Attach(new LeaderBoard
         {
             itemObj = new Template<LeaderBoardItem>(LeaderRow),

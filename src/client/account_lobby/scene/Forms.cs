@@ -28,6 +28,10 @@ public static class Forms
         return field;
     }
 
+    /// <summary>A label over a field that has been placed, which names it even once it is filled.</summary>
+    public static Label Caption(string text, TextField field) => Ui.Text(text, Theme.Small, Theme.Muted, TextAlign.Left)
+        .At(field.X, field.Y + (field.Size.Y / 2) + 28).Sized(field.Size.X - 20, 40);
+
     public static Label Hint(string text, float width, float height = 96) =>
         Ui.Paragraph(text, Theme.Body with { Size = 34 }, Theme.Muted).Sized(width, height);
 

@@ -17,7 +17,7 @@ public sealed class LobbyHeader : Node
             .Named("prime").At(Anchor.BottomRight, 8, -4).Sized(52)
             .With(Ui.Icon(Icons.Crown, 34, Theme.DarkInk));
         PlayerButton.With(avatar.With(crown), name, userId);
-        var pill = Ui.BalancePill(balance, 330, 84).At(Anchor.Right, -112);
+        var pill = Ui.BalancePill(balance, 326, 84).At(Anchor.Right, -128);
         (Bar, Coin) = (PageHeader.Bar(BarHeight).With(MenuButton, PlayerButton, pill), pill.Children[0]);
         this.With(Ticker(), Bar);
         Attach(new PrimeUser { primeObj = crown });
@@ -34,7 +34,7 @@ public sealed class LobbyHeader : Node
         });
     }
 
-    /// <summary>The bar itself. Its last 112 pixels, right of the balance, are kept for a round add-cash button.</summary>
+    /// <summary>The bar itself. Its last 128 pixels, right of the balance, are kept for a round add-cash button.</summary>
     public Node Bar { get; }
 
     /// <summary>The coin beside the balance.</summary>

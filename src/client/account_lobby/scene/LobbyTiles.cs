@@ -52,8 +52,8 @@ public sealed class LobbyTiles
 
         // The server's catalogue does not switch these two.
         tambola.Active = jhandiMunda.Active = true;
-        var refresh = Buttons.Coloured("Try again", Theme.Gold, 380, 104, Icons.Refresh).At(0, -170);
-        refresh.Add(Ui.Text("The server did not send them.", Theme.Small, Theme.Bad).At(0, -100));
+        var refresh = Buttons.Coloured("Try again", Theme.Gold, 380, 104, Icons.Refresh).At(0, -180);
+        refresh.Add(Ui.Text("The games could not be loaded.", Theme.Strong).At(0, 120));
         page.Attach(new GameData
         {
             rouletteObj = roulette,
@@ -65,8 +65,7 @@ public sealed class LobbyTiles
             peloriObj = pelori,
             tilesObj = page.Add(grid.Hidden()),
             bannerObj = page.Add(TeenPattiBanner().OnClick(teenPatti.Click)),
-            loadingObj = page.Add(new Node("loading games").Sized(Width, 900)
-                .With(Ui.Spinner(130).At(0, 90), Ui.Text("Fetching the games…", Theme.Body, Theme.Muted).At(0, -40), refresh)),
+            loadingObj = page.Add(new Node("loading games").Sized(Width, 900).With(Ui.Spinner(130).At(0, 90), refresh)),
             button = refresh,
         });
     }

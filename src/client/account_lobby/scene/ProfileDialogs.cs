@@ -18,7 +18,7 @@ public static class ProfileDialogs
             new Image(new Rays(Theme.Gold.Faded(0.4f))).At(0, 220).Sized(460),
             avatar,
             edit,
-            Ui.Text("Name", Theme.Small, Theme.Muted, TextAlign.Left).At(0, 4).Sized(Width - 20, 40),
+            Forms.Caption("Name", name),
             name,
             Ui.Text("Type a new name and press Enter to save it.", Theme.Small, Theme.Muted).At(0, -172),
             Fact("User ID", Ui.Icon(Icons.User, 64, Theme.Gold), userId).At(-212, -360),

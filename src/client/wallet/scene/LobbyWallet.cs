@@ -4,7 +4,7 @@ public static class LobbyWallet
     /// <summary>Adds the header's add-cash button and three shortcuts to the bottom bar.</summary>
     public static void AddShortcuts(LobbyHeader header, LobbyBottomBar bar)
     {
-        var plus = header.Bar.Add(Buttons.Round("add", Icons.Plus, 84, Theme.Emerald).At(Anchor.Right, -20));
+        var plus = header.Bar.Add(Buttons.Round("add", Icons.Plus, 84, Theme.Emerald).At(Anchor.Right, -28));
         header.Attach(new AddCash { addCashButton = plus });
         bar.Attach(new AddCash { addCashButton = bar.Entry("Add cash", Icons.Wallet, Theme.Emerald) });
 
