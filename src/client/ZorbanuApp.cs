@@ -17,6 +17,9 @@ public static class ZorbanuApp
         Scenes.Register(SceneIndex.TambolaTicketBuy, TambolaBuyScene.Build);
         Scenes.Register(SceneIndex.TambolaGameScene, TambolaGameScene.Build);
         Scenes.Register(GameSceneIndex.TeenPatti, com.corvanta.teenPatti.TeenPattiScene.Build);
+        Scenes.Register(GameSceneIndex.LuckyCard, com.corvanta.luckyCard.LuckyCardScene.Build);
+        Scenes.Register(GameSceneIndex.Spin2Win, com.corvanta.spin2Win.Spin2WinScene.Build);
+        Scenes.Register(GameSceneIndex.PeloriTimer, com.corvanta.peloriTimer.PeloriScene.Build);
         Scenes.Load(SceneIndex.Init);
     }
 }

@@ -92,5 +92,20 @@ public sealed class TimerTable : IDisposable
         JumpTo(RoundTimes.Total);
     }
 
+    /// <summary>Saves pictures of the bet history and the rules, and fails if either shows nothing of the server's.</summary>
+    public void SnapDialogs(string area)
+    {
+        App.Run(2);
+        App.Press("history");
+        App.Run(0.5);
+        App.Snap(area, "history");
+        App.Until(() => App.All<HistoryItem>().Count > 0, 1, "a row of the history");
+        App.Press("close");
+        App.Press("rules");
+        App.Run(0.5);
+        App.Snap(area, "rules");
+        App.Until(() => App.Texts().Exists(text => text.Contains($"{Setting.gameSetting.maximum_betting_amount}")), 1, "the maximum");
+    }
+
     public void Dispose() => App.Dispose();
 }

@@ -42,11 +42,14 @@ public sealed class LobbyTiles
 
         var dragonVsTiger = Add("Dragon vs Tiger", "dragon_vs_tiger", 0xD8452F);
 
-        var luckyCard = Add("Lucky Card", "lucky_card", 0x2F6BE0);
+        var luckyCard = Add("Lucky Card", "lucky_card", 0x2F6BE0, tile =>
+            tile.Button.Attach(new com.corvanta.luckyCard.LuckyCard { tile = tile, sceneIndex = GameSceneIndex.LuckyCard }));
 
-        var spin2Win = Add("Spin2Win", "spin2win", 0xB23FD6);
+        var spin2Win = Add("Spin2Win", "spin2win", 0xB23FD6, tile =>
+            tile.Button.Attach(new Spin2Win { tile = tile, sceneIndex = GameSceneIndex.Spin2Win }));
 
-        var pelori = Add("Pelori Timer", "pelori_timer", 0x14A08E);
+        var pelori = Add("Pelori Timer", "pelori_timer", 0x14A08E, tile =>
+            tile.Button.Attach(new PeloriTimerButton { tile = tile, sceneIndex = GameSceneIndex.PeloriTimer }));
 
         var jhandiMunda = Add("Jhandi Munda", "jhandi_munda", 0xE08A1E);
 

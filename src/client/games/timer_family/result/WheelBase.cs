@@ -35,7 +35,7 @@ public abstract class WheelBase : Component
         (spin, unspent) = (Spin().GetEnumerator(), 0);
     }
 
-    public void DisableAllCoroutine()
+    public virtual void DisableAllCoroutine()
     {
         firstTime |= IsSpinning;
         spin = null;

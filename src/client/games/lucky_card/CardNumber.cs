@@ -1,0 +1,8 @@
+namespace com.corvanta.luckyCard;
+
+public enum CardNumber
+{
+    Jack,
+    King,
+    Queen,
+}

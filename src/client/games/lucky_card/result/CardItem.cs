@@ -1,0 +1,17 @@
+using com.corvanta.timerFamily;
+
+namespace com.corvanta.luckyCard;
+
+/// <summary>One result of the strip.</summary>
+public sealed record CardItem(Image cardNumImg, Image cardSuitImg, Label jackPotText) : IResultCell
+{
+    public void Show(Json result)
+    {
+        (cardNumImg.Sprite, cardSuitImg.Sprite, jackPotText.Text) = (null, null, "");
+        if (result[Parameters.number].AsWhole is not { } number)
+            return;
+        cardNumImg.Sprite = StaticData.GetNumberSprite(HelperClass.CheckNumber(number));
+        cardSuitImg.Sprite = StaticData.GetCardSuiteSprite(HelperClass.CheckSuit(number));
+        jackPotText.Text = Jackpots.GetJackValue(result[Parameters.jackpot].AsInt);
+    }
+}

@@ -1,0 +1,5 @@
+using com.corvanta.timerFamily;
+
+namespace com.corvanta.peloriTimer;
+
+public sealed class Timer() : TimerBase("pelori_time_counter");

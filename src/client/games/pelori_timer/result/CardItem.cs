@@ -1,0 +1,16 @@
+using com.corvanta.timerFamily;
+
+namespace com.corvanta.peloriTimer;
+
+/// <summary>One result of the strip.</summary>
+public sealed record CardItem(Image cardNumImg, Image cardSuitImg, Image jackpotImg) : IResultCell
+{
+    public void Show(Json result)
+    {
+        (cardNumImg.Sprite, cardSuitImg.Sprite, jackpotImg.Sprite) = (null, null, null);
+        if (result[Parameters.number].AsWhole is not { } number)
+            return;
+        (cardNumImg.Sprite, cardSuitImg.Sprite) = StaticData.PicturesOf(number);
+        jackpotImg.Sprite = StaticData.GetJackpotImage(result[Parameters.jackpot].AsInt);
+    }
+}

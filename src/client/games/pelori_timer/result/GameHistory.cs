@@ -1,0 +1,15 @@
+using com.corvanta.timerFamily;
+
+namespace com.corvanta.peloriTimer;
+
+/// <summary>A row shows the drawn card's rank only.</summary>
+public sealed class GameHistory : GameHistoryBase
+{
+    protected override string FailureLine => "did not hit api";
+
+    protected override void ShowDraw(HistoryItem row, Json entry)
+    {
+        ShowJackpot(row, entry);
+        row.drawCardImage.Sprite = StaticData.PicturesOf(entry.RequireWhole(Parameters.winnumber)).Rank;
+    }
+}

@@ -1,0 +1,5 @@
+using com.corvanta.timerFamily;
+
+namespace com.corvanta.spin2Win;
+
+public sealed class Timer() : TimerBase("spintowin_time_counter");

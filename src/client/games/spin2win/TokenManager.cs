@@ -1,0 +1,8 @@
+using com.corvanta.timerFamily;
+
+namespace com.corvanta.spin2Win;
+
+public sealed class TokenManager() : TokenManagerBase(Values)
+{
+    public static readonly ChipValues Values = new(ChipValues.Usual);
+}

@@ -1,0 +1,9 @@
+namespace com.corvanta.timerFamily;
+
+public enum CardSuit
+{
+    Club,
+    Spade,
+    Diamond,
+    Heart,
+}

@@ -1,0 +1,82 @@
+using Zorbanu.Sandbox;
+
+namespace Zorbanu.Tests.OneNumberGames;
+
+/// <summary>What holds alike for the games that draw one card or digit.</summary>
+public class OneNumberGameTests
+{
+    private const string LuckyCard = "lucky_card";
+    private const string Spin2Win = "spin2win";
+    private const string Pelori = "pelori_timer";
+
+    public static TheoryData<string> All => [LuckyCard, Spin2Win, Pelori];
+
+    [Theory]
+    [MemberData(nameof(All))]
+    public void ALateJoinerWaitsSendsNothingAndPlaysTheNextRound(string game)
+    {
+        using var table = Open(game, counter: 12);
+        table.App.Run(0.5);
+        Assert.Contains(table.App.Texts(), text => text.Contains("12 seconds"));
+        table.App.Snap(game, "late_join");
+        table.App.WaitForText("Place your bet please", 13);
+        Assert.Empty(table.Tables);
+        table.Bet(5, SpotOf(game, 1));
+        Assert.Equal(5, table.Stake);
+    }
+
+    [Theory]
+    [InlineData(LuckyCard, 30)]
+    [InlineData(Spin2Win, 30)]
+    [InlineData(Pelori, 100)]
+    public void TheClosingAcknowledgementRedrawsTheStacksExceptInPelori(string game, int stacked)
+    {
+        using var table = Open(game, counter: 25);
+        table.Network.ReplaceAck("createBetWithUpdate", """{"betting":[{"localid":99,"amount":5},{"localid":3,"amount":30}]}""");
+        table.Bet(50, SpotOf(game, 1), SpotOf(game, 3));
+        table.CloseBetting();
+        Assert.Equal(stacked, table.Stacked);
+    }
+
+    [Theory]
+    [MemberData(nameof(All))]
+    public void WithoutBetKindsNothingIsPlaced(string game)
+    {
+        using var table = Open(game, arrange: table =>
+            table.Network.TransformReply("api/bettingtypes", reply => reply["bettingTypes"]!.AsArray().Clear()));
+        table.Bet(5, SpotOf(game, 1));
+        Assert.Equal((10000, 0), (table.Balance, table.Stacked));
+    }
+
+    [Theory]
+    [MemberData(nameof(All))]
+    public void AShortListEmptiesTheRestOfTheStrip(string game)
+    {
+        using var table = Open(game);
+        Assert.Equal(10, FilledCells());
+        table.Network.ReplaceReply("api/gamehistory/getlasttenresults", """{"numbers":[{"number":"7","jackpot":"3"}]}""");
+        table.Draw(2);
+        Assert.Equal(2, FilledCells());
+
+        int FilledCells() => table.App.Find<Node>("last results").Walk().OfType<Image>()
+            .Count(image => image.Sprite is com.corvanta.timerFamily.RankArt or com.corvanta.spin2Win.DigitBall);
+    }
+
+    [Theory]
+    [MemberData(nameof(All))]
+    public void RandomPressesAlwaysAddUp(string game)
+    {
+        using var table = Open(game, coins: 200000);
+        RandomPlay.Run(table, seed: 1, rounds: 12);
+    }
+
+    private static string SpotOf(string game, int id) => game == Spin2Win ? $"digit {id}" : $"card {id}";
+
+    private static TimerTable Open(
+        string game, decimal coins = 10000, int counter = RoundTimes.Total, Action<TimerTable>? arrange = null) => game switch
+        {
+            LuckyCard => new("Lucky Card", GameIds.LuckyCard, GameSceneIndex.LuckyCard, coins, counter, arrange),
+            Spin2Win => new("Spin2Win", GameIds.Spin2Win, GameSceneIndex.Spin2Win, coins, counter, arrange),
+            _ => new("Pelori Timer", GameIds.Pelori, GameSceneIndex.PeloriTimer, coins, counter, arrange),
+        };
+}
