@@ -104,7 +104,7 @@ public sealed class TimerTable : IDisposable
         App.Press("rules");
         App.Run(0.5);
         App.Snap(area, "rules");
-        App.Until(() => App.Texts().Exists(text => text.Contains($"{Setting.gameSetting.maximum_betting_amount}")), 1, "the maximum");
+        App.Until(() => App.Texts().Exists(text => text.Contains($"{Setting.gameSetting.maximum_betting_amount}")), 1);
     }
 
     public void Dispose() => App.Dispose();

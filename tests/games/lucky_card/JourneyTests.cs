@@ -82,7 +82,7 @@ public class JourneyTests
     [InlineData(100, 0, 0, "Repeat", "No bet to repeat")]
     public void TheChecksRefuseInTheirOrder(int coins, int minimum, int cap, string press, string message)
     {
-        using var table = Open(coins, table => (table.Game.Listing.MinimumBalance, table.Game.Kind("single").Cap) = (minimum, cap));
+        using var table = Open(coins, table => (table.Game.Listing.MinimumBalance, table.Game.Kinds[0].Cap) = (minimum, cap));
         table.Bet(5, press);
         table.App.WaitForText(message, 1);
         Assert.Equal((coins, 0), (table.Balance, table.Stacked));
@@ -185,7 +185,8 @@ public class JourneyTests
             table.NextRound();
             var (rank, suit) = ((card - 1) / 4, (card - 1) % 4);
             Assert.Equal(
-                $"{"JQK"[rank]}{"♥♠♦♣"[suit]}", WheelReading.SymbolOnTop(view.outerWheel) + WheelReading.SymbolOnTop(view.innerWheel));
+                $"{"JQK"[rank]}{"♥♠♦♣"[suit]}",
+                WheelReading.SymbolOnTop(view.outerWheel) + WheelReading.SymbolOnTop(view.innerWheel));
             Assert.Equal(new RankArt(11 + rank), view.numberImg.Sprite);
             Assert.Equal(new SuitArt(new[] { Suit.Hearts, Suit.Spades, Suit.Diamonds, Suit.Clubs }[suit]), view.suitImg.Sprite);
         }

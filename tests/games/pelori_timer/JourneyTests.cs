@@ -45,7 +45,8 @@ public class JourneyTests
         app.Press("rank K", PointerButton.Right);
         app.Press("Double");
         table.Draw(39);
-        Assert.Equal(Enumerable.Range(27, 12), table.Tables[^1].Json["bettings"]!.AsArray().Select(entry => (int)entry!["localid"]!));
+        var sent = table.Tables[^1].Json["bettings"]!.AsArray();
+        Assert.Equal(Enumerable.Range(27, 12), sent.Select(entry => (int)entry!["localid"]!));
         app.Run(4);
         app.Snap(Area, "loss");
         Assert.Equal((true, "card 39"), (app.Sees("You Lose"), WheelReading.MarkedSpot()));

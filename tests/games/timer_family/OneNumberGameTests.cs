@@ -38,6 +38,19 @@ public class OneNumberGameTests
         Assert.Equal(stacked, table.Stacked);
     }
 
+    [Fact]
+    public void TheOutcomeIsToldForTheStakeAtTheCloseAndNotForARoundSatOut()
+    {
+        using var table = Open(Spin2Win);
+        table.Network.TransformAck("usercoinson", ack => ack["betting"] = 0);
+        table.Bet(10, "digit 2");
+        table.Draw(2);
+        Assert.Equal("You Win: 90", table.App.Find<Label>("message").Text);
+        table.NextRound();
+        table.Draw(2);
+        Assert.Equal("", table.App.Find<Label>("message").Text);
+    }
+
     [Theory]
     [MemberData(nameof(All))]
     public void WithoutBetKindsNothingIsPlaced(string game)

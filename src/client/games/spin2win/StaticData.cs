@@ -12,7 +12,8 @@ public sealed class StaticData() : SpotList(firstId: 0)
     public static Sprite? GetJackpotSprite(int number) => JackpotBadge.For(number);
 
     /// <summary>The digit of an entry of the last results; null when it holds none.</summary>
-    public static int? DigitOf(Json result) => result[Parameters.number].AsWhole is >= 0 and <= HighestDigit and var digit ? digit : null;
+    public static int? DigitOf(Json result) =>
+        result[Parameters.number].AsWhole is >= 0 and <= HighestDigit and var digit ? digit : null;
 
     public Card GetCard(int index) => (Card)Spots[index];
 }

@@ -21,9 +21,8 @@ public sealed class CardBoard
         var cover = TableSpots.Cover(24).Fill(6);
         var baize = Theme.Panel with { Top = LuckyCardScene.Royal.Darker(0.5f), Bottom = Theme.Indigo.Darker(0.4f), Radius = 30 };
         (this.data, blocker) = (data, panels.AddBlocker(cover));
-        table.Board.Add(new Image(baize with { Shadow = 14 }).Named("cards").At(376, 0).Sized(1140, 820).With(tiles, cover, above));
-        tiles.Add(Ui.Text($"Any card\n{TableSpots.Pays(CardGame.SingleId)}", new TextStyle(29) { LineSpacing = 1.1f }, Theme.PaleGold)
-            .At(SuitX, RankY).Sized(150, 84));
+        table.Board.Add(new Image(baize with { Shadow = 14 }).At(376, 0).Sized(1140, 820).With(tiles, cover, above));
+        tiles.With(Ui.Title("One card", 32).At(SuitX, RankY + 18), Pays(CardGame.SingleId, Theme.Cream).At(SuitX, RankY - 17));
 
         for (var id = 1; id <= HelperClass.noOfCards; id++)
             AddCard(id);
@@ -42,7 +41,8 @@ public sealed class CardBoard
 
     private static Vector2 PlaceOf(int column, int row) => new(-229 + (column * 312.5f), 206 - (row * 171));
 
-    private static Label Pays(string kind, Color color) => Ui.Text(TableSpots.Pays(kind), new TextStyle(26), color).Sized(136, 36);
+    private static Label Pays(string kind, Color color) =>
+        Ui.Text(TableSpots.Pays(kind), new TextStyle(26), color).Sized(136, 36);
 
     private void AddCard(int id)
     {
@@ -66,7 +66,7 @@ public sealed class CardBoard
             Ui.Icon(new SuitArt(suit, Theme.Cream), 66).At(0, 35),
             Ui.Text($"{suit}", new TextStyle(28, FontWeight.ExtraBold), Color.White).At(0, -20),
             Pays(CardGame.StreetId, Theme.PaleGold).At(0, -49));
-        AddSpot($"{suit}", face, PlaceOf(0, row) with { X = SuitX }, CardSize with { X = 156 }, new Vector2(32, 38));
+        AddSpot($"{suit}", face, PlaceOf(0, row) with { X = SuitX }, CardSize with { X = 156 }, new Vector2(0, 38));
     }
 
     private void AddColumn(int column)

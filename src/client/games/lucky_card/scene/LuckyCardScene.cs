@@ -6,15 +6,13 @@ public static class LuckyCardScene
 {
     public static readonly Color Royal = Color.Hex(0x2F6BE0);
 
-    private const string Rules = """
-        Each round the wheel draws one of twelve picture cards: the outer ring gives its rank and the inner ring its suit.
-
-        Pick a chip and click a card, a whole suit or a whole rank; right-click takes the last chip back. The first chip on a suit or a rank must be 10 or more.
-
-        The figure on each card is what all players have bet on it.
-
-        A jackpot multiplies every win of its round; N means none. The maximum bet is {0}.
-        """;
+    private const string Rules =
+        "Each round the wheel draws one of twelve picture cards: the outer ring gives its rank and the inner ring its " +
+        "suit.\n\n" +
+        "Pick a chip and click a card, a whole suit or a whole rank; right-click takes the last chip back. The first " +
+        "chip on a suit or a rank must be 10 or more.\n\n" +
+        "The figure on each card is what all players have bet on it.\n\n" +
+        "A jackpot multiplies every win of its round; N means none. The maximum bet is {0}.";
 
     public static Node Build()
     {
@@ -27,14 +25,17 @@ public static class LuckyCardScene
         var book = root.Attach(new BetManager { events = events });
         var chips = root.Attach(new ChipManager
         {
-            events = events, book = book, wallet = wallet, dialogs = table.Dialogs, values = TokenManager.Values, staticData = data,
+            events = events, book = book, wallet = wallet, dialogs = table.Dialogs, values = TokenManager.Values,
+            staticData = data,
         });
         var stream = root.Attach(new SyncServer
         {
-            events = events, book = book, wallet = wallet, closeButtonClicked = Channels.CloseGame, chips = chips, staticData = data,
+            events = events, book = book, wallet = wallet, closeButtonClicked = Channels.CloseGame,
+            chips = chips, staticData = data,
         });
         root.Attach(new ServerBet { events = events, hasBets = () => book.BetOnTable });
-        root.Attach(new BetButton { events = events, chips = chips, stream = stream, bar = table.AddBetBar(), staticData = data });
+        var bar = table.AddBetBar();
+        root.Attach(new BetButton { events = events, chips = chips, stream = stream, bar = bar, staticData = data });
         root.Attach(new TokenManager { events = events, tokensPanelList = table.AddChipRow() });
         root.Attach(new BoatBet { events = events, boatBetText = board.Totals, boatDiffBets = board.Rises });
 

@@ -22,13 +22,16 @@ public static class WheelSide
 
         var disc = table.Board.Add(new Node("wheel").At(X, Y).Sized(668));
         var view = disc.AddCardRings(Rim, Ranks, Suits, labelBase: -56);
-        var highlight = disc.Add(new Image(Plate.Outline(Color.Hex(0xFFF27A), 7, 26) with { Shadow = 14, Halo = Theme.Gold }));
-        highlight.At(0, 212).Sized(90, 176).Hidden();
+        var frame = Plate.Outline(Color.Hex(0x2BF07A), 8, 26) with { Shadow = 14, Halo = Theme.Felt };
+        var highlight = disc.Add(new Image(frame).At(0, 212).Sized(90, 176).Hidden());
         disc.AddRim(Rim, lamps: 36);
         var sparks = disc.Add(new Particles([.. Enum.GetValues<Suit>().Select(suit => new SuitArt(suit, Theme.Gold))])
         {
-            Duration = 1.6f, Rate = 24, ParticleSize = 40, Speed = 380, Spread = 360, Gravity = 120, Lifetime = 1,
+            Duration = 1.8f, Rate = 26, ParticleSize = 52, Speed = 300, Spread = 360, Gravity = 0, Lifetime = 1,
         });
+
+        // They fly out from behind the rim, and so never hide the result.
+        sparks.Sized(460).SiblingIndex = 0;
 
         var wheel = table.Root.Attach(new Wheel
         {

@@ -9,15 +9,12 @@ public static class PeloriScene
     private const float WheelX = 660;
     private const float Rim = 30;
 
-    private const string Rules = """
-        Each round the wheel draws one of the 52 cards: the outer ring gives its rank and the inner ring its suit. A bet on that card pays {1} times its stake.
-
-        Pick a chip and click a card; right-click takes the last chip back.
-
-        A suit puts one chip on each of its thirteen cards, and a rank one on each of its four.
-
-        A jackpot multiplies every win of its round; N means none. The maximum bet is {0}.
-        """;
+    private const string Rules =
+        "Each round the wheel draws one of the 52 cards: the outer ring gives its rank and the inner ring its suit. A " +
+        "bet on that card pays {1} times its stake.\n\n" +
+        "Pick a chip and click a card; right-click takes the last chip back.\n\n" +
+        "A suit puts one chip on each of its thirteen cards, and a rank one on each of its four.\n\n" +
+        "A jackpot multiplies every win of its round; N means none. The maximum bet is {0}.";
 
     private static readonly SymbolRing Ranks = new(74, 0, "4 7 K 2 9 A 5 10 Q 6 3 8 J", Jade, Theme.Indigo.Lighter(0.08f));
     private static readonly SymbolRing Suits = new(66, 0, "♠ ♥ ♣ ♦ ♠ ♥ ♣ ♦ ♠ ♥ ♣ ♦ -", Color.Hex(0xCDF3E6), Color.White);
@@ -38,7 +35,8 @@ public static class PeloriScene
         var stream = root.Attach(
             new SyncServer { events = events, book = book, wallet = wallet, closeButtonClicked = Channels.CloseGame });
         root.Attach(new ServerBet { events = events, hasBets = () => book.BetOnTable });
-        root.Attach(new BetButton { events = events, chips = chips, stream = stream, bar = table.AddBetBar(), staticData = data });
+        var bar = table.AddBetBar();
+        root.Attach(new BetButton { events = events, chips = chips, stream = stream, bar = bar, staticData = data });
         root.Attach(new TokenManager { events = events, tokensPanelList = table.AddChipRow() });
 
         var win = root.Attach(new WinManager { events = events, winLoseAmountText = table.AddWinReadOut() });

@@ -4,7 +4,7 @@ namespace com.corvanta.spin2Win;
 public sealed record DigitBall(int Digit) : Sprite
 {
     private static readonly int[] Colors =
-        [0x12A5C9, 0xF08A12, 0x2E6BEA, 0xE0369B, 0x1FA85A, 0xE5323E, 0x8A3FE0, 0x7DAE14, 0x0FA396, 0xD9A50B];
+        [0x12A5C9, 0xF08A12, 0x2E6BEA, 0xE0369B, 0x5548D9, 0xE5323E, 0xA93FE0, 0x7DAE14, 0x12A572, 0xD9A50B];
 
     public override float Bleed => 10;
 

@@ -44,12 +44,13 @@ public sealed class DigitBoard
     private void AddTile(int digit, Vector2 place)
     {
         var color = DigitBall.ColorOf(digit);
-        var face = new Plate(color.Mix(Theme.Night, 0.55f), Theme.Plum, 30) { Rim = color.Lighter(0.2f), RimWidth = 3, Shadow = 8 };
+        var face = new Plate(color.Mix(Theme.Night, 0.55f), Theme.Plum, 30) { Rim = color, RimWidth = 3, Shadow = 8 };
         var amount = Ui.Text("0", new TextStyle(36, FontWeight.ExtraBold), Theme.PaleGold).Fill(12, 0, 12, 0);
-        var staked = new Image(Theme.Raised(Theme.Felt, Plate.Round) with { Rim = Theme.Gold, RimWidth = 3, Lip = 0, Shadow = 0 });
-        var tile = tiles.Add(new Control(face) { ShowsState = true, Position = place, Size = TileSize }.Named($"digit {digit}").With(
+        var staked = new Image(new Plate(Theme.Felt, Theme.Felt.Darker(0.4f), Plate.Round) { Rim = Theme.Gold, RimWidth = 3 });
+        var tile = tiles.Add(new Control(face) { ShowsState = true, Position = place, Size = TileSize }.With(
             new Image(StaticData.GetNumberSprite(digit)).At(0, 30).Sized(138),
             new Image(Theme.Well with { Radius = Plate.Round }).At(0, -76).Sized(148, 52).With(staked.Fill().Hidden(), amount)));
+        tile.Name = $"digit {digit}";
 
         var light = marks.Add(TableSpots.WinMark(34).At(place.X, place.Y).Sized(TileSize.X + 10, TileSize.Y + 10));
         data.Spots.Add(new Card(digit, tile.Attach(new Chip { chipObj = staked, chipText = amount }), light));
@@ -59,7 +60,9 @@ public sealed class DigitBoard
     private void AddGroup(string name, float x, float y, Predicate<int> holds)
     {
         var members = data.Spots.FindAll(spot => holds(spot.localID));
-        var group = tiles.Add(new Control(Theme.Raised(Spin2WinScene.Neon.Darker(0.3f), Plate.Round)) { ShowsState = true });
+        var neon = Spin2WinScene.Neon;
+        var pill = Theme.Raised(neon, Plate.Round) with { Top = neon, Bottom = neon.Darker(0.5f), HasGloss = false };
+        var group = tiles.Add(new Control(pill) { ShowsState = true });
         group.Named(name).At(x, y).Sized(540, 108).With(Ui.Title(name, 52).At(-172, 4)).With(members.Select((spot, i) =>
             new Image(StaticData.GetNumberSprite(spot.localID)).At(-44 + (i * 64), 4).Sized(58)));
         group.Covers(blocker, members);

@@ -6,15 +6,11 @@ public static class Spin2WinScene
 {
     public static readonly Color Neon = Color.Hex(0xB23FD6);
 
-    private const string Rules = """
-        Each round the wheel stops on a digit from 0 to 9. A bet on that digit pays {1} times its stake.
-
-        Pick a chip and click a digit; right-click takes the last chip back.
-
-        Even, Odd, 0 to 4 and 5 to 9 put one chip on each of their five digits.
-
-        A jackpot multiplies every win of its round. The maximum bet is {0}.
-        """;
+    private const string Rules =
+        "Each round the wheel stops on a digit from 0 to 9. A bet on that digit pays {1} times its stake.\n\n" +
+        "Pick a chip and click a digit; right-click takes the last chip back.\n\n" +
+        "Even, Odd, 0 to 4 and 5 to 9 put one chip on each of their five digits.\n\n" +
+        "A jackpot multiplies every win of its round. The maximum bet is {0}.";
 
     public static Node Build()
     {
@@ -25,14 +21,18 @@ public static class Spin2WinScene
         root.Attach(new Timer { events = events, timerText = table.AddClock() });
 
         var book = root.Attach(new OneKindBetManager { events = events });
-        var chips = root.Attach(
-            new ChipManager { events = events, book = book, wallet = wallet, dialogs = table.Dialogs, values = TokenManager.Values });
+        var chips = root.Attach(new ChipManager
+        {
+            events = events, book = book, wallet = wallet, dialogs = table.Dialogs, values = TokenManager.Values,
+        });
         var stream = root.Attach(new SyncServer
         {
-            events = events, book = book, wallet = wallet, closeButtonClicked = Channels.CloseGame, chips = chips, staticData = data,
+            events = events, book = book, wallet = wallet, closeButtonClicked = Channels.CloseGame,
+            chips = chips, staticData = data,
         });
         root.Attach(new ServerBet { events = events, hasBets = () => book.BetOnTable });
-        root.Attach(new BetButton { events = events, chips = chips, stream = stream, bar = table.AddBetBar(), staticData = data });
+        var bar = table.AddBetBar();
+        root.Attach(new BetButton { events = events, chips = chips, stream = stream, bar = bar, staticData = data });
         root.Attach(new TokenManager { events = events, tokensPanelList = table.AddChipRow() });
 
         var win = root.Attach(new WinManager { events = events, winLoseAmountText = table.AddWinReadOut(), staticData = data });
@@ -46,10 +46,10 @@ public static class Spin2WinScene
 
     private static void AddWheel(TableScene table, WinManager win)
     {
-        var disc = table.Board.Add(new Node("wheel").At(0, 52).Sized(700));
-        var ring = disc.Add(new Image(new RainbowRing()).Sized(626));
+        var disc = table.Board.Add(new Node("wheel").At(0, 36).Sized(684));
+        var ring = disc.Add(new Image(new RainbowRing()).Sized(610));
         disc.AddRim(42, lamps: 30);
-        var hub = disc.Add(new Image(Theme.Panel with { Radius = Plate.Round, RimWidth = 10, Shadow = 20 }).Sized(264));
+        var hub = disc.Add(new Image(Theme.Panel with { Radius = Plate.Round, RimWidth = 10, Shadow = 20 }).Sized(256));
         hub.Add(new Image(new Rays(Neon.Lighter(0.3f), 10)).Fill(10));
         table.Root.Attach(new Wheel
         {
@@ -59,7 +59,7 @@ public static class Spin2WinScene
             spinObj = hub.Add(Ui.Icon(Pictures.Emblem, 190).Hidden()),
             numberImg = hub.Add(new Image().Sized(176)),
             jackpotText = hub.Add(new Node().At(66, -30)).Add(new Image().Sized(92)),
-            numberAnimation = table.AddCountUp(0, -200),
+            numberAnimation = table.AddCountUp(0, -204),
         });
         table.AddWheelSound();
     }

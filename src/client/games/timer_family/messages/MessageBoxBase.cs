@@ -20,6 +20,9 @@ public abstract class MessageBoxBase : Component
 
     protected abstract string NoMoreBets { get; }
 
+    /// <summary>The stake that decides whether the player took part in the round.</summary>
+    protected virtual int Stake => wallet.BetAmount;
+
     public void SetMessage(bool isOpen)
     {
         flag |= isOpen;
@@ -39,7 +42,7 @@ public abstract class MessageBoxBase : Component
     public void SetWinLoseMessage()
     {
         // If the wheel outlasts its round, the stake on show is already the next round's.
-        if (!canBet && wallet.BetAmount > 0)
+        if (!canBet && Stake > 0)
             messageText.Text = win.WinAmount > 0 ? $"You Win: {win.WinAmount}" : "You Lose";
     }
 

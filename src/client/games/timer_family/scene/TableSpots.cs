@@ -8,7 +8,7 @@ public static class TableSpots
         control.Attach(new BetTile { events = blocker.events, blocker = blocker, control = control, spots = () => spots });
 
     /// <summary>A sheet that dims a part of the board while betting is closed.</summary>
-    public static Image Cover(float radius) => new(new Plate(Theme.Night.Faded(0.36f), radius)) { BlocksPointer = true };
+    public static Image Cover(float radius) => new(new Plate(Theme.Night.Faded(0.28f), radius)) { BlocksPointer = true };
 
     /// <summary>The hidden frame of light around the spot that was drawn.</summary>
     public static Image WinMark(float radius) =>
