@@ -25,13 +25,21 @@ public static class LuckyCardScene
         var book = root.Attach(new BetManager { events = events });
         var chips = root.Attach(new ChipManager
         {
-            events = events, book = book, wallet = wallet, dialogs = table.Dialogs, values = TokenManager.Values,
+            events = events,
+            book = book,
+            wallet = wallet,
+            dialogs = table.Dialogs,
+            values = TokenManager.Values,
             staticData = data,
         });
         var stream = root.Attach(new SyncServer
         {
-            events = events, book = book, wallet = wallet, closeButtonClicked = Channels.CloseGame,
-            chips = chips, staticData = data,
+            events = events,
+            book = book,
+            wallet = wallet,
+            closeButtonClicked = Channels.CloseGame,
+            chips = chips,
+            staticData = data,
         });
         root.Attach(new ServerBet { events = events, hasBets = () => book.BetOnTable });
         var bar = table.AddBetBar();

@@ -27,7 +27,13 @@ public static class WheelSide
         disc.AddRim(Rim, lamps: 36);
         var sparks = disc.Add(new Particles([.. Enum.GetValues<Suit>().Select(suit => new SuitArt(suit, Theme.Gold))])
         {
-            Duration = 1.8f, Rate = 26, ParticleSize = 52, Speed = 300, Spread = 360, Gravity = 0, Lifetime = 1,
+            Duration = 1.8f,
+            Rate = 26,
+            ParticleSize = 52,
+            Speed = 300,
+            Spread = 360,
+            Gravity = 0,
+            Lifetime = 1,
         });
 
         // They fly out from behind the rim, and so never hide the result.
@@ -35,7 +41,11 @@ public static class WheelSide
 
         var wheel = table.Root.Attach(new Wheel
         {
-            events = table.Events, win = win, view = view, highlightBox = highlight, numberAnimation = table.AddCountUp(X, -170),
+            events = table.Events,
+            win = win,
+            view = view,
+            highlightBox = highlight,
+            numberAnimation = table.AddCountUp(X, -170),
         });
         table.AddRattle(wheel);
 
@@ -43,11 +53,19 @@ public static class WheelSide
         var source = table.Root.AddEffectSource();
         table.Root.Attach(new JackpotSound
         {
-            wheel = wheel, audioSource = source, winAudioClip = Sounds.Clip("win"), jackpotAudioClip = Sounds.Clip("coins"),
+            wheel = wheel,
+            audioSource = source,
+            winAudioClip = Sounds.Clip("win"),
+            jackpotAudioClip = Sounds.Clip("coins"),
         });
         table.Root.Attach(new WinEffect
         {
-            events = table.Events, win = win, audioSource = source, particles = sparks, rays = rays, marks = marks,
+            events = table.Events,
+            win = win,
+            audioSource = source,
+            particles = sparks,
+            rays = rays,
+            marks = marks,
         });
     }
 

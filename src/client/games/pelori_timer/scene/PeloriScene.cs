@@ -30,7 +30,11 @@ public static class PeloriScene
         var book = root.Attach(new OneKindBetManager { events = events });
         var chips = root.Attach(new OneKindChipManager
         {
-            events = events, book = book, wallet = wallet, dialogs = table.Dialogs, values = TokenManager.Values,
+            events = events,
+            book = book,
+            wallet = wallet,
+            dialogs = table.Dialogs,
+            values = TokenManager.Values,
         });
         var stream = root.Attach(
             new SyncServer { events = events, book = book, wallet = wallet, closeButtonClicked = Channels.CloseGame });

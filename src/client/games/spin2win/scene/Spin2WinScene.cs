@@ -23,12 +23,20 @@ public static class Spin2WinScene
         var book = root.Attach(new OneKindBetManager { events = events });
         var chips = root.Attach(new ChipManager
         {
-            events = events, book = book, wallet = wallet, dialogs = table.Dialogs, values = TokenManager.Values,
+            events = events,
+            book = book,
+            wallet = wallet,
+            dialogs = table.Dialogs,
+            values = TokenManager.Values,
         });
         var stream = root.Attach(new SyncServer
         {
-            events = events, book = book, wallet = wallet, closeButtonClicked = Channels.CloseGame,
-            chips = chips, staticData = data,
+            events = events,
+            book = book,
+            wallet = wallet,
+            closeButtonClicked = Channels.CloseGame,
+            chips = chips,
+            staticData = data,
         });
         root.Attach(new ServerBet { events = events, hasBets = () => book.BetOnTable });
         var bar = table.AddBetBar();
