@@ -149,7 +149,7 @@ public class WithdrawTests
         Assert.Equal([("W3", "12000", "Success", "14/01/2026"), ("W2", "250", "Failed", ""), ("W1", "1", "Unknown", "")], Rows());
         app.Picture("withdrawal_history");
 
-        app.Network.ReplaceReply(List, "{}");
+        app.Network.ReplaceReply(List, """{"a":1,"b":2,"c":{"page":1}}""");
         Assert.Empty(Rows());
         app.WaitForText("No withdrawals yet");
 

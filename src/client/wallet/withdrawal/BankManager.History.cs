@@ -21,7 +21,7 @@ public sealed partial class BankManager
     {
         if (IsDestroyed)
             return;
-        var list = Json.Parse(reply)[2];
+        var list = Json.Parse(reply)[2] is { IsArray: true } third ? third : Json.Array();
 
         // A slow reply to an earlier opening may have filled the list meanwhile.
         parentTransform.DestroyChildren();

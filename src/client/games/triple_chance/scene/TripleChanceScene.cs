@@ -50,7 +50,7 @@ public static class TripleChanceScene
         ResultColumn.AddTo(table, win, book, data);
 
         // Over the wheel, where a press meant to wave the message away cannot fall through onto a bet.
-        table.Dialogs.customPanel.Node.At(0, 0).Sized(620, 96);
+        table.Dialogs.customPanel.Node.At(0, 0).Sized(580, 96);
         return root;
     }
 }
