@@ -7,9 +7,9 @@ public sealed class TambolaHall(PracticeServer server) : Feature(server)
 {
     public const double CountdownSeconds = 20;
     public const double DrawSeconds = 4;
+    public const double ClosingSeconds = 8;
 
     private const double QuickGameGap = 120;
-    private const double ClosingSeconds = 8;
     private const double Hour = 3600, Day = 24 * Hour;
     private const int FinishedGamesKept = 4;
 
