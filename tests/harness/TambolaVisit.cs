@@ -24,6 +24,13 @@ public static class TambolaVisit
             app.WaitForScene(SceneIndex.TambolaLobby);
         }
 
+        public void LeaveByBackKey(int destination)
+        {
+            app.PressKey(Key.Escape);
+            app.Press("Yes");
+            app.WaitForScene(destination);
+        }
+
         public GameListItem Card(TambolaGame game) =>
             app.All<GameListItem>().First(card => card.gameScheme.gamehistory == game.Id);
 

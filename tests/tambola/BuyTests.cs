@@ -6,6 +6,7 @@ public class BuyTests
 {
     private const string Booking = "tambolaTicketBooking";
     private const string ChooserQuery = "tambolaGetAllTickets";
+    private const string PageQuery = "tambolaGetAllTicketsPerSet";
     private const string Failure = """{"status":0,"message":"Try later"}""";
 
     [Theory]
@@ -23,7 +24,7 @@ public class BuyTests
             app.All<TicketNumber>().Select(cell => (cell.ID, cell.status)));
 
         Choose(app, lastSets[^1]);
-        Assert.Equal(lastPage, (int)app.Network.EmitsOf("tambolaGetAllTicketsPerSet")[^1].Json["page"]!);
+        Assert.Equal(lastPage, (int)app.Network.EmitsOf(PageQuery)[^1].Json["page"]!);
         Assert.Equal(lastSets.Select(set => $"{set}"), app.All<BookTicketSet>().Select(view => view.setId));
         Assert.Equal(lastSets.SelectMany(game.TicketsOf)
             .Select(ticket => ticket.Cells.Select(cell => cell == 0 ? "" : $"{cell}")),
@@ -31,7 +32,7 @@ public class BuyTests
         Assert.False(app.CanPress("next page"));
 
         // The page that did not come is asked for again rather than skipped.
-        app.Network.ReplaceAck("tambolaGetAllTicketsPerSet", null, once: true);
+        app.Network.ReplaceAck(PageQuery, null, once: true);
         app.Press("previous page");
         app.Press("previous page");
         app.Reach("next page");
@@ -52,6 +53,21 @@ public class BuyTests
         Enter(app, 1, 500);
         Assert.Equal(2, app.Network.EmitsOf(ChooserQuery).Count);
         Assert.True(app.CanPress("close"));
+    }
+
+    [Fact]
+    public void AFirstPageThatDidNotComeIsNotSkipped()
+    {
+        using var app = TestApp.InLobby();
+        app.Network.ReplaceAck(PageQuery, null, once: true);
+        app.Network.ReplaceAck(ChooserQuery, null, once: true);
+        Enter(app, 6, 90);
+        Assert.Empty(app.All<BookTicketSet>());
+        app.Press("next sets");
+        app.WaitForText("1-15");
+        app.Press("close");
+        app.Press("next page");
+        app.WaitForText("Set ID: 1");
     }
 
     [Fact]
@@ -111,15 +127,28 @@ public class BuyTests
     }
 
     [Fact]
-    public void BuyingWithLessThanOneTicketsPriceOffersToAddCash()
+    public void APlayerShortOfOneTicketsPriceAddsCashAndComesBackToBuy()
     {
         using var app = TestApp.InLobby(19);
-        Enter(app, 1, 90);
+        var game = Enter(app, 1, 90);
         Choose(app, 1);
         Buy(app);
         app.Press("BUY");
-        app.Reach("Add Cash");
+        app.Press("Add Cash");
+        app.WaitForScene(SceneIndex.PaymentScene);
         Assert.Single(app.Network.EmitsOf(Booking));
+        app.LeaveByBackKey(SceneIndex.TambolaLobby);
+
+        // The money arrives only after the player has come back from the browser, so the payment scene never sees it.
+        app.Tap(app.Card(game).joinButton);
+        app.Press("Add Cash");
+        app.WaitForScene(SceneIndex.PaymentScene);
+        app.Server.Ledger.Post(app.Player, 100, "Deposit", "late");
+        app.BackToTambola();
+        Assert.True(app.Sees("₹ 109"));
+        app.Join(game);
+        app.LeaveByBackKey(SceneIndex.TambolaLobby);
+        app.LeaveByBackKey(SceneIndex.LobbyScene);
     }
 
     private static TambolaGame Enter(TestApp app, int size, int tickets, int soldUpTo = 0)

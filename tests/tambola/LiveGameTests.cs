@@ -35,7 +35,7 @@ public sealed class LiveGameTests : IDisposable
         Draw([7, 90]);
         Draw([7, 90, 8], gameId: "another");
         Draw([7, 90, 0, 91, 300]);
-        Draw([7, 90, 0, 91, 300, 10]);
+        Draw([7, 90, 0, 91, 300, 7, 10]);
         app.Network.Push("tambolaDrawNumber", "[]");
         app.Run(8);
         app.Press("board");
@@ -74,6 +74,31 @@ public sealed class LiveGameTests : IDisposable
         Assert.Equal([1, 1, 2], app.Network.EmitsOf("tambolaTicketsBySet").Select(emit => (int)emit.Json["askSet"]!));
         Assert.Equal([3, 4], app.All<Ticket>().Select(ticket => (int)ticket.id));
         Assert.True(app.Sees("Set ID: 2") && app.CanPress("board"));
+    }
+
+    [Fact]
+    public void TicketsThatDidNotComeAreAskedForByPickingTheSetAgain()
+    {
+        app.Join(game);
+        app.Network.ReplaceAck("tambolaTicketsBySet", null, once: true);
+        app.PickSet(1);
+        Assert.Empty(app.All<Ticket>());
+        app.PickSet(1);
+        Assert.Equal([1, 2], app.All<Ticket>().Select(ticket => (int)ticket.id));
+    }
+
+    [Fact]
+    public void TheBackKeySilencesTheGameAndJoiningAgainHearsEachDrawOnce()
+    {
+        app.Join(game);
+        Draw([1], [PrizeCategory.Quick5, PrizeCategory.Corner]);
+        app.LeaveByBackKey(SceneIndex.TambolaLobby);
+        app.SoundsPlayed.Clear();
+        Draw([1, 2]);
+        app.Join(game);
+        Draw([1, 2, 3]);
+        app.Run(8);
+        Assert.Equal(["3"], Spoken);
     }
 
     [Theory]

@@ -57,6 +57,7 @@ public class LobbyTests
         app.Press("25 Jan");
         app.WaitForText("No Game");
         Assert.True(app.Sees("Family Housie"));
+        Assert.Equal(["25 Jan*"], RowAfter(25));
 
         IEnumerable<string> RowAfter(params int[] days)
         {
@@ -163,6 +164,16 @@ public class LobbyTests
         Assert.Equal(game.SetsOf(app.Player).Select(set => $"Set ID: {set}"),
             app.All<TicketSet>().Select(row => row.setIdText.Text));
         Assert.False(app.CanPress("Load More"));
+
+        app.Press("close");
+        app.Run(0.4);
+        app.Tap(app.Card(game).myTicketButton);
+        app.Press("close");
+        app.Run(0.4);
+        app.ExpectsErrors = true;
+        app.Network.ReplaceAck("getBoughtTicketByUserId", """{"status":0,"message":"Try later"}""", once: true);
+        app.Tap(app.Card(other).myTicketButton);
+        Assert.True(app.Sees("Try later") && !app.CanPress("Load More"));
 
         app.Press("close");
         app.Run(0.4);

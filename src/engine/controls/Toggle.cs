@@ -7,6 +7,9 @@ public sealed class Toggle(Sprite? sprite = null) : Button(sprite)
 
     public event Action<bool>? Changed;
 
+    /// <summary>Pressed while it was its group's choice already, which leaves it on.</summary>
+    public event Action? ChosenAgain;
+
     /// <summary>A child shown only while the toggle is on.</summary>
     public Node? OnFace { get; init => field = AddFace(value, isOn); }
 
@@ -42,7 +45,10 @@ public sealed class Toggle(Sprite? sprite = null) : Button(sprite)
 
     protected override void Activate()
     {
-        IsOn = !isOn || Group != null;
+        if (isOn && Group != null)
+            ChosenAgain?.Invoke();
+        else
+            IsOn = !isOn;
         base.Activate();
     }
 

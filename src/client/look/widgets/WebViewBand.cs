@@ -18,8 +18,8 @@ public sealed class WebViewBand : Node
         open.OnClick(() => Runtime.Platform.OpenLink(View.Url));
         this.With(
             new Image(new Plate(Theme.Night, Theme.Indigo.Darker(0.3f), 0)).Fill(),
-            new Image(new Glow(Theme.Orchid.Faded(0.55f))).At(-290, 0).Sized(460, 340),
-            new Image(picture ?? Pictures.Emblem).At(-290, 0).Sized(290),
+            new Image(new Glow(Theme.Orchid.Faded(0.55f))).At(-260, -14).Sized(460, 340),
+            new Image(picture ?? Pictures.Emblem).At(-260, -18).Sized(280),
             new Node().At(190, 0).With(Ui.Title(title, 54).At(0, 98).Sized(560, 76), status, open));
 
         View.Started += _ => status.Text = "Loading...";

@@ -29,7 +29,7 @@ public sealed class TicketFrontPage : TicketPager
 
     public void OnClickLeftNavigationButton() => TambolaGetAllTicketPerPage(page - 1).Forget();
 
-    public void OnClickRightNavigationButton() => TambolaGetAllTicketPerPage(page + 1).Forget();
+    public void OnClickRightNavigationButton() => TambolaGetAllTicketPerPage(NextPage).Forget();
 
     public void OnClickSetButtonListener(int wanted) => TambolaGetAllTicketPerPage(wanted).Forget();
 
@@ -40,8 +40,8 @@ public sealed class TicketFrontPage : TicketPager
 
     protected override void ShowPage(Json allTickets) => SetTicketData(allTickets);
 
-    protected override void EnableButtons(bool hasPrevious, bool hasNext) =>
-        (prevPageButton.Interactable, nextPageButton.Interactable) = (hasPrevious, hasNext);
+    protected override void EnableButtons() =>
+        (prevPageButton.Interactable, nextPageButton.Interactable) = (page > 0, NextPage <= totalPages);
 
     protected override void OnEnable()
     {
@@ -53,8 +53,9 @@ public sealed class TicketFrontPage : TicketPager
     {
         gameIdField.Text = $"Gameid: {GameManager.gameSchema.id}";
         ticketPriceText.Text = $"Ticket Price: {GameManager.gameSchema.price}";
-        CountPages(GameManager.gameSchema.totalBox, GameManager.totalTicketInPage);
-        SetTicketData(ticketData.Data);
+        var sets = ticketData.Data;
+        StartPaging(GameManager.gameSchema.totalBox, GameManager.totalTicketInPage, hasFirstPage: sets.Count > 0);
+        SetTicketData(sets);
         prevPageButton.Clicked += OnClickLeftNavigationButton;
         nextPageButton.Clicked += OnClickRightNavigationButton;
     }

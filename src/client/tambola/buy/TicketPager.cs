@@ -2,15 +2,19 @@
 public abstract class TicketPager : Component
 {
     private int fetching;
+    private bool hasPage;
 
     public int page { get; private set; }
 
     /// <summary>The index of the last page.</summary>
     public int totalPages { get; private set; }
 
-    protected void CountPages(int items, int perPage)
+    /// <summary>The first page again, for as long as none has arrived.</summary>
+    protected int NextPage => hasPage ? page + 1 : page;
+
+    protected void StartPaging(int items, int perPage, bool hasFirstPage)
     {
-        totalPages = (int)MathF.Ceiling((float)items / perPage) - 1;
+        (totalPages, hasPage) = ((int)MathF.Ceiling((float)items / perPage) - 1, hasFirstPage);
         EnableButtons();
     }
 
@@ -24,7 +28,7 @@ public abstract class TicketPager : Component
         cover.Active = --fetching > 0;
         if (reply?.Has(Parameters.allTickets) != true)
             return false;
-        page = wanted;
+        (page, hasPage) = (wanted, true);
         EnableButtons();
         ShowPage(reply[Parameters.allTickets]);
         return true;
@@ -32,7 +36,5 @@ public abstract class TicketPager : Component
 
     protected abstract void ShowPage(Json allTickets);
 
-    protected abstract void EnableButtons(bool hasPrevious, bool hasNext);
-
-    private void EnableButtons() => EnableButtons(page > 0, page < totalPages);
+    protected abstract void EnableButtons();
 }

@@ -44,13 +44,15 @@ public sealed class TicketSetPanel : TicketPager
 
     public void OnClickPrevBtn() => TurnTo(page - 1).Forget();
 
-    public void OnClickNextBtn() => TurnTo(page + 1).Forget();
+    public void OnClickNextBtn() => TurnTo(NextPage).Forget();
 
     public void OnClickConfirmButton()
     {
         if (isQuickBook || ticketBookingHIstoryPanel.Node.Active)
             OnClickChooseButton().Forget();
     }
+
+    public void EnableDisableNextButton() => nextBtn.Interactable = NextPage <= totalPages;
 
     public void SetPageText(int count)
     {
@@ -76,8 +78,11 @@ public sealed class TicketSetPanel : TicketPager
 
     protected override void ShowPage(Json allTickets) => SetTicketBookingData(allTickets);
 
-    protected override void EnableButtons(bool hasPrevious, bool hasNext) =>
-        (previousBtn.Interactable, nextBtn.Interactable) = (hasPrevious, hasNext);
+    protected override void EnableButtons()
+    {
+        previousBtn.Interactable = page > 0;
+        EnableDisableNextButton();
+    }
 
     protected override void OnEnable()
     {
@@ -87,7 +92,7 @@ public sealed class TicketSetPanel : TicketPager
 
     protected override void OnStart()
     {
-        CountPages(GameManager.gameSchema.totalTickets, GameManager.totalSetOnPage);
+        StartPaging(GameManager.gameSchema.totalTickets, GameManager.totalSetOnPage, hasFirstPage: false);
         previousBtn.Clicked += OnClickPrevBtn;
         nextBtn.Clicked += OnClickNextBtn;
         chooseBtn.Clicked += () => OnClickChooseButton().Forget();
@@ -105,8 +110,8 @@ public sealed class TicketSetPanel : TicketPager
 
     private async Task OpenAtFirstFreeSet()
     {
-        var hasPage = await OnClickChooseButton();
-        while (hasPage && flag && ticketNumbers[0].Node.Active && page < totalPages)
-            hasPage = await TurnTo(page + 1);
+        var arrived = await OnClickChooseButton();
+        while (arrived && flag && ticketNumbers[0].Node.Active && nextBtn.Interactable)
+            arrived = await TurnTo(NextPage);
     }
 }

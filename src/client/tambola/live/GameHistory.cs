@@ -10,7 +10,9 @@ public sealed class GameHistory : Component
     /// <summary>The whole prize list, whenever more of it has been won.</summary>
     public static readonly Signal<Json> rewardAction = new();
 
-    // How far into the server's list of numbers the scene has come.
+    private readonly List<byte> list = [];
+
+    // How far into the server's numbers the scene has come, those it ignored included.
     private int shownCount;
     private int rewardCount;
 
@@ -41,6 +43,12 @@ public sealed class GameHistory : Component
 
     public void SetGameState() => isGamePlaying = true;
 
+    public void NumberWithdrawnListener(byte number)
+    {
+        list.Add(number);
+        SetWithdrawnNumber(number);
+    }
+
     public void SetWithdrawnNumber(byte number)
     {
         var chip = withdrawNumberObj.Copy(parentTransform);
@@ -48,7 +56,7 @@ public sealed class GameHistory : Component
         chip.SetNumber(number);
     }
 
-    protected override void OnEnable() => Listen(numberAction, SetWithdrawnNumber);
+    protected override void OnEnable() => Listen(numberAction, NumberWithdrawnListener);
 
     protected override void OnStart()
     {
@@ -98,8 +106,11 @@ public sealed class GameHistory : Component
 
     private void CatchUp(Json numbers)
     {
-        while (shownCount < numbers.Count)
-            Raise(numberAction, numbers[shownCount++]);
+        for (; shownCount < numbers.Count; shownCount++)
+        {
+            if (!list.Contains(numbers[shownCount].AsByte))
+                Raise(numberAction, numbers[shownCount]);
+        }
     }
 
     private void ShowJackpot() => jackpotNumberText.Text = $"Jackpot : {GameManager.gameSchema.jackpotNumber}";

@@ -14,5 +14,11 @@ public sealed class SetNumber : Component
 
     public void OnClickToggle(bool value) => setIDClickAction.Raise(setId);
 
-    protected override void OnCreate() => toggle.Changed += OnClickToggle;
+    protected override void OnCreate()
+    {
+        toggle.Changed += OnClickToggle;
+
+        // A player with one set has no other way to ask again for tickets that did not come.
+        toggle.ChosenAgain += () => OnClickToggle(true);
+    }
 }

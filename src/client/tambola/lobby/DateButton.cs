@@ -2,8 +2,6 @@ public sealed class DateButton : Component
 {
     public static readonly Signal<DateTime> dateFilterAction = new();
 
-    private long announcedInFrame = -1;
-
     public required Label dateText { get; init; }
 
     public required Toggle toggle { get; init; }
@@ -34,14 +32,12 @@ public sealed class DateButton : Component
         toggle.Changed += Announce;
 
         // Pressing the date that is already on is the way back from the results filter.
-        toggle.Clicked += () => Announce(announcedInFrame != Clock.Frame);
+        toggle.ChosenAgain += Refresh;
     }
 
     private void Announce(bool isChosen)
     {
-        if (!isChosen)
-            return;
-        announcedInFrame = Clock.Frame;
-        dateFilterAction.Raise(dateTime);
+        if (isChosen)
+            dateFilterAction.Raise(dateTime);
     }
 }

@@ -96,9 +96,9 @@ public sealed class DateManager : Component
     // When the dates have moved along the row, the lit button must not name a day other than the one listed.
     private void FollowSelectedDate()
     {
-        if (buttonList.Find(button => button.ToggleState) is not { } lit || lit.dateTime == selectedDate)
+        if (toggleGroup.Current is not { } lit || lit == SelectedButton?.toggle)
             return;
-        lit.ToggleState = false;
+        lit.IsOn = false;
         SelectedButton?.Refresh();
     }
 }

@@ -11,15 +11,23 @@ public sealed class GameClick : Component
     public async Task TicketJoinListener(GameListItem card)
     {
         var game = GameManager.gameSchema = card.gameScheme;
+        var request = new Json
+        {
+            [Parameters.gameid] = GameManager.CurrentGame,
+            [Parameters.userid] = User.id,
+            [Parameters.page] = 0,
+        };
         if (game.gameState != GameState.NotStarted)
-            await Enter(SceneIndex.TambolaGameScene, SocketEmitEvents.GetBoughtTicketByUserId, SetUserTicketsData);
+            await Enter(SceneIndex.TambolaGameScene, GetAllMyTickets(request));
         else if (User.coin < game.price)
             lowBalanceTweener.OpenPanel();
         else if (card.CheckTicketAvaible)
-            await Enter(SceneIndex.TambolaTicketBuy, SocketEmitEvents.tambolaGetAllTicketsPerPage, SetTicketDataOnPage);
+            await Enter(SceneIndex.TambolaTicketBuy, GetFirstPage(request));
         else
             ticketSoldPanel.OpenPanel();
     }
+
+    public Task GetAllMyTickets(Json request) => Fetch(SocketEmitEvents.GetBoughtTicketByUserId, request, SetUserTicketsData);
 
     public void SetTicketDataOnPage(Json reply) => ticketData.Data = reply[Parameters.allTickets];
 
@@ -34,22 +42,22 @@ public sealed class GameClick : Component
         myTicketData.ResetData();
     }
 
-    /// <summary>The scene opens even when the query fails, with the carrier as it was.</summary>
-    private async Task Enter(int scene, string query, Action<Json> store)
+    private Task GetFirstPage(Json request) => Fetch(SocketEmitEvents.tambolaGetAllTicketsPerPage, request, SetTicketDataOnPage);
+
+    private async Task Fetch(string query, Json request, Action<Json> store)
     {
-        var request = new Json
-        {
-            [Parameters.gameid] = GameManager.CurrentGame,
-            [Parameters.userid] = User.id,
-            [Parameters.page] = 0,
-        };
         var reply = await loading.While(this.Ask(query, request));
-        if (IsDestroyed)
-            return;
         if (reply?.HasStatus(Status.statusSuccess) == true)
             store(reply);
         else
             reply?.ReportMessage(messageEvent);
-        Loader.Instance!.LoadScene(scene);
+    }
+
+    /// <summary>The scene opens even when the query fails, with the carrier as it was.</summary>
+    private async Task Enter(int scene, Task query)
+    {
+        await query;
+        if (!IsDestroyed)
+            Loader.Instance!.LoadScene(scene);
     }
 }

@@ -21,7 +21,11 @@ public sealed class MyTicketPanel : Component
         (gameId, page) = (id, 0);
         if (await AskForPage(0) is not { } reply)
             return;
-        if (!reply.ReportsFailure(messageEvent))
+
+        // The rows stay as they were after a failure, so a further page would be added to another game's.
+        if (reply.ReportsFailure(messageEvent))
+            loadMoreButton.Interactable = false;
+        else
             SetUserTicketsData(reply);
         TicketPanel.OpenPanel();
     }
@@ -31,10 +35,8 @@ public sealed class MyTicketPanel : Component
         loadingScreen.Active = true;
         var reply = await AskForPage(page + 1);
         loadingScreen.Active = false;
-        if (reply?.HasStatus(Status.statusFailed) == false)
+        if (reply != null)
             SetLoadMoreTicket(reply);
-        else
-            Logger.ShowError(reply?[Parameters.message]);
     }
 
     protected override void OnEnable() => Listen(GameListItem.myticketclickEvent, id => OnClickMyTicketPanelAsync(id).Forget());
@@ -67,6 +69,12 @@ public sealed class MyTicketPanel : Component
 
     private void SetLoadMoreTicket(Json reply)
     {
+        if (reply.HasStatus(Status.statusFailed))
+        {
+            Logger.ShowError(reply[Parameters.message]);
+            return;
+        }
+
         page++;
         AddSets(reply[Parameters.allTickets], entry => entry[Parameters.set].Count);
     }

@@ -1,6 +1,10 @@
 /// <summary>The buy page, with the set chooser and the purchase question over it.</summary>
 public static class TambolaBuyScene
 {
+    private static string SetPrice => $"₹ {(long)GameManager.gameSchema.price * GameManager.gameSchema.SetSize}";
+
+    private static string SetContent => GameManager.gameSchema.SetSize is > 1 and var size ? $"{size} tickets" : "1 ticket";
+
     public static Node Build()
     {
         var root = TambolaFrame.Create("tambola tickets");
@@ -46,9 +50,15 @@ public static class TambolaBuyScene
         var game = GameManager.gameSchema;
         var tickets = new Column { Spacing = 14, FitsContent = true }.At(Anchor.TopLeft, 12, -12).Sized(750, 0);
         var title = Ui.Text("", new TextStyle(34)).At(0, 74).Sized(240, 48);
-        var cost = Ui.Title($"₹ {(long)game.price * game.SetSize}", 48).At(0, 22).Sized(240, 62);
+        var cost = Ui.Title(SetPrice, 48).At(0, 22).Sized(240, 62);
         var buy = Buttons.Coloured("BUY", Theme.Emerald, 216, 84).At(0, -56);
         var stub = new Node().At(Anchor.Right, -10).Sized(250, 0).With(title, cost, buy);
+        if (game.SetSize >= 3)
+        {
+            stub.With(new Image(TambolaFrame.Emblem).At(0, 200).Sized(220, 176),
+                Ui.Text(SetContent, Theme.Small, Theme.Muted).At(0, -132).Sized(240, 44));
+        }
+
         var card = new Section(Theme.Card with { Shadow = 0, Radius = 24 }, TambolaFrame.Width, tickets, foot: 12);
         var ticketHeight = game.SetSize switch { 1 => 214, 2 => 224, _ => 228 };
         return parent.Add(card.Hidden().With(stub))
@@ -67,6 +77,8 @@ public static class TambolaBuyScene
     {
         var confirm = Buttons.Primary("Confirm", 330);
         var notice = TambolaFrame.AddNotice(root, "Book tickets", Icons.Ticket, "", Buttons.Secondary("Cancel", 330), confirm);
+        notice.Message.At(0, -20).Sized(780, 70);
+        notice.Dialog.Panel.Add(Ui.Text($"{SetContent} for {SetPrice}", Theme.Strong, Theme.PaleGold).At(0, -96).Sized(780, 60));
         return root.Attach(new ConfirmPanel
         {
             confirmPanelTitleText = notice.Message,

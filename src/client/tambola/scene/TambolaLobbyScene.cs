@@ -52,6 +52,9 @@ public static class TambolaLobbyScene
             messageEvent = Channels.Message,
             loading = loading,
         });
+
+        // Joining checks the balance, which a prize won unwatched or a late deposit may have raised.
+        root.Attach(new GameCoinManager { walletUpdateEvent = Channels.CoinUpdate });
         TambolaLobbyPanels.AddPrizeList(root);
         TambolaLobbyPanels.AddMyTickets(root);
         return root;
