@@ -148,6 +148,7 @@ public class JourneyTests
         var totals = table.App.All<BoatBet>()[0];
         Assert.Equal(("120", "+ 120"), Hear("""{"5":120,"13":5,"x":1}"""));
         Assert.Equal(("155", "+ 35"), Hear("""{"5":157}"""));
+        table.App.Snap(Area, "totals");
         Assert.Equal(("155", ""), Hear("""{"5":159}"""));
         table.NextRound();
         Assert.Equal("", totals.boatBetText[4].Text);

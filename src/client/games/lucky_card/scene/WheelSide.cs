@@ -21,7 +21,7 @@ public static class WheelSide
         table.Root.Attach(new TenCard { events = table.Events, win = win, cardItems = AddStrip(table.Board) });
 
         var disc = table.Board.Add(new Node("wheel").At(X, Y).Sized(668));
-        var view = disc.AddCardRings(Rim, Ranks, Suits, labelBase: -56);
+        var view = disc.AddCardRings(Rim, Ranks, Suits, labelBase: -56, slowing: 0.25f);
         var frame = Plate.Outline(Color.Hex(0x2BF07A), 8, 26) with { Shadow = 14, Halo = Theme.Felt };
         var highlight = disc.Add(new Image(frame).At(0, 212).Sized(90, 176).Hidden());
         disc.AddRim(Rim, lamps: 36);

@@ -62,7 +62,7 @@ public static class PeloriScene
     private static void AddWheel(TableScene table, WinManager win)
     {
         var disc = table.Board.Add(new Node("wheel").At(WheelX, 116).Sized(568));
-        var view = disc.AddCardRings(Rim, Ranks, Suits, labelBase: 4);
+        var view = disc.AddCardRings(Rim, Ranks, Suits, labelBase: 4, slowing: 5);
         disc.AddRim(Rim, lamps: 26);
         table.AddRattle(table.Root.Attach(
             new Wheel { events = table.Events, win = win, view = view, numberAnimation = table.AddCountUp(WheelX, -130) }));

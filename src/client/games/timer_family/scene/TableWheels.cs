@@ -10,13 +10,15 @@ public static class TableWheels
 
     /// <summary>Fills a wheel with two rings that turn against each other, around a hub that shows the card.</summary>
     /// <param name="labelBase">Where in the hub the jackpot label's heights are measured from.</param>
-    public static CardWheelView AddCardRings(this Node wheel, float rim, SymbolRing ranks, SymbolRing suits, float labelBase)
+    /// <param name="slowing">The speed that a stopping ring loses in each tick.</param>
+    public static CardWheelView AddCardRings(
+        this Node wheel, float rim, SymbolRing ranks, SymbolRing suits, float labelBase, float slowing)
     {
         var outerSize = wheel.Size.X - (1.8f * rim);
         var innerSize = outerSize - (2 * ranks.Band);
         var hubSize = innerSize - (2 * suits.Band);
-        var outer = AddRing(wheel, ranks, outerSize, direction: -1);
-        var inner = AddRing(wheel, suits, innerSize, direction: 1);
+        var outer = AddRing(wheel, ranks, outerSize, direction: -1, slowing);
+        var inner = AddRing(wheel, suits, innerSize, direction: 1, slowing);
 
         var face = new Plate(Color.White, Theme.PaleGold, Plate.Round) { Rim = Theme.Gold, RimWidth = 9, Shadow = 16 };
         var hub = wheel.Add(new Image(face).Sized(hubSize).With(new Image(new Rays(Theme.Gold.Faded(0.6f), 12)).Fill(10)));
@@ -44,13 +46,13 @@ public static class TableWheels
         return countUp;
     }
 
-    /// <summary>A ring whose slowest result rests 8 seconds after the spin begins.</summary>
-    public static Ring AddRing(this Node wheel, RingFace face, float size, int direction) => new()
+    // At these speeds the slowest card rests within 11 seconds, well inside the wait between rounds.
+    private static Ring AddRing(Node wheel, RingFace face, float size, int direction, float slowing) => new()
     {
         Face = wheel.Add(new Image(face).Sized(size)),
         IntialSpeed = direction * 14,
         NewSpeed = direction * 8,
         MinSpeed = direction * 3.2f,
-        SlowSpeedCoficent = 0.25f,
+        SlowSpeedCoficent = slowing,
     };
 }
