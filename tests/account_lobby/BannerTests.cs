@@ -23,6 +23,10 @@ public class BannerTests
         app.ReloadLobby();
         Assert.Equal(Second, app.Storage.Preferences["LobbyImage"]);
         Assert.Equal(app.Network.RequestsTo("banners/payment.jpg")[0].Reply!.Body, app.Storage.Files[File]);
+
+        app.Server.Feature<AppSettings>().Overrides["lobby_banner_image"] = "";
+        app.ReloadLobby();
+        Assert.Equal(("", false), (GameBanner.key, app.CanPress("banner")));
     }
 
     [Theory]

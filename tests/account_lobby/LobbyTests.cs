@@ -83,6 +83,28 @@ public class LobbyTests
     }
 
     [Fact]
+    public void ShareWaitsForTheSettingsAndOpensOnceHoweverOftenTheyArrive()
+    {
+        using var app = TestApp.InLobby(arrange: app =>
+        {
+            app.ExpectsErrors = true;
+            app.Network.ReplaceReply(GameSettings.Path, "{}", 500);
+        });
+        app.Press("Share");
+        app.Run(1);
+        Assert.False(app.Sees("Copy invitation"));
+
+        var sheet = new CountingSheet();
+        var button = Buttons.Primary("Invite");
+        button.Attach(new ShareApp { shareButton = button, gameSettingData = Channels.GameSettings, shareSheet = sheet });
+        app.Show(new Node().With(button));
+        Channels.GameSettings.action.Raise(new Json());
+        Channels.GameSettings.action.Raise(new Json());
+        app.Press("Invite");
+        Assert.Equal(1, sheet.Opened);
+    }
+
+    [Fact]
     public void TheSupportChatNeedsANumber()
     {
         using var app = TestApp.InLobby();
@@ -112,5 +134,12 @@ public class LobbyTests
         app.WaitForText("send feedback sucessfully");
         Assert.Equal([enough], app.Server.Feature<LobbyContent>().Feedback);
         Assert.Equal("", app.Find<TextField>("Write to us").Text);
+    }
+
+    private sealed class CountingSheet : IShareSheet
+    {
+        public int Opened { get; private set; }
+
+        public void Share(ShareRequest request) => Opened++;
     }
 }

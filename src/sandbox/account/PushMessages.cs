@@ -3,7 +3,8 @@ namespace Zorbanu.Sandbox;
 /// <summary>Keeps each player's push token, and greets a device shortly after it has registered.</summary>
 public sealed class PushMessages : Feature
 {
-    public const double GreetingDelay = 8;
+    // Soon enough to arrive in the lobby: in a game its banner would cover the clock.
+    public const double GreetingDelay = 1.5;
 
     public PushMessages(PracticeServer server) : base(server) => Post("api/users/savetoken", SaveToken);
 
