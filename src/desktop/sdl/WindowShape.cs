@@ -60,12 +60,11 @@ internal sealed unsafe class WindowShape
         var place = WindowFit.Place(
             wanted ?? WindowFit.Natural(isUpright, room.Size, scale), centre ?? new SKPointI(room.MidX, room.MidY), room);
 
-        // The old minimum would hold back the new size, and the new one would stretch the old size.
+        // The minimum goes first: setting it asks for the last known size again, which would undo a resize still under way.
         var least = isUpright ? new SKSizeI(270, 480) : new SKSizeI(640, 360);
-        SDL_SetWindowMinimumSize(window, 1, 1);
+        SDL_SetWindowMinimumSize(window, Math.Min(least.Width, place.Width), Math.Min(least.Height, place.Height));
         SDL_SetWindowSize(window, place.Width, place.Height);
         SDL_SetWindowPosition(window, place.Left, place.Top);
         SDL_SyncWindow(window);
-        SDL_SetWindowMinimumSize(window, Math.Min(least.Width, place.Width), Math.Min(least.Height, place.Height));
     }
 }
