@@ -40,7 +40,8 @@ public sealed class LobbyTiles
 
         var roulette = Add("Roulette", "roulette", 0x1E8FA8);
 
-        var dragonVsTiger = Add("Dragon vs Tiger", "dragon_vs_tiger", 0xD8452F);
+        var dragonVsTiger = Add("Dragon vs Tiger", "dragon_vs_tiger", 0xD8452F, tile =>
+            tile.Button.Attach(new DragonTigerButton { tile = tile, sceneIndex = GameSceneIndex.DragonVsTiger }));
 
         var luckyCard = Add("Lucky Card", "lucky_card", 0x2F6BE0, tile =>
             tile.Button.Attach(new com.corvanta.luckyCard.LuckyCard { tile = tile, sceneIndex = GameSceneIndex.LuckyCard }));

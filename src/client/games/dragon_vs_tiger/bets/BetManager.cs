@@ -1,0 +1,60 @@
+using com.corvanta.timerFamily;
+
+namespace com.corvanta.DragonVsTiger;
+
+/// <summary>The round's totals on the three sides. They stay after the close, until the next round opens.</summary>
+public sealed class BetManager : Component
+{
+    private const string dragonVsTigerBetamountbroadcast = "dragonvstigerbetamount";
+
+    public required RoundEvents events { get; init; }
+    public required Signal<BetType> betButtonClicked { get; init; }
+    public required TokenManager tokens { get; init; }
+    public required IReadOnlyDictionary<BetType, SideTotal> totals { get; init; }
+    public int minimumBalancePlay { get; private set; }
+    public int DragonAmount => totals[BetType.Dragon].Amount;
+    public int TieAmount => totals[BetType.Tie].Amount;
+    public int TigerAmount => totals[BetType.Tiger].Amount;
+
+    public bool CheckEmptyBetTable() => DragonAmount + TigerAmount + TieAmount == 0;
+
+    public void ResetBets(bool flag)
+    {
+        if (flag)
+            ResetBetTable();
+    }
+
+    public void ResetBetTable()
+    {
+        foreach (var total in totals.Values)
+            total.Reset();
+        events.updateBetListAction.Raise();
+    }
+
+    public void UpdateBetBoard(BetType number) => totals.GetValueOrDefault(number)?.Add(tokens.TokenValue);
+
+    public void UpdateBetTable(Json json)
+    {
+        if (json.Count == 0)
+            return;
+        totals[BetType.Dragon].Receive(json[Parameters.dragonKey].AsInt);
+        totals[BetType.Tie].Receive(json[Parameters.tieKey].AsInt);
+        totals[BetType.Tiger].Receive(json[Parameters.tigerKey].AsInt);
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(betButtonClicked, UpdateBetBoard);
+        Listen(events.canBetAction, ResetBets);
+        Listen(events.roundMissedAction, ResetBetTable);
+    }
+
+    protected override void OnStart()
+    {
+        ResetBetTable();
+        minimumBalancePlay = GameMinimum.OfCurrentGame();
+        MySocket.MyOn(dragonVsTigerBetamountbroadcast, UpdateBetTable);
+    }
+
+    protected override void OnDestroy() => MySocket.MyOFF(dragonVsTigerBetamountbroadcast);
+}

@@ -1,0 +1,21 @@
+namespace com.corvanta.DragonVsTiger;
+
+/// <summary>What lies on one side: the player's own stake, and everybody's, which is never shown as less.</summary>
+public sealed class SideTotal(Label betText)
+{
+    private int allAmount;
+
+    public int Amount { get; private set; }
+
+    public void Reset() => Show(0, 0);
+
+    public void Add(int value) => Show(Amount + value, allAmount);
+
+    public void Receive(int totalAmount) => Show(Amount, totalAmount);
+
+    private void Show(int myAmount, int totalAmount)
+    {
+        (Amount, allAmount) = (myAmount, Math.Max(myAmount, totalAmount));
+        betText.Text = $"{Amount} / {allAmount}";
+    }
+}

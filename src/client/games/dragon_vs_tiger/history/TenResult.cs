@@ -1,0 +1,35 @@
+namespace com.corvanta.DragonVsTiger;
+
+/// <summary>The strip of recent winners, newest first.</summary>
+public sealed class TenResult : Component
+{
+    private const float wait = 0.1f;
+
+    private Routine? filling;
+
+    public required WinManager win { get; init; }
+    public required IReadOnlyList<Card> imageList { get; init; }
+
+    public void GetResultApi() => Request.GetRequest(
+        Network.baseUrl + "api/gamehistory/getlasttenresults",
+        text =>
+        {
+            var listed = Winners.Read(text);
+            filling?.Stop();
+            filling = StartRoutine(UpdateTenResult(listed));
+        },
+        token: User.authToken).Forget();
+
+    protected override void OnEnable() => Listen(win.cardClosed, GetResultApi);
+
+    protected override void OnStart() => GetResultApi();
+
+    private IEnumerable<Wait> UpdateTenResult(List<byte> listed)
+    {
+        foreach (var (card, winner) in imageList.Zip(listed.After(win.winNumber).Take(listed.Count)))
+        {
+            card.ShowCard(StaticData.ResultSprite(winner));
+            yield return Wait.Seconds(wait);
+        }
+    }
+}

@@ -1,0 +1,132 @@
+using com.corvanta.timerFamily;
+
+namespace com.corvanta.DragonVsTiger;
+
+/// <summary>Reveals the two cards, marks the winner and floats the player's win. It never works out a payout.</summary>
+public sealed class WinManager : Component
+{
+    private const string winnumberbroadcast = "dragonvstigerwinnumberbroadcast";
+    private const float time = 0.1f;
+    private const int Pulses = 10;
+
+    private static readonly Color color = Color.White.Faded(0.5f);
+
+    private byte dragonCardIndex = StaticData.CardBackIndex;
+    private byte tigerCardIndex = StaticData.CardBackIndex;
+    private int winAmount;
+
+    public required RoundEvents events { get; init; }
+    public required Card dragonCard { get; init; }
+    public required Card tigerCard { get; init; }
+    public required IReadOnlyDictionary<BetType, Image> sideImages { get; init; }
+    public required Node dragonWinObj { get; init; }
+    public required Node tigerWinObj { get; init; }
+    public required Label winAmountText { get; init; }
+
+    /// <summary>The winning side, from the result until betting opens again; otherwise 0.</summary>
+    public byte winNumber { get; private set; }
+
+    /// <summary>Both cards are on show.</summary>
+    public Signal cardClosed => events.wheelStopped;
+
+    public void CanBetListener(bool flag)
+    {
+        if (flag)
+            ResetNumber();
+    }
+
+    public void ResetNumber()
+    {
+        (winNumber, dragonCardIndex, tigerCardIndex) = (0, StaticData.CardBackIndex, StaticData.CardBackIndex);
+        ResetCard();
+        StopHighlight();
+    }
+
+    public void ResetCard()
+    {
+        tigerWinObj.Active = dragonWinObj.Active = false;
+        dragonCard.ResetCard(StaticData.GetSprite(dragonCardIndex));
+        tigerCard.ResetCard(StaticData.GetSprite(tigerCardIndex));
+    }
+
+    public void GetNumber(Json payload)
+    {
+        winNumber = payload[Parameters.number].AsByte;
+        (dragonCardIndex, tigerCardIndex) = (IndexOf(payload[Parameters.cards][0]), IndexOf(payload[Parameters.cards][1]));
+        ShowCard();
+    }
+
+    public void ShowCard()
+    {
+        dragonCard.ShowCard(StaticData.GetSprite(dragonCardIndex));
+        Node.After(0.5f, () => tigerCard.ShowCard(StaticData.GetSprite(tigerCardIndex)));
+        Node.After(1, () =>
+        {
+            ShowHighlight();
+            cardClosed.Raise();
+        });
+        Node.After(1.3f, HighLightCard);
+    }
+
+    public void ShowHighlight()
+    {
+        StopHighlight();
+        sideImages.GetValueOrDefault((BetType)winNumber)?.ColorTo(color, time).PingPong(Pulses);
+    }
+
+    public void HighLightCard()
+    {
+        tigerWinObj.Active = (BetType)winNumber == BetType.Tiger;
+        dragonWinObj.Active = (BetType)winNumber == BetType.Dragon;
+        WinAmountEffect();
+    }
+
+    public void WinAmountEffect()
+    {
+        if (winAmount == 0)
+            return;
+        winAmountText.CancelTweens();
+        (winAmountText.Text, winAmountText.Y, winAmountText.Active) = ($"+ {winAmount}", 40, true);
+        winAmountText.MoveYTo(0, 1.5f).OnComplete(() => winAmountText.Active = false);
+    }
+
+    public void GetNumberFromApi()
+    {
+        winAmount = 0;
+        Request.GetRequest(
+            Network.baseUrl + "api/gamehistory/getnumber",
+            text => winAmount = Request.ObjectOf(text)[Parameters.winning_total].AsInt,
+            token: User.authToken).Forget();
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(events.canBetAction, CanBetListener);
+        Listen(events.roundMissedAction, ResetNumber);
+    }
+
+    protected override void OnStart()
+    {
+        ResetNumber();
+        MySocket.MyOn(winnumberbroadcast, payload =>
+        {
+            GetNumber(payload);
+            GetNumberFromApi();
+        });
+    }
+
+    protected override void OnDisable() => MySocket.MyOFF(winnumberbroadcast);
+
+    // A card that was not named stays face down: read as 0 it would show an ace that nobody dealt.
+    private static byte IndexOf(Json card) =>
+        card.AsIntOrNull is >= 0 and var index ? (byte)Math.Min(index, byte.MaxValue) : StaticData.CardBackIndex;
+
+    private void StopHighlight()
+    {
+        foreach (var image in sideImages.Values)
+        {
+            image.CancelTweens();
+            image.Color = Color.White;
+        }
+    }
+}
