@@ -1,0 +1,62 @@
+using com.corvanta.timerFamily;
+
+namespace com.corvanta.RouletteGame;
+
+/// <summary>The column of the last results, oldest first: black on the left, the zeros in the middle, red on the right.</summary>
+public sealed class WinNumbers : Component
+{
+    private const int Lines = 10;
+
+    public required RoundEvents events { get; init; }
+    public required WinManager win { get; init; }
+    public required Label winText { get; init; }
+
+    /// <summary>The latest result, raised for a list that comes while no result of this round is known.</summary>
+    public Signal<string> lastWinNumberAction { get; } = new();
+
+    public Signal<string> lastWinJackpotAction { get; } = new();
+
+    public static string GetJackpotString(int no) => no > 0 ? "(J)" : "";
+
+    public void SetNumbers() => Fetch().Forget();
+
+    public void SetWinNumbersText(string text) => winText.Text = text;
+
+    protected override void OnEnable() => Listen(events.wheelStopped, SetNumbers);
+
+    protected override void OnStart() => SetNumbers();
+
+    private static string Line(Json result, int jackpot)
+    {
+        var number = result[Parameters.number].AsText;
+        return HelperClass.NoColor(number) + HelperClass.AlignmentNumber(number) + Markup.Escape(number) + GetJackpotString(jackpot);
+    }
+
+    private async Task Fetch()
+    {
+        var url = Network.baseUrl + "api/gamehistory/getlasttenresults";
+        if (await Request.GetRequest(url, Fill, token: User.authToken) == Code.Success || IsDestroyed)
+            return;
+        SetWinNumbersText("");
+        Logger.ShowError("unable to get 10 numbers");
+    }
+
+    private void Fill(string text)
+    {
+        if (IsDestroyed)
+            return;
+        var results = Json.Parse(text)[Parameters.numbers];
+        if (!results.IsArray)
+            throw Wire.Unreadable(Parameters.numbers);
+
+        // The server lists a round only once it is over, so the one just drawn takes the oldest one's place.
+        var drawn = win.Drawn;
+        var past = results.Take(Math.Min(results.Count, Lines) - (drawn == null ? 0 : 1)).Reverse();
+        SetWinNumbersText(string.Concat(past.Select(result => Line(result, result.RequireWhole(Parameters.jackpot)) + "\n"))
+            + (drawn == null ? "" : Line(drawn, drawn[Parameters.jackpot].AsInt)));
+        if (drawn != null || results.Count == 0)
+            return;
+        lastWinNumberAction.Raise(results[0][Parameters.number].AsText ?? "");
+        lastWinJackpotAction.Raise(results[0][Parameters.jackpot].AsText!);
+    }
+}
