@@ -14,6 +14,7 @@ public static class ZorbanuApp
         Scenes.Register(SceneIndex.WithdrawScene, WithdrawScene.Build);
         Scenes.Register(GameSceneIndex.DragonVsTiger, com.corvanta.DragonVsTiger.DragonVsTigerScene.Build);
         Scenes.Register(GameSceneIndex.TripleChance, com.corvanta.tripleChance.TripleChanceScene.Build);
+        Scenes.Register(GameSceneIndex.Roulette, com.corvanta.RouletteGame.RouletteScene.Build);
         Scenes.Register(SceneIndex.TambolaLobby, TambolaLobbyScene.Build);
         Scenes.Register(SceneIndex.TambolaTicketBuy, TambolaBuyScene.Build);
         Scenes.Register(SceneIndex.TambolaGameScene, TambolaGameScene.Build);

@@ -38,7 +38,8 @@ public sealed class LobbyTiles
         var tripleChance = Add("Triple Chance", "triple_chance", 0x7A4BE8, tile =>
             tile.Button.Attach(new com.corvanta.tripleChance.TripleChance { tile = tile, sceneIndex = GameSceneIndex.TripleChance }));
 
-        var roulette = Add("Roulette", "roulette", 0x1E8FA8);
+        var roulette = Add("Roulette", "roulette", 0x1E8FA8, tile =>
+            tile.Button.Attach(new RouletteGame { tile = tile, sceneIndex = GameSceneIndex.Roulette }));
 
         var dragonVsTiger = Add("Dragon vs Tiger", "dragon_vs_tiger", 0xD8452F, tile =>
             tile.Button.Attach(new DragonTigerButton { tile = tile, sceneIndex = GameSceneIndex.DragonVsTiger }));

@@ -1,6 +1,6 @@
 namespace com.corvanta.RouletteGame;
 
-/// <summary>The turning part of the wheel from above. Its shading is the same all round, so the light does not turn with it.</summary>
+/// <summary>The turning part of the wheel from above. It is lit evenly all round, so the light does not turn with it.</summary>
 public sealed record WheelRotor : Sprite
 {
     public const float Radius = 300;
@@ -44,7 +44,8 @@ public sealed record WheelRotor : Sprite
     {
         var color = Pockets.ColorOf(number);
         using var face = Ink.Solid(color.Lighter(0.03f));
-        using var well = Ink.Linear(new SKPoint(0, -NumbersInside), new SKPoint(0, -Cone), color.Darker(0.7f), color.Darker(0.12f));
+        using var well = Ink.Linear(
+            new SKPoint(0, -NumbersInside), new SKPoint(0, -Cone), color.Darker(0.7f), color.Darker(0.12f));
         Band(NumbersInside, Radius - 2, face);
         Band(Cone, NumbersInside, well);
         canvas.DrawLettering(number, new SKPoint(0, -272), new TextStyle(34, FontWeight.ExtraBold), Color.White, maxWidth: 39);
@@ -60,7 +61,8 @@ public sealed record WheelRotor : Sprite
     private static void DrawCone(SKCanvas canvas)
     {
         var wood = TableFelt.Wood;
-        using var cone = Ink.Radial(SKPoint.Empty, Cone, wood.Lighter(0.45f), wood.Lighter(0.3f), wood.Lighter(0.08f), wood.Darker(0.45f));
+        using var cone = Ink.Radial(
+            SKPoint.Empty, Cone, wood.Lighter(0.45f), wood.Lighter(0.3f), wood.Lighter(0.08f), wood.Darker(0.45f));
         using var veneer = Ink.Solid(Color.Black.Faded(0.14f));
         using var inlay = Ink.Solid(Theme.Gold.Faded(0.55f)).Stroked(2);
         canvas.DrawCircle(0, 0, Cone, cone);

@@ -29,7 +29,8 @@ public sealed class WinNumbers : Component
     private static string Line(Json result, int jackpot)
     {
         var number = result[Parameters.number].AsText;
-        return HelperClass.NoColor(number) + HelperClass.AlignmentNumber(number) + Markup.Escape(number) + GetJackpotString(jackpot);
+        var tags = HelperClass.NoColor(number) + HelperClass.AlignmentNumber(number);
+        return tags + Markup.Escape(number) + GetJackpotString(jackpot);
     }
 
     private async Task Fetch()

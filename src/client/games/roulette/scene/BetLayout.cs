@@ -16,10 +16,12 @@ public sealed class BetLayout
     private const float Left = -438;
     private const float Bottom = -146;
 
+    private static readonly Color ZeroGreen = Pockets.ColorOf(Number.sZero).Darker(0.12f);
     private static readonly TextStyle NumberStyle = new(48, FontWeight.ExtraBold) { HasShadow = true };
 
     private readonly Node print = new Node("print").Fill();
     private readonly Node lights = new Node("lights").Fill();
+    private readonly Node faces = new Node("faces").Fill();
     private readonly Node stacks = new Node("stacks").Fill();
 
     public BetLayout(TableScene table, Node parent)
@@ -33,8 +35,10 @@ public sealed class BetLayout
         // The trigger is a third of a cell wide, which leaves the lines and corners easy to hit.
         var trigger = new Node("pointer").Sized(30).Hidden();
         Probe = trigger.Attach(new Trigger { IsProbe = true });
-        parent.With(print, lights, Marker, stacks, Surface, trigger);
+        parent.With(print, lights, faces, Marker, stacks, Surface, trigger);
 
+        // Ahead of the board, which then sees each move in the same fixed step.
+        Movement = table.Root.Attach(new MouseMovement { events = table.Events, probe = Probe, layout = Surface });
         Board = table.Root.Attach(new TileBoard
         {
             events = table.Events,
@@ -54,13 +58,15 @@ public sealed class BetLayout
 
     public Trigger Probe { get; }
 
+    public MouseMovement Movement { get; }
+
     public TileBoard Board { get; }
 
     public Node Marker { get; }
 
     public Chip AddStack(Vector2 place)
     {
-        var chip = stacks.AddStack(TokenManager.Values, 60);
+        var chip = stacks.AddStack(TokenManager.Values, 64);
         chip.Node.Position = place;
         return chip;
     }
@@ -72,7 +78,8 @@ public sealed class BetLayout
         var (street, row) = Math.DivRem(id - 1, 3);
         var color = Pockets.ColorOf($"{id}");
         var oval = new Image(new Plate(color.Lighter(0.14f), color.Darker(0.2f), Plate.Round) { Shadow = 5 }).Sized(74, 102);
-        var (node, glow) = AddField($"{id}", street, 1, row * CellHeight, CellHeight, oval.With(Ui.Text($"{id}", NumberStyle, Color.White)));
+        oval.Add(Ui.Text($"{id}", NumberStyle, Color.White));
+        var (node, glow) = AddField($"{id}", street, 1, row * CellHeight, CellHeight, oval);
         return node.Attach(new TileNumber { id = id, tileType = TileType.Tile, glow = glow });
     }
 
@@ -80,7 +87,7 @@ public sealed class BetLayout
     {
         var text = Pockets.TextOf(id);
         var face = Ui.Text(text, NumberStyle, Color.White).At(5, 0);
-        var (node, glow) = AddField(text, -1, 1, row * CellHeight, 1.5f * CellHeight, face, Pockets.ColorOf(text), point: 30);
+        var (node, glow) = AddField(text, -1, 1, row * CellHeight, 1.5f * CellHeight, face, ZeroGreen, point: 30);
         return node.Attach(new TileNumber { id = id, tileType = type, glow = glow });
     }
 
@@ -119,9 +126,11 @@ public sealed class BetLayout
     {
         var place = new Vector2(Left + ((street + (cells / 2f)) * CellWidth), Bottom + foot + (height / 2));
         var size = new Vector2(cells * CellWidth, height);
-        var ground = new LayoutField(fill ?? Color.Black.Faded(foot < 0 || street == 12 ? 0.16f : 0), Theme.PaleGold, 3, point);
+        var isOutside = foot < 0 || street == 12;
+        var ground = new LayoutField(fill ?? Color.Black.Faded(isOutside ? 0.16f : 0), Theme.PaleGold, 3, point);
         var field = print.Add(new Image(ground) { Position = place, Size = size, Components = { new Trigger() } });
-        var light = new LayoutField(Color.Hex(0xFFF3A0).Faded(0.36f), Color.White, 5, point);
-        return (field.Named($"tile {name}").With(face), lights.Add(new Image(light) { Position = place, Size = size }.Hidden()));
+        var light = new LayoutField(Color.Hex(isOutside || fill != null ? 0x3DBB6A : 0xF6D96B), Color.White, 5, point);
+        faces.Add(new Node { Position = place }.With(face));
+        return (field.Named($"tile {name}"), lights.Add(new Image(light) { Position = place, Size = size }.Hidden()));
     }
 }

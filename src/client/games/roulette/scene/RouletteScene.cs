@@ -12,7 +12,9 @@ public static class RouletteScene
     private const string Rules = """
         The wheel has the numbers 1 to 36, a 0 and a 00. Your bet wins if it covers the number on which the ball rests.
 
-        Pick a chip and click a number, the line between two numbers, or the corner of four. The lower edge of the numbers bets on a street of three or, at a corner, on six. The fields outside cover 12 or 18 numbers, but never a zero.
+        Pick a chip and click a number, the line between two numbers, or the corner of four.
+        The lower edge of the numbers bets on a street of three or, at a corner, on six.
+        The fields outside cover 12 or 18 numbers, but never a zero.
 
         The numbers light up before you click. Right-click takes the last chip back.
 
@@ -56,7 +58,6 @@ public static class RouletteScene
         var wallet = table.AttachLate(
             new Wallet { events = events, coinAmountText = table.BalanceText, betAmountText = table.AddStakeReadOut() });
         var book = root.Attach(new BetManager { events = events });
-        var movement = root.Attach(new MouseMovement { events = events, probe = layout.Probe, layout = layout.Surface });
         var chips = root.Attach(new ChipManager
         {
             events = events,
@@ -65,7 +66,7 @@ public static class RouletteScene
             dialogs = table.Dialogs,
             values = TokenManager.Values,
             board = layout.Board,
-            mouse = root.Attach(new MouseEvent { events = events, layout = layout.Surface, movement = movement }),
+            mouse = root.Attach(new MouseEvent { events = events, layout = layout.Surface, movement = layout.Movement }),
             addStack = layout.AddStack,
         });
         root.Attach(new GameInput
@@ -87,7 +88,8 @@ public static class RouletteScene
     private static void AddClock(TableScene table, Node parent)
     {
         var (root, events, dialogs) = (table.Root, table.Events, table.Dialogs);
-        var track = parent.Add(new Image(Placard with { Radius = Plate.Round }).At(BetLayout.Middle, BarHeight).Sized(BetLayout.Width, 48));
+        var track = parent.Add(new Image(Placard with { Radius = Plate.Round })
+            .At(BetLayout.Middle, BarHeight).Sized(BetLayout.Width, 48));
         root.Attach(new Timer
         {
             events = events,
@@ -102,7 +104,8 @@ public static class RouletteScene
         AddPrompt(DialogType.PlaceChip, "Place your chips");
         AddPrompt(DialogType.LastChance, "Last chance");
         AddPrompt(DialogType.NoBet, "No more bets");
-        root.Attach(new Relay<bool>(events.messageShowAction, isOpen => dialogs.ShowPanel(isOpen ? DialogType.PlaceChip : DialogType.NoBet)));
+        root.Attach(new Relay<bool>(
+            events.messageShowAction, isOpen => dialogs.ShowPanel(isOpen ? DialogType.PlaceChip : DialogType.NoBet)));
         root.Attach(new Relay(events.lastChanceBetAction, () => dialogs.ShowPanel(DialogType.LastChance)));
 
         Image Bar(Color color) => track.Add(new Image(Theme.Raised(color, Plate.Round) with { Lip = 0, Shadow = 0, RimWidth = 0 })

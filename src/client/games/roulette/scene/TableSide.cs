@@ -9,7 +9,8 @@ public static class TableSide
 
     public static Label AddResultColumn(Node parent)
     {
-        var text = Ui.Text("", new TextStyle(42, FontWeight.ExtraBold) { LineSpacing = 1.5f }).Named("last results").Fill(12, 76, 12, -20);
+        var text = Ui.Text("", new TextStyle(42, FontWeight.ExtraBold) { LineSpacing = 1.5f })
+            .Named("last results").Fill(12, 76, 12, -20);
         text.IsMarkup = text.AlignsTop = true;
         parent.Add(new Image(RouletteScene.Placard).At(842, 0).Sized(140, 740).With(
             Ui.Title("Results", 32).At(0, 332),

@@ -6,14 +6,17 @@ namespace com.corvanta.RouletteGame;
 public static class WheelView
 {
     private const float Unit = 32;
-    private const float NewsX = -668;
+    private const float NewsX = -660;
 
     public static void AddTo(TableScene table, WinManager win, Node betting)
     {
         var backdrop = table.Board.Add(new Node("draw").Fill().Hidden().With(
-            Pile(520, -250, 500, 5), Pile(660, -280, 100, 8), Pile(610, -150, 10, 3), Pile(590, -320, 5, 2),
-            new Image(Pictures.GameEmblem("roulette")).At(596, 210).Sized(280, 224),
-            Ui.Title("Good luck!", 54).At(596, 56)));
+            Pile(-780, -280, 20, 5), Pile(-560, -290, 1000, 4), Pile(-670, -315, 50, 2),
+            Pile(610, -150, 10, 7), Pile(520, -250, 500, 5), Pile(680, -270, 100, 8), Pile(590, -320, 5, 2),
+            new Image(new Glow(Theme.Gold.Faded(0.3f))).At(596, 190).Sized(380, 320),
+            Ui.Icon(Icons.Crown, 96, Theme.Gold).At(596, 290),
+            Ui.Title("American", 50).At(596, 204),
+            Ui.Title("Roulette", 78).At(596, 132)));
         var rotor = new Image(new WheelRotor()).Named("rotor").Sized(2 * WheelRotor.Radius).With(Pockets.InOrder.Select(Pocket));
         var ball = new Image(new BallArt()).Named("ball").Sized(28).Hidden();
         var bowl = table.Board.Add(new Image(new WheelBowl()).Named("wheel").Sized(2 * WheelBowl.Radius).Hidden().With(rotor, ball));
@@ -80,22 +83,27 @@ public static class WheelView
     private static void AddNews(TableScene table, WinManager win, Node backdrop)
     {
         var dialogs = table.Dialogs;
-        var medal = new Image().Sized(250);
+        dialogs.winNumberText = Ui.Text("", Theme.Heading with { Size = 140 }, Color.White);
+        var medal = new Image().Sized(250).With(dialogs.winNumberText);
         dialogs.winAmountText = Ui.Title("", 56).At(70, -196).Sized(230, 70);
         var news = new Node("winning number").Hidden().With(
             new Image(new Glow(Theme.Gold.Faded(0.7f))).Sized(380),
             medal,
             dialogs.winAmountText,
-            Ui.Text("You won", Theme.Body).At(-116, -196));
-        backdrop.Add(new Image(RouletteScene.Placard).At(NewsX, 110).Sized(430, 500).With(
+            Ui.Text("Your win", Theme.Body).At(-116, -196));
+        backdrop.Add(new Image(RouletteScene.Placard).At(NewsX, 120).Sized(430, 500).With(
             Ui.Title("Winning number", 46).At(0, 190),
             new Image(Theme.Well with { Radius = Plate.Round, Rim = Theme.Gold }).Sized(240).With(Ui.Title("?", 130)),
             news));
         dialogs.panels[DialogType.WinNumber] = news.Attach(new PlaneTweener { openDuration = 0.35f, endDelay = 3.1f });
 
         var countUp = WinPanel.AddTo(table.Overlay);
-        countUp.Node.At(NewsX, -250);
-        table.Root.Attach(new Relay<string>(win.winumberAction, number => medal.Sprite = new NumberMedal(number)));
+        countUp.Node.At(NewsX, -240);
+        table.Root.Attach(new Relay<string>(win.winumberAction, number =>
+        {
+            dialogs.SetWinNumberText(number);
+            medal.Sprite = NumberMedal.Disc(number);
+        }));
         table.Root.Attach(new Relay<string>(win.winAmountAction, amount =>
         {
             dialogs.SetWinAmountText(amount);

@@ -67,7 +67,7 @@ public sealed class TableScene
 
     public Label AddStakeReadOut() => AddReadOut("Total bet", 200, 220);
 
-    public Label AddWinReadOut() => AddReadOut("Last win", 436, 220);
+    public Label AddWinReadOut(string caption = "Last win") => AddReadOut(caption, 436, 220);
 
     /// <summary>A round button in the top bar, left of those already there.</summary>
     public Button AddTool(string name, Sprite icon)
