@@ -43,7 +43,8 @@ public class BettingTests
     [Fact]
     public void EachKindTakesItsOwnCapFromTheServer()
     {
-        using var table = Open(arrange: table => table.Game.Kinds.Index().ToList().ForEach(kind => kind.Item.Cap = kind.Index + 1));
+        using var table = Open(arrange: table =>
+            table.Game.Kinds.Index().ToList().ForEach(kind => kind.Item.Cap = kind.Index + 1));
         Assert.Equal(Enumerable.Range(1, 12), [
             BetMaxData.singlenumber, BetMaxData.split, BetMaxData.parted, BetMaxData.corner, BetMaxData.street,
             BetMaxData.doubleStreet, BetMaxData.topLine, BetMaxData.dozen, BetMaxData.column, BetMaxData.evenOdd,

@@ -1,6 +1,6 @@
 namespace com.corvanta.RouletteGame;
 
-/// <summary>The still part of the wheel, lit from the top left: the wooden rim, the ball's track and the slope with its studs.</summary>
+/// <summary>The still part of the wheel, lit from the top left: the rim, the ball's track and the studded slope.</summary>
 public sealed record WheelBowl : Sprite
 {
     public const float Radius = 402;

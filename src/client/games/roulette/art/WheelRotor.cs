@@ -75,9 +75,11 @@ public sealed record WheelRotor : Sprite
     {
         Color[] brass = [Color.White, Theme.PaleGold, Theme.Gold, Theme.DeepGold.Darker(0.25f)];
         using var shadow = Ink.Solid(Color.Black.Faded(0.55f)).Stroked(24).Blurred(12);
-        using var arm = Ink.Linear(new SKPoint(-8, 0), new SKPoint(8, 0), Theme.DeepGold, Theme.PaleGold, Theme.DeepGold).Stroked(15);
+        using var arm = Ink.Linear(new SKPoint(-8, 0), new SKPoint(8, 0), Theme.DeepGold, Theme.PaleGold, Theme.DeepGold)
+            .Stroked(15);
         using var knob = Ink.Radial(new SKPoint(0, -124), 19, brass);
-        using var foot = Ink.Radial(SKPoint.Empty, 62, Theme.DeepGold.Darker(0.5f), Theme.DeepGold, Theme.PaleGold, Theme.DeepGold);
+        using var foot = Ink.Radial(
+            SKPoint.Empty, 62, Theme.DeepGold.Darker(0.5f), Theme.DeepGold, Theme.PaleGold, Theme.DeepGold);
         using var cap = Ink.Radial(SKPoint.Empty, 32, brass);
         canvas.DrawCircle(0, 0, 56, shadow);
         canvas.DrawCircle(0, 0, 62, foot);

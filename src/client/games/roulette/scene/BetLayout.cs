@@ -2,7 +2,7 @@ using com.corvanta.timerFamily;
 
 namespace com.corvanta.RouletteGame;
 
-/// <summary>The printed layout: the zeros, three rows of twelve numbers and the outside bets, with the pointer's trigger.</summary>
+/// <summary>The printed layout: the zeros, the numbers and the outside bets, with the pointer's trigger.</summary>
 public sealed class BetLayout
 {
     public const float Width = 14 * CellWidth;
@@ -29,8 +29,11 @@ public sealed class BetLayout
         const float height = (3 * CellHeight) + (2 * OutsideHeight);
         Surface = new Control { Interactable = false }.Named("layout")
             .At(Middle, Bottom + (3 * CellHeight) - (height / 2)).Sized(Width, height);
-        Marker = new Image(Plate.Outline(Theme.PaleGold, 7, Plate.Round) with { Shadow = 22, Halo = Theme.Gold })
-            .Named("marker").Sized(96, 124).Hidden().With(Ui.Icon(Icons.Crown, 56, Theme.Gold).At(0, 72));
+        Marker = new Node("marker").Hidden().With(
+            new Image(new Rays(Theme.PaleGold)).Sized(300),
+            new Image(Plate.Outline(Theme.Gold, 12, Plate.Round) with { Shadow = 20, Halo = Color.White }).Sized(98, 126),
+            new Image(Theme.Raised(Theme.Gold, Plate.Round) with { Lip = 0 }).At(0, 72).Sized(52)
+                .With(Ui.Icon(Icons.Crown, 34, Theme.DarkInk)));
 
         // The trigger is a third of a cell wide, which leaves the lines and corners easy to hit.
         var trigger = new Node("pointer").Sized(30).Hidden();

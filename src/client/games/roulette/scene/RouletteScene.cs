@@ -34,7 +34,8 @@ public static class RouletteScene
 
         var winText = table.AddWinReadOut("Win");
         var win = root.Attach(new WinManager { events = events, winLoseAmountText = winText, dialogs = table.Dialogs });
-        var results = root.Attach(new WinNumbers { events = events, win = win, winText = TableSide.AddResultColumn(table.Board) });
+        var column = TableSide.AddResultColumn(table.Board);
+        var results = root.Attach(new WinNumbers { events = events, win = win, winText = column });
         root.Attach(new Win { events = events, winLoseAmountText = winText });
         root.Attach(new GameHistory { events = events, view = panels.History });
         var (numbers, zeros) = (layout.Board.tileList, layout.Board.zeroTileList);

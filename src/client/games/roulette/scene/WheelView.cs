@@ -19,7 +19,8 @@ public static class WheelView
             Ui.Title("Roulette", 78).At(596, 132)));
         var rotor = new Image(new WheelRotor()).Named("rotor").Sized(2 * WheelRotor.Radius).With(Pockets.InOrder.Select(Pocket));
         var ball = new Image(new BallArt()).Named("ball").Sized(28).Hidden();
-        var bowl = table.Board.Add(new Image(new WheelBowl()).Named("wheel").Sized(2 * WheelBowl.Radius).Hidden().With(rotor, ball));
+        var bowl = table.Board.Add(new Image(new WheelBowl()).Named("wheel").Sized(2 * WheelBowl.Radius).Hidden()
+            .With(rotor, ball));
         var (root, events, thrown) = (table.Root, table.Events, win.rouletteMovedEvent);
 
         root.Attach(new RouletteTweener
@@ -98,7 +99,7 @@ public static class WheelView
         dialogs.panels[DialogType.WinNumber] = news.Attach(new PlaneTweener { openDuration = 0.35f, endDelay = 3.1f });
 
         var countUp = WinPanel.AddTo(table.Overlay);
-        countUp.Node.At(NewsX, -240);
+        backdrop.Add(countUp.Node.At(NewsX, -240));
         table.Root.Attach(new Relay<string>(win.winumberAction, number =>
         {
             dialogs.SetWinNumberText(number);
