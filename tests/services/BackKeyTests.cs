@@ -8,6 +8,10 @@ public class BackKeyTests
     public void InTheLoginAndTheLobbyItQuitsAndSignsOut(int scene)
     {
         using var app = Shell.In(scene);
+
+        // The login opens with the caret in a field, whose cancel the first Escape is.
+        if (scene == SceneIndex.LoginScene)
+            app.PressKey(Key.Escape);
         app.PressKey(Key.Escape);
         app.Press("No");
         app.Run(0.5);
