@@ -1,14 +1,11 @@
 using com.corvanta.teenPatti;
 using Zorbanu.Look;
+using static Zorbanu.Tests.TeenPattiTable.Visit;
 
 namespace Zorbanu.Tests.TeenPattiTable;
 
 public class HandTests
 {
-    private const string Trail = "Ks Kh Kd";
-    private const string Pair = "9c 9d Qh";
-    private const string Nothing = "2c 7d Jh";
-
     [Fact]
     public void BlindSeenRaiseAndShowWinThePot()
     {
@@ -24,11 +21,11 @@ public class HandTests
         visit.RivalBets(2, 10);
         app.Press("See");
         app.WaitForText("Trail");
-        Assert.Equal([new(13, Suit.Spades), new(13, Suit.Hearts), new(13, Suit.Diamonds)], Visit.FacesAt(1));
+        Assert.Equal([new(13, Suit.Spades), new(13, Suit.Hearts), new(13, Suit.Diamonds)], FacesAt(1));
         app.WaitForText("Chaal 40");
         visit.Act("Raise");
         visit.RivalBets(2, 20);
-        Assert.Empty(Visit.FacesAt(2));
+        Assert.Empty(FacesAt(2));
         visit.Act("Show");
 
         app.WaitForText("+ 140");
@@ -37,13 +34,13 @@ public class HandTests
         var popup = app.Find<Node>("show popup");
         Assert.Equal(["ZB100002", "Pair", "ZB100001", "Trail", "VS", "WINNER"], app.Texts(popup));
         Assert.True(app.Labels(popup).Last().CanvasCentre.X > 0);
-        Assert.Equal(Visit.At(1).BarPosition, app.Find<Node>("winner frame").CanvasPosition);
-        Assert.Equal(Visit.At(2).BarPosition, app.Find<Node>("lose effect").CanvasPosition);
+        Assert.Equal(At(1).BarPosition, app.Find<Node>("winner frame").CanvasPosition);
+        Assert.Equal(At(2).BarPosition, app.Find<Node>("lose effect").CanvasPosition);
 
         app.Run(2.2);
         visit.Snap("revealed");
         Assert.False(popup.Active);
-        Assert.Equal([new(9, Suit.Clubs), new(9, Suit.Diamonds), new(12, Suit.Hearts)], Visit.FacesAt(2));
+        Assert.Equal([new(9, Suit.Clubs), new(9, Suit.Diamonds), new(12, Suit.Hearts)], FacesAt(2));
         Assert.Equal("0", PotManager.Instance!.potAmountText.Text);
         Assert.Equal(
             [
@@ -53,9 +50,13 @@ public class HandTests
             ],
             app.Network.EmitsOf("teenpatti_callchaal").Select(emit => emit.Argument));
         visit.AssertBalance(1040);
+        Assert.Equal(
+            ["my_turn", "blind", "blind", "drop", "my_turn", "chaal", "blind", "my_turn", "chaal", "show", "win"],
+            app.SoundsPlayed.Select(sound => sound.Name)
+                .Where(name => name is "my_turn" or "blind" or "chaal" or "drop" or "pack" or "show" or "win"));
 
         app.Until(() => app.CanPress("See"), 15);
-        Assert.Empty(Visit.FacesAt(1).Concat(Visit.FacesAt(2)));
+        Assert.Empty(FacesAt(1).Concat(FacesAt(2)));
         Assert.False(app.Sees("Trail") || app.Sees("WINNER"));
     }
 
@@ -69,70 +70,9 @@ public class HandTests
         Assert.True(visit.App.Sees("Packed"));
         Assert.False(visit.App.Sees("VS") || visit.App.CanPress("See") || visit.App.CanPress("I'm back"));
         visit.App.Run(5.5);
-        Assert.Empty(Visit.FacesAt(2));
+        Assert.Empty(FacesAt(2));
         Assert.True(visit.Table.IsSeated(visit.App.Player));
         visit.AssertBalance(990);
-    }
-
-    [Theory]
-    [InlineData(1, "Accepted", "Lose")]
-    [InlineData(0, "Rejected", "")]
-    public void AskingForASideShow(int answer, string bubble, string rivalStatus)
-    {
-        using var visit = new Visit(arrange: house => house.FirstShowRound = 1);
-        var app = visit.App;
-        visit.Deal(Trail, Nothing, Pair);
-        visit.Act("Side show");
-        var arrow = app.Find<Line>("arrow");
-        Assert.Equal(Visit.At(1).BarPosition, arrow.From);
-        Assert.False(app.CanPress("Accept"));
-        app.Until(() => Vector2.Distance(arrow.To, Visit.At(3).BarPosition) < 2 * Node.WorldUnit);
-        visit.Snap("side_show_arrow");
-
-        visit.Rival(3, "teenpatti_sideshow_status", $$"""{"status":{{answer}},"otherplayerseat":1}""");
-        app.Run(0.2);
-        visit.Snap($"side_show_{bubble.ToLowerInvariant()}");
-        Assert.True(app.Sees(bubble));
-        Assert.False(arrow.Active);
-        Assert.Equal(rivalStatus, Visit.At(3).statusText.Text);
-
-        visit.Rival(2, "teenpatti_callpack");
-        if (answer == 0)
-            visit.Rival(3, "teenpatti_callpack");
-        app.WaitForText("+ 40");
-        visit.AssertBalance(1020);
-    }
-
-    [Theory]
-    [InlineData("Accept")]
-    [InlineData("Reject")]
-    [InlineData("no answer")]
-    [InlineData("the asker leaves")]
-    public void BeingAskedForASideShow(string outcome)
-    {
-        using var visit = new Visit(arrange: house => house.FirstShowRound = 1);
-        var app = visit.App;
-        visit.Deal(Nothing, Pair, Trail);
-        visit.Act("Chaal");
-        visit.RivalBets(2, 10, shows: true);
-        app.WaitForText("Remaining Time 9");
-        visit.Snap("side_show_asked");
-        Assert.True(app.Sees("ZB100002is requested for Show"));
-        Assert.False(app.CanPress("Pack"));
-
-        if (outcome == "the asker leaves")
-            visit.Rival(2, "teenpatti_player_disconnect");
-        else if (outcome != "no answer")
-            app.Press(outcome);
-        app.Until(() => !app.Sees("Accept"));
-        visit.RivalBets(3, 10);
-        Assert.Equal(outcome == "Accept", app.Sees("Lose"));
-        Assert.False(app.CanPress("I'm back"));
-        if (outcome == "Accept")
-            Assert.False(app.CanPress("See"));
-        else
-            visit.Act("Pack");
-        visit.AssertBalance(980);
     }
 
     [Theory]
@@ -193,6 +133,23 @@ public class HandTests
         Assert.Single(app.Network.EmitsOf("teenpatti_callchaal"));
         held.Release();
         app.Reach("Chaal");
+    }
+
+    [Theory]
+    [InlineData("""{"status":0}""")]
+    [InlineData(null)]
+    public void SeeCanBePressedAgainAfterARefusedOrLostAcknowledgement(string? reply)
+    {
+        using var visit = new Visit();
+        var app = visit.App;
+        visit.Deal(Trail, Pair);
+        app.Network.ReplaceAck("teenpatti_cardseen", reply, once: true);
+        app.Press("See");
+        Assert.False(app.CanPress("See"));
+        app.Run(1.2);
+        Assert.False(At(1).IsCardSeen);
+        app.Press("See");
+        app.WaitForText("Trail");
     }
 
     [Fact]

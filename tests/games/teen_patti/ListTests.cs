@@ -20,8 +20,11 @@ public class ListTests
         Assert.Equal(SceneIndex.LobbyScene, Scenes.ActiveIndex);
 
         app.Network.ReplaceReply("api/boots", """{"status":0}""", once: true);
+        app.Network.Latency = 0.2;
         app.Press("Teen Patti");
+        app.Press("Teen Patti banner");
         app.WaitForText("No tables are open right now");
+        Assert.Equal(2, app.Network.RequestsTo("api/boots").Count);
     }
 
     [Fact]

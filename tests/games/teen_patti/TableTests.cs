@@ -56,12 +56,48 @@ public class TableTests
         visit.Snap("watching");
         Assert.Equal(["Seen", "30", "ZB100002", "Chaal"], app.Texts(Visit.At(1).Node));
         Assert.Equal("40", PotManager.Instance!.potAmountText.Text);
+        Assert.Equal(Visit.At(2).BarPosition + new Vector2(-81, 54), app.Find<Node>("dealer icon").CanvasPosition);
 
         visit.Rival(2, "teenpatti_callpack");
         app.WaitForText("Game Start in 3", 15);
         app.Until(() => app.CanPress("See"));
         Assert.False(app.Sees("Waiting") || app.CanPress("I'm back"));
         visit.AssertBalance(990);
+    }
+
+    [Fact]
+    public void ThePlayersOfAJoinThatWasCutOffAreNotSeatedAtTheNextTable()
+    {
+        using var visit = new Visit();
+        var app = visit.App;
+        visit.AddRivals(2);
+        app.Network.HoldAck("teenpatti_player_connect", once: true);
+        app.Press(visit.PlayButton());
+        app.Run(0.3);
+        app.Network.DropSocket();
+        app.Run(0.3);
+        app.Network.RestoreSocket();
+        app.Until(MySocket.socketConnected);
+        app.Press(visit.PlayButton(table: 0));
+        app.Reach("leave table");
+        app.Run(0.3);
+        Assert.Equal(["ZB100001"], app.All<com.corvanta.teenPatti.Player>().Select(player => player.PlayerName));
+    }
+
+    [Theory]
+    [InlineData("{}", "1000", 1000)]
+    [InlineData("""{"coins":null}""", "1000", 1000)]
+    [InlineData("""{"coins":"many"}""", "1000", 1000)]
+    [InlineData("""{"coins":1e30}""", "1000", 1000)]
+    [InlineData("""{"coins":"87654321.5"}""", "87654321.5", 87_654_321)]
+    public void OnlyAReadableBalanceReplacesTheOneOnShow(string report, string shown, int coins)
+    {
+        using var visit = new Visit();
+        visit.App.Network.TransformAck("teenpatti_player_connect", reply => reply["coins"] = "many");
+        visit.Sit();
+        visit.App.Network.Push("teenpatti_playercoins", report);
+        visit.App.Frame();
+        Assert.Equal((shown, coins), (ChipManager.Instance!.totalChiptext.ShownText, User.coin));
     }
 
     [Fact]

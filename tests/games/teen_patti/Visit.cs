@@ -9,6 +9,10 @@ namespace Zorbanu.Tests.TeenPattiTable;
 /// <summary>A player in the Teen Patti scene, with rivals whom the test plays. The table has a boot of 10.</summary>
 internal sealed class Visit : IDisposable
 {
+    public const string Trail = "Ks Kh Kd";
+    public const string Pair = "9c 9d Qh";
+    public const string Nothing = "2c 7d Jh";
+
     public Visit(decimal coins = 1000, Action<TeenPattiTables>? arrange = null)
     {
         App = TestApp.InLobby(coins, arrange: app =>

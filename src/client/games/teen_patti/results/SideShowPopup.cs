@@ -8,6 +8,7 @@ public sealed class SideShowPopup : Component
     private const int LightningMilliseconds = 2000;
     private const float BubbleTime = 2;
 
+    private byte askSeat;
     private byte askBySeat;
 
     public required Node sideShowPopup { get; init; }
@@ -75,7 +76,7 @@ public sealed class SideShowPopup : Component
         rejectBtn.Clicked += OnClickRejectButton;
         MySocket.MyOn(TableEvents.SideShowAsked, OnAsked);
         MySocket.MyOn(TableEvents.SideShowResult, OnResult);
-        MySocket.MyOn(TableEvents.SideShowPacked, _ => Withdraw());
+        MySocket.MyOn(TableEvents.SideShowPacked, _ => Conclude());
     }
 
     private static void Speak(Node bubble, Player speaker)
@@ -89,13 +90,13 @@ public sealed class SideShowPopup : Component
     {
         GamePlayButtonSound.Instance!.PlaySideShowSound();
         ResetData();
-        askBySeat = request[Parameters.askedby_seat].AsByte;
+        (askSeat, askBySeat) = (request[Parameters.asked_seat].AsByte, request[Parameters.askedby_seat].AsByte);
         if (PlayerManager.Named(askBySeat) is not { } asking)
             return;
 
         asking.PlaySideShow();
         sideShowAskEvent.action.Raise(request);
-        if (!PlayerManager.IsOwnSeat(request[Parameters.asked_seat].AsByte))
+        if (!PlayerManager.IsOwnSeat(askSeat))
             return;
 
         GamePlayButton.isTurnCompleted = true;
@@ -121,14 +122,24 @@ public sealed class SideShowPopup : Component
         ShowPopup(false);
     }
 
-    private void OnResult(Json result)
+    private void Conclude()
     {
         Withdraw();
-        var (askSeat, isAccepted) = (result[Parameters.asked_seat].AsByte, result[Parameters.sideshow].AsInt == 1);
-        if (PlayerManager.Named(askSeat) is not { } asked)
+
+        // Answering was no bet, and the very next turn is the player's own if those in between have left.
+        if (PlayerManager.IsOwnSeat(askSeat))
+            GamePlayButton.isTurnCompleted = false;
+        askSeat = 0;
+    }
+
+    private void OnResult(Json result)
+    {
+        Conclude();
+        var (seat, isAccepted) = (result[Parameters.asked_seat].AsByte, result[Parameters.sideshow].AsInt == 1);
+        if (PlayerManager.Named(seat) is not { } asked)
             return;
 
-        if (!PlayerManager.IsOwnSeat(askSeat))
+        if (!PlayerManager.IsOwnSeat(seat))
             Speak(isAccepted ? acceptChatPopup : rejectChatPopup, asked);
         if (!isAccepted)
             return;

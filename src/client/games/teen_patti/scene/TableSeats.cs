@@ -74,11 +74,9 @@ internal static class TableSeats
     private static void AddTurns(TableLayers layers)
     {
         var channels = layers.Channels;
-        var ring = new Plate(Theme.Good.Lighter(0.3f), Theme.Emerald, Plate.Round) { Shadow = 12, Halo = Theme.Good };
         layers.Logic.Attach(new TurnManager
         {
-            barImage = layers.Felt.Add(new Image(ring) { FillMethod = FillMethod.Radial, FillAmount = 0 }
-                .Sized(SeatView.AvatarSize + 30)),
+            barImage = AddRing(layers.Felt),
             youPanelEvent = channels.ActionPanel,
             myTurnEvent = channels.OwnTurn,
             cardSeenAutoMaticallyEvent = channels.AutoSee,
@@ -93,5 +91,16 @@ internal static class TableSeats
             instructionSetEvent = channels.Instruction,
             resetGameEvent = channels.GameStart,
         });
+    }
+
+    // The outline marks the seat on turn at once, while the ring has hardly begun to fill.
+    private static Image AddRing(Node parent)
+    {
+        var flame = Color.Hex(0xFF6A1E);
+        var outline = new Image(Plate.Outline(Theme.Cream, 4, Plate.Round) with { Shadow = 16, Halo = Theme.Gold }).Fill(-3);
+        var ring = parent.Add(new Image(new Plate(flame.Lighter(0.15f), flame, Plate.Round))
+            { FillMethod = FillMethod.Radial, FillAmount = 0 }.Sized(SeatView.AvatarSize + 32).With(outline.Hidden()));
+        ring.Attach(new EveryFrame(() => outline.Active = ring.FillAmount > 0));
+        return ring;
     }
 }

@@ -42,7 +42,12 @@ public sealed partial class PlayerManager
     private IEnumerable<Wait> SeatEarlierPlayers(Json entries)
     {
         while (CurrentPlayerSeat == 0)
+        {
+            // The join came to nothing, and these players must not turn up at the next table.
+            if (!TableManager.Instance!.IsJoining)
+                yield break;
             yield return Wait.Seconds(SeatPollTime);
+        }
 
         Logger.ShowMessage($"already connected{entries}");
         instructionEvent.action.Raise(currentPlayer.IsPlaying ? "" : "Waiting for next round to start");

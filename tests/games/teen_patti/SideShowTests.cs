@@ -1,0 +1,83 @@
+using static Zorbanu.Tests.TeenPattiTable.Visit;
+
+namespace Zorbanu.Tests.TeenPattiTable;
+
+public class SideShowTests
+{
+    [Theory]
+    [InlineData(1, "Accepted", "Lose")]
+    [InlineData(0, "Rejected", "")]
+    public void AskingForASideShow(int answer, string bubble, string rivalStatus)
+    {
+        using var visit = new Visit(arrange: house => house.FirstShowRound = 1);
+        var app = visit.App;
+        visit.Deal(Trail, Nothing, Pair);
+        visit.Act("Side show");
+        var arrow = app.Find<Line>("arrow");
+        Assert.Equal(At(1).BarPosition, arrow.From);
+        Assert.False(app.CanPress("Accept"));
+        app.Until(() => Vector2.Distance(arrow.To, At(3).BarPosition) < 2 * Node.WorldUnit);
+        visit.Snap("side_show_arrow");
+
+        visit.Rival(3, "teenpatti_sideshow_status", $$"""{"status":{{answer}},"otherplayerseat":1}""");
+        app.Run(0.2);
+        visit.Snap($"side_show_{bubble.ToLowerInvariant()}");
+        Assert.True(app.Sees(bubble));
+        Assert.False(arrow.Active);
+        Assert.Equal(rivalStatus, At(3).statusText.Text);
+
+        visit.Rival(2, "teenpatti_callpack");
+        if (answer == 0)
+            visit.Rival(3, "teenpatti_callpack");
+        app.WaitForText("+ 40");
+        visit.AssertBalance(1020);
+    }
+
+    [Theory]
+    [InlineData("Accept")]
+    [InlineData("Reject")]
+    [InlineData("no answer")]
+    [InlineData("the asker leaves")]
+    public void BeingAskedForASideShow(string outcome)
+    {
+        using var visit = new Visit(arrange: house => house.FirstShowRound = 1);
+        var app = visit.App;
+        visit.Deal(Nothing, Pair, Trail);
+        visit.Act("Chaal");
+        visit.RivalBets(2, 10, shows: true);
+        app.WaitForText("Remaining Time 9");
+        visit.Snap("side_show_asked");
+        Assert.True(app.Sees("ZB100002is requested for Show"));
+        Assert.False(app.CanPress("Pack"));
+
+        if (outcome == "the asker leaves")
+            visit.Rival(2, "teenpatti_player_disconnect");
+        else if (outcome != "no answer")
+            app.Press(outcome);
+        app.Until(() => !app.Sees("Accept"));
+        visit.RivalBets(3, 10);
+        Assert.Equal(outcome == "Accept", app.Sees("Lose"));
+        Assert.False(app.CanPress("I'm back"));
+        if (outcome == "Accept")
+            Assert.False(app.CanPress("See"));
+        else
+            visit.Act("Pack");
+        visit.AssertBalance(980);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheOwnTurnStraightAfterBeingAskedOffersTheActions(bool answers)
+    {
+        using var visit = new Visit(arrange: house => house.FirstShowRound = 1);
+        visit.Deal(Nothing, Pair, Trail);
+        visit.Act("Chaal");
+        visit.RivalBets(2, 10, shows: true);
+        visit.Rival(3, "teenpatti_player_disconnect");
+        if (answers)
+            visit.App.Press("Reject");
+        visit.Act("Show");
+        visit.AssertBalance(970);
+    }
+}
