@@ -20,7 +20,7 @@ public sealed class SyncServer() : SyncServerBase(wait: 3)
         };
     }
 
-    protected override void SetChip(Json ack) => Logger.ShowMessage(ack.ToString());
+    protected override void Acknowledged(Json ack) => Logger.ShowMessage(ack.ToString());
 
     // However the scene ends, chips that could still have been taken back do not stay staked.
     protected override void OnDisable() => SendEmptyBetsServer();

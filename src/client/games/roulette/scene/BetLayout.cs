@@ -30,8 +30,7 @@ public sealed class BetLayout
         Surface = new Control { Interactable = false }.Named("layout")
             .At(Middle, Bottom + (3 * CellHeight) - (height / 2)).Sized(Width, height);
         Marker = new Node("marker").Hidden().With(
-            new Image(new Rays(Theme.PaleGold)).Sized(300),
-            new Image(Plate.Outline(Theme.Gold, 12, Plate.Round) with { Shadow = 20, Halo = Color.White }).Sized(98, 126),
+            new Image(Plate.Outline(Theme.Gold, 12, Plate.Round) with { Shadow = 34, Halo = Color.White }).Sized(98, 126),
             new Image(Theme.Raised(Theme.Gold, Plate.Round) with { Lip = 0 }).At(0, 72).Sized(52)
                 .With(Ui.Icon(Icons.Crown, 34, Theme.DarkInk)));
 

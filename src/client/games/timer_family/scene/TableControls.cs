@@ -29,7 +29,7 @@ public static class TableControls
     public static Label AddMessageLine(this TableScene table)
     {
         var text = Ui.Title("", 44).Named("message").Fill(20, 6, 20, 6);
-        table.Bottom.Add(new Image(Theme.Well with { Radius = Plate.Round, Rim = Theme.Gold.Faded(0.4f) }).At(170, -2).Sized(500, 84).With(text));
+        table.Bottom.Add(new Image(Theme.Well with { Radius = Plate.Round, Rim = Theme.Gold.Faded(0.4f) }).At(140, -2).Sized(476, 84).With(text));
         return text;
     }
 

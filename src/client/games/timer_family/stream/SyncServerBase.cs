@@ -49,6 +49,7 @@ public abstract class SyncServerBase(float wait) : TableStream
         var round = Round;
         await Send(table, reply =>
         {
+            Acknowledged(reply);
             if (flag && round == Round && !IsDestroyed)
                 SetChip(reply);
         });
@@ -60,6 +61,11 @@ public abstract class SyncServerBase(float wait) : TableStream
 
     /// <summary>One element of "bettings", with the game's keys in the game's order.</summary>
     protected abstract Json EntryOf(SpotTotal total);
+
+    /// <summary>Sees the acknowledgement of every periodic or closing send.</summary>
+    protected virtual void Acknowledged(Json ack)
+    {
+    }
 
     /// <summary>Reads the acknowledgement of the closing send.</summary>
     protected virtual void SetChip(Json ack)
