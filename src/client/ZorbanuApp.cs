@@ -12,6 +12,7 @@ public static class ZorbanuApp
         Scenes.Register(SceneIndex.LobbyScene, LobbyScene.Build);
         Scenes.Register(SceneIndex.PaymentScene, PaymentScene.Build);
         Scenes.Register(SceneIndex.WithdrawScene, WithdrawScene.Build);
+        Scenes.Register(GameSceneIndex.JhandiMunda, com.pelori.JhandiMunda.JhandiMundaScene.Build);
         Scenes.Register(GameSceneIndex.DragonVsTiger, com.corvanta.DragonVsTiger.DragonVsTigerScene.Build);
         Scenes.Register(GameSceneIndex.TripleChance, com.corvanta.tripleChance.TripleChanceScene.Build);
         Scenes.Register(GameSceneIndex.Roulette, com.corvanta.RouletteGame.RouletteScene.Build);

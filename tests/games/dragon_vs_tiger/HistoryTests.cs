@@ -10,7 +10,8 @@ public class HistoryTests
     [InlineData("11323", "111....3......2......3", "50%", "33%", "11132")]
     [InlineData("11111111", "111111111", "100%", "0%", "11111111")]
     [InlineData("", "1", "100%", "0%", "")]
-    public void TheRoundJustWonByTheDragonLeadsTheTrendAndTheStrip(string listed, string grid, string dragon, string tiger, string strip)
+    public void TheRoundJustWonByTheDragonLeadsTheTrendAndTheStrip(
+        string listed, string grid, string dragon, string tiger, string strip)
     {
         var reply = $$"""{"numbers":[{{string.Join(',', listed.Select(winner => $$"""{"number":{{winner}}}"""))}}]}""";
         using var table = Open(arrange: table =>
@@ -56,6 +57,9 @@ public class HistoryTests
 
     [Fact]
     public void CardIndicesRunFromTheAceOfClubsToTheBack() => Assert.Equal(
-        [new CardFace(1, Suit.Clubs), new CardFace(13, Suit.Diamonds), new CardFace(10, Suit.Hearts), new CardFace(2, Suit.Spades), new CardBack(), null],
+        [
+            new CardFace(1, Suit.Clubs), new CardFace(13, Suit.Diamonds), new CardFace(10, Suit.Hearts),
+            new CardFace(2, Suit.Spades), new CardBack(), null,
+        ],
         new byte[] { 0, 14, 30, 51, 52, 53 }.Select(StaticData.GetSprite));
 }

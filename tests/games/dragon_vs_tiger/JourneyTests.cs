@@ -68,7 +68,8 @@ public class JourneyTests
         table.Bet(chip, "Tiger", "Tiger", "Tiger");
         table.App.Run(0.4);
         Assert.True(table.App.Sees(refusal));
-        Assert.Equal((coins - staked, $"{staked} / {staked}", staked / chip), (table.Balance, table.Totals()[2], table.ChipCounts()[2]));
+        Assert.Equal(
+            (coins - staked, $"{staked} / {staked}", staked / chip), (table.Balance, table.Totals()[2], table.ChipCounts()[2]));
     }
 
     [Theory]
@@ -79,7 +80,8 @@ public class JourneyTests
     public void ALateArrivalFindsMadeUpChipsAndSendsNothing(int secondsLeft, int rounds, bool isInvited)
     {
         using var table = Open(99_999_999, RoundTimes.Wait + secondsLeft);
-        Assert.Equal((isInvited, secondsLeft > RoundTimes.StopBet), (table.App.Sees("Place your bets"), table.App.CanPress("Tie")));
+        Assert.Equal(
+            (isInvited, secondsLeft > RoundTimes.StopBet), (table.App.Sees("Place your bets"), table.App.CanPress("Tie")));
         Assert.InRange(int.Parse(table.App.Find<Label>("players").Text), 900, 1299);
         table.App.Run(1.5);
         Assert.Equal([5 * rounds, 2 * rounds, 5 * rounds], table.ChipCounts());

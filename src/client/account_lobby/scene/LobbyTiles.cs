@@ -53,7 +53,8 @@ public sealed class LobbyTiles
         var pelori = Add("Pelori Timer", "pelori_timer", 0x14A08E, tile =>
             tile.Button.Attach(new PeloriTimerButton { tile = tile, sceneIndex = GameSceneIndex.PeloriTimer }));
 
-        var jhandiMunda = Add("Jhandi Munda", "jhandi_munda", 0xE08A1E);
+        var jhandiMunda = Add("Jhandi Munda", "jhandi_munda", 0xE08A1E, tile =>
+            tile.Button.Attach(new JhandiMundaButton { sceneIndex = GameSceneIndex.JhandiMunda }));
 
         // The server's catalogue does not switch these two.
         tambola.Active = jhandiMunda.Active = true;

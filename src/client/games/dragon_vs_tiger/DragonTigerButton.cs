@@ -8,5 +8,6 @@ public sealed class DragonTigerButton() : LauncherBase(Games.DragonVsTiger, Timi
     // The sides are found by their place in this list, so a shorter one could not be bet on.
     protected override List<BettingTypes> ReadBetKinds(Json kinds) => kinds.Count < 3
         ? throw Wire.Unreadable(Parameters.bettingTypes)
-        : [.. kinds.Select(kind => LaunchRequests.ReadBetKind(kind) with { maxbetAmount = kind.RequireWhole(Parameters.max_amount) })];
+        : [.. kinds.Select(kind =>
+            LaunchRequests.ReadBetKind(kind) with { maxbetAmount = kind.RequireWhole(Parameters.max_amount) })];
 }

@@ -16,7 +16,8 @@ public sealed record Lightning : Sprite
         {
             for (var joint = 0; joint <= Joints; joint++)
             {
-                var (sin, cos) = MathF.SinCos(((bolt + 0.5f) * MathF.Tau / Bolts) + ((joint % 2) - 0.5f) * random.NextSingle() * 0.3f);
+                var swerve = ((joint % 2) - 0.5f) * random.NextSingle() * 0.3f;
+                var (sin, cos) = MathF.SinCos(((bolt + 0.5f) * MathF.Tau / Bolts) + swerve);
                 var reach = 0.36f + (0.64f * joint / Joints);
                 var point = new SKPoint(size.Width / 2 * (1 + (cos * reach)), size.Height / 2 * (1 + (sin * reach)));
                 if (joint == 0)

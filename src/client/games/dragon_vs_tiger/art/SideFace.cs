@@ -18,7 +18,8 @@ public sealed record SideFace(BetType Side) : Sprite
         canvas.DrawRoundRect(inner, line);
         Plate.Outline(Theme.Gold, 4, Corner).Draw(canvas, size);
         var style = new TextStyle(Side == BetType.Tie ? 120 : 136, FontWeight.ExtraBold);
-        canvas.DrawLettering(Side.ToString().ToUpperInvariant(), new SKPoint(box.MidX, box.MidY + 6), style, Color.White.Faded(0.2f));
+        canvas.DrawLettering(
+            Side.ToString().ToUpperInvariant(), new SKPoint(box.MidX, box.MidY + 6), style, Color.White.Faded(0.2f));
     }
 
     private void DrawPattern(SKCanvas canvas, SKRect box)

@@ -10,6 +10,7 @@ public sealed record TableChip(int Value) : Sprite
         using var edge = Ink.Solid(ChipArt.ColorOf(Value).Darker(0.7f));
         canvas.DrawRoundRect(outline, edge);
         canvas.ClipRoundRect(outline, antialias: true);
-        new ChipArt(Value, Value == 1000 ? "1K" : Value.ToString()).Draw(canvas, new SKRect(1.5f, 0.5f, box.Right - 1.5f, box.Bottom - 2.5f));
+        new ChipArt(Value, Value == 1000 ? "1K" : Value.ToString())
+            .Draw(canvas, new SKRect(1.5f, 0.5f, box.Right - 1.5f, box.Bottom - 2.5f));
     }
 }

@@ -2,7 +2,7 @@ using com.corvanta.timerFamily;
 
 namespace com.corvanta.DragonVsTiger;
 
-/// <summary>Sends the side totals whenever the server lacks them, and once more just after the close. Leaving sends nothing.</summary>
+/// <summary>Sends the side totals when the server lacks them, and again just after the close. Leaving sends nothing.</summary>
 public sealed class SyncServer : TableStream
 {
     private const float interval = 2;

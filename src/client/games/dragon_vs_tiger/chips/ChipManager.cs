@@ -1,3 +1,5 @@
+using com.corvanta.timerFamily;
+
 namespace com.corvanta.DragonVsTiger;
 
 /// <summary>Throws the player's and everybody else's chips onto the sides, and clears them away.</summary>
@@ -48,11 +50,7 @@ public sealed class ChipManager : Component
     }
 
     /// <summary>On the canvas.</summary>
-    public Vector2 GetRandomPoint(BetType value)
-    {
-        var (area, random) = (piles[value].Area, Runtime.Platform.Random);
-        return area.CanvasCentre + (area.Extent * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f));
-    }
+    public Vector2 GetRandomPoint(BetType value) => piles[value].Area.RandomPoint();
 
     public void ClearChipFromTable(bool can)
     {
@@ -130,7 +128,7 @@ public sealed class ChipManager : Component
     private void Throw(BetType side, Sprite? picture, Node from, float seconds)
     {
         var chip = (Image)pool.GetPooledObject(Tag.Chip)!;
-        (chip.Sprite, chip.CanvasPosition, chip.Alpha, chip.Active) = (picture, from.CanvasCentre, 1, true);
+        (chip.Sprite, chip.CanvasPosition, chip.Active) = (picture, from.CanvasCentre, true);
         chip.BringToFront();
         AddChipIntoSpecific(side, chip);
         chip.FlyTo(GetRandomPoint(side), seconds).Eased(Ease.OutQuad);

@@ -7,5 +7,6 @@ public static class Winners
         [.. Request.ObjectOf(reply)[Parameters.numbers].Select(result => result[Parameters.number].AsByte)];
 
     /// <summary>The server lists a round only once it is over, so the one just revealed is put in front here.</summary>
-    public static IEnumerable<byte> After(this IEnumerable<byte> listed, byte current) => current == 0 ? listed : listed.Prepend(current);
+    public static IEnumerable<byte> After(this IEnumerable<byte> listed, byte current) =>
+        current == 0 ? listed : listed.Prepend(current);
 }

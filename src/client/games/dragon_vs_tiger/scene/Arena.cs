@@ -47,7 +47,8 @@ public sealed class Arena
     private static Image Halo(BetType side, int direction) =>
         new Image(new Glow(side.Tint().Lighter(0.1f))).At(direction * BeastX, Level - 20).Sized(900, 520);
 
-    private static Image Beast(BetType side, int direction) => new Image(side.Beast()).At(direction * BeastX, Level - 24).Sized(350);
+    private static Image Beast(BetType side, int direction) =>
+        new Image(side.Beast()).At(direction * BeastX, Level - 24).Sized(350);
 
     private static Image Electricity()
     {
@@ -62,7 +63,8 @@ public sealed class Arena
 
     private static Node Paws()
     {
-        var paws = new Node("paws").At(BeastX, Level - 24).Hidden().With(Print(-206, -96, 18), Print(222, -92, 6), Print(216, 104, -8));
+        var paws = new Node("paws").At(BeastX, Level - 24).Hidden()
+            .With(Print(-206, -96, 18), Print(222, -92, 6), Print(216, 104, -8));
         paws.Attach(new Animator(new AnimatorState("pounce", () => paws.Children.Select((paw, step) =>
         {
             paw.Scale = Vector2.Zero;

@@ -45,10 +45,13 @@ public sealed class Cloth
 
     private void AddSide(BetType side, float x, float width)
     {
-        var total = Ui.Text("", new TextStyle(38, FontWeight.ExtraBold), Theme.PaleGold).Named($"{side} total").Fill(138, 4, 20, 4);
+        var total = Ui.Text("", new TextStyle(38, FontWeight.ExtraBold), Theme.PaleGold).Named($"{side} total")
+            .Fill(138, 4, 20, 4);
         var area = new Node().Fill(52, 118, 52, 112);
-        Faces[side] = SideButtons[side] = table.Board.Add(new Button(new SideFace(side)).Named(side.ToString()).At(x, Level).Sized(width, Height).With(
-            new Image(Theme.Well with { Radius = Plate.Round, Rim = Theme.Gold.Faded(0.5f) }).At(Anchor.Top, 0, -24).Sized(Math.Min(width - 48, 460), 58)
+        var button = new Button(new SideFace(side)).Named(side.ToString()).At(x, Level).Sized(width, Height);
+        Faces[side] = SideButtons[side] = table.Board.Add(button.With(
+            new Image(Theme.Well with { Radius = Plate.Round, Rim = Theme.Gold.Faded(0.5f) }).At(Anchor.Top, 0, -24)
+                .Sized(Math.Min(width - 48, 460), 58)
                 .With(Ui.Text("You / All", new TextStyle(26), Theme.Muted).At(Anchor.Left, 22).Sized(112, 40), total),
             Ui.Title($"{side} pays {side.Kind().winning_x}×", 42).At(Anchor.Bottom, 0, 24).Sized(Math.Min(width - 60, 400), 54),
             area));

@@ -18,7 +18,8 @@ public static class DragonVsTigerScene
         stake.Parent!.X = 30;
         var wallet = table.AttachLate(new Wallet { events = events, coinAmountText = table.BalanceText, betAmountText = stake });
         var tokens = root.Attach(new TokenManager { tokenList = AddChipRow(table.Bottom) });
-        var bets = root.Attach(new BetManager { events = events, betButtonClicked = betButtonClicked, tokens = tokens, totals = cloth.Totals });
+        var bets = root.Attach(
+            new BetManager { events = events, betButtonClicked = betButtonClicked, tokens = tokens, totals = cloth.Totals });
         root.Attach(new ServerBet { events = events, hasBets = () => !bets.CheckEmptyBetTable() });
         root.Attach(new SyncServer { events = events, bets = bets });
         foreach (var (side, button) in cloth.SideButtons)
@@ -75,7 +76,8 @@ public static class DragonVsTigerScene
             var ring = new Image(Plate.Outline(Theme.PaleGold, 4, Plate.Round) with { Shadow = 14, Halo = Theme.Gold }).Fill(-4);
             var toggle = bar.Add(new Toggle(StaticData.TokenSprite(value)) { Group = group, OnFace = ring })
                 .Named($"chip {value}").At((index - 2) * 132, -2).Sized(100).OnClick(Channels.TokenSound.InvokeAction);
-            var token = toggle.Attach(new Token { TokenValue = value, image = toggle, toggle = toggle, currentState = index == 0 });
+            var token = toggle.Attach(
+                new Token { TokenValue = value, image = toggle, toggle = toggle, currentState = index == 0 });
             toggle.Changed += token.ChangeScale;
             return token;
         })];
@@ -85,7 +87,8 @@ public static class DragonVsTigerScene
     {
         var count = Ui.Text("", new TextStyle(40, FontWeight.ExtraBold), Theme.PaleGold).Named("players").Fill(90, 34, 24, 6);
         bar.Attach(new FakUser { fakeUserText = count });
-        return bar.Add(new Image(Theme.Well with { Radius = 20, Rim = Theme.Gold.Faded(0.55f) }).At(Anchor.Left, 30, -2).Sized(270, 88).With(
+        var plate = new Image(Theme.Well with { Radius = 20, Rim = Theme.Gold.Faded(0.55f) });
+        return bar.Add(plate.At(Anchor.Left, 30, -2).Sized(270, 88).With(
             Ui.Icon(Icons.Users, 56, Theme.Gold).At(Anchor.Left, 24),
             Ui.Text("Players", new TextStyle(23), Theme.Muted).Fill(90, 8, 24, 52),
             count));
@@ -93,8 +96,8 @@ public static class DragonVsTigerScene
 
     private static Label AddWinLabel(Node overlay)
     {
-        var style = Theme.Display with { Size = 150, OutlineColor = Theme.DarkInk, OutlineWidth = 9 };
-        var label = Ui.Text("", style, Theme.PaleGold).Named("win").Hidden();
+        var style = Theme.Display with { Size = 150, OutlineColor = Theme.DarkInk, OutlineWidth = 14 };
+        var label = Ui.Text("", style, Theme.PaleGold).Named("win").Sized(680, 0).Hidden();
         overlay.Add(new Node().At(0, -220).With(label));
         return label;
     }

@@ -24,7 +24,8 @@ public static class HistoryPanels
 
     private static List<Card> AddStrip(Node board)
     {
-        var strip = board.Add(new Image(Theme.Well with { Radius = 18, Rim = Theme.Gold.Faded(0.6f) }).At(0, 86).Sized(752, 68).With(
+        var bed = Theme.Well with { Radius = 18, Rim = Theme.Gold.Faded(0.6f) };
+        var strip = board.Add(new Image(bed).At(0, 86).Sized(752, 68).With(
             Ui.Text("Latest", new TextStyle(28), Theme.Muted).At(-318, 0),
             new Image(Plate.Outline(Theme.PaleGold, 3, 13)).At(-228, 0).Sized(62, 60)));
         return [.. Enumerable.Range(0, 10).Select(index =>
@@ -38,10 +39,13 @@ public static class HistoryPanels
     {
         var dialog = table.Popups.Add(new Dialog("Trend", 1580, 920));
         var strip = dialog.Panel.Add(new Image(Theme.Well).At(0, 146).Sized((Columns * Pitch) + 24, Pitch + 16));
-        var grid = dialog.Panel.Add(new Image(Theme.Well).At(0, -186).Sized((Columns * Pitch) + 24, (TrendPanel.ColumnHeight * Pitch) + 24));
-        dialog.Panel.Add(Ui.Text("Newest on the left. Each column is a run of one winner.", new TextStyle(26), Theme.Muted).At(0, 81));
+        var grid = dialog.Panel.Add(new Image(Theme.Well).At(0, -186)
+            .Sized((Columns * Pitch) + 24, (TrendPanel.ColumnHeight * Pitch) + 24));
+        dialog.Panel.Add(Ui.Text("Newest on the left. Each column is a run of one winner.", new TextStyle(26), Theme.Muted)
+            .At(0, 81));
         for (var column = 1; column < Columns; column++)
-            grid.Add(new Block(Theme.Orchid.Faded(0.25f)).At((column - (Columns / 2f)) * Pitch, 0).Sized(2, TrendPanel.ColumnHeight * Pitch));
+            grid.Add(new Block(Theme.Orchid.Faded(0.25f)).At((column - (Columns / 2f)) * Pitch, 0)
+                .Sized(2, TrendPanel.ColumnHeight * Pitch));
         table.Root.Attach(new TrendPanel
         {
             win = win,

@@ -132,7 +132,7 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
     // After a reconnect the counters that end a round may never have come. A new id alone proves nothing once betting is
     // over, since the server may name the next round early; with a risen counter it does, and so it does while the board is
     // open, unless it comes with the very next second and that second is the close.
-    private bool IsAnotherRound(int counter, string? game) => game != null && roundId != null && game != roundId
+    protected virtual bool IsAnotherRound(int counter, string? game) => game != null && roundId != null && game != roundId
         && (counter > lastCounter || (isOpen && (CurrentTime > StopBet || counter < lastCounter - 1)));
 
     private void Open()
