@@ -20,7 +20,8 @@ internal static class DragonTable
 
     public static List<Node> ChipsOn(this TimerTable table, BetType side) => table.One<ChipManager>().piles[side].Chips;
 
-    public static int[] ChipCounts(this TimerTable table) => [.. Enum.GetValues<BetType>().Select(side => table.ChipsOn(side).Count)];
+    public static int[] ChipCounts(this TimerTable table) =>
+        [.. Enum.GetValues<BetType>().Select(side => table.ChipsOn(side).Count)];
 
     public static string[] Totals(this TimerTable table) =>
         [.. Enum.GetValues<BetType>().Select(side => table.App.Find<Label>($"{side} total").Text)];

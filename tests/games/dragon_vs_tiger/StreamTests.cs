@@ -27,7 +27,8 @@ public class StreamTests
         string Payload(int dragon) => $$"""
             {"userid":"{{table.App.Player.Id}}","game_history":"{{table.Game.RoundId}}",
             "game_name":"dragonvstiger","bettings":[
-            {"betting_type":"{{table.Game.Kinds[1].Id}}","amount":{{dragon}},"tokens":[],"name":"dragon","numbers":[1],"localid":1},
+            {"betting_type":"{{table.Game.Kinds[1].Id}}","amount":{{dragon}},"tokens":[],
+            "name":"dragon","numbers":[1],"localid":1},
             {"betting_type":"{{table.Game.Kinds[2].Id}}","tokens":[],"amount":50,"name":"tiger","numbers":[3],"localid":3},
             {"betting_type":"{{table.Game.Kinds[0].Id}}","tokens":[],"amount":10,"name":"tie","numbers":[2],"localid":2}]}
             """.ReplaceLineEndings("");

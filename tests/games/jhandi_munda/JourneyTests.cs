@@ -41,8 +41,10 @@ public class JourneyTests
         app.Press("close");
         app.WaitForScene(SceneIndex.LobbyScene);
         Assert.Equal((12_345_678, 12_345_678), (User.coin, app.Player.WholeCoins));
-        Assert.DoesNotContain(table.Network.Emits, emit => emit.Name is "createBetWithUpdate" or "repeatbet" or "updateCurrentUser");
-        Assert.DoesNotContain(table.Network.Requests, request => request.Path.StartsWith("api/bettings/", StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            table.Network.Emits, emit => emit.Name is "createBetWithUpdate" or "repeatbet" or "updateCurrentUser");
+        Assert.DoesNotContain(
+            table.Network.Requests, request => request.Path.StartsWith("api/bettings/", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -94,7 +96,9 @@ public class JourneyTests
         using var table = Open(100);
         var history = table.App.All<com.pelori.JhandiMunda.GameHistory>().Single();
         history.SetData();
-        Assert.Equal(["XXXXXX", "XXXXXX", "222222", "333333", "444444", "555555"], history.boxes.Select(box => string.Concat(table.App.Texts(box.Node))));
+        Assert.Equal(
+            ["XXXXXX", "XXXXXX", "222222", "333333", "444444", "555555"],
+            history.boxes.Select(box => string.Concat(table.App.Texts(box.Node))));
     }
 
     private static TimerTable Open(decimal coins, string name = "Asha", Action<TimerTable>? arrange = null) =>

@@ -33,7 +33,8 @@ public sealed class Cloth
 
     private static Label AddAmount(Node spot, string caption, float x, float width)
     {
-        var amount = Ui.Text("", new TextStyle(34, FontWeight.ExtraBold), Theme.PaleGold).Named($"{spot.Name} {caption}").Fill(80, 2, 14, 2);
+        var amount = Ui.Text("", new TextStyle(34, FontWeight.ExtraBold), Theme.PaleGold)
+            .Named($"{spot.Name} {caption}").Fill(80, 2, 14, 2);
         var pill = Theme.Well with { Radius = Plate.Round, Rim = Theme.Gold.Faded(0.5f) };
         spot.Add(new Image(pill).At(Anchor.Bottom, x, 26).Sized(width, 50)
             .With(Ui.Text(caption, new TextStyle(24), Theme.Muted).At(Anchor.Left, 14).Sized(66, 36), amount));

@@ -42,7 +42,8 @@ public static class JhandiMundaScene
     private static void AddClock(TableScene table)
     {
         var time = table.AddClock();
-        var caption = time.Parent!.Add(Ui.Text("seconds on the clock", new TextStyle(28), Theme.Muted, TextAlign.Left).At(226, 8).Sized(300, 40));
+        var caption = time.Parent!.Add(
+            Ui.Text("seconds on the clock", new TextStyle(28), Theme.Muted, TextAlign.Left).At(226, 8).Sized(300, 40));
         var timer = table.Root.Attach(new Timer { events = table.Events, timerText = time });
         table.Root.Attach(new TimerText { timer = timer, timerText = time, timerText1 = caption });
     }
@@ -61,8 +62,13 @@ public static class JhandiMundaScene
         var text = Ui.Title("", 88);
         var face = Theme.Panel with { Top = Theme.Orchid, Radius = Plate.Round };
         var banner = table.Overlay.Add(new Image(face).Sized(860, 150).Hidden().With(text));
-        var slide = banner.Attach(
-            new TweenerPosition { openTweenType = TweenType.Left2Right, closeTweenType = TweenType.Right2Left, auto = true, delay = 1 });
+        var slide = banner.Attach(new TweenerPosition
+        {
+            openTweenType = TweenType.Left2Right,
+            closeTweenType = TweenType.Right2Left,
+            auto = true,
+            delay = 1,
+        });
         table.Root.Attach(new GameStartEndPanel { events = table.Events, textGUI = text, tweenerPosition = slide });
     }
 
