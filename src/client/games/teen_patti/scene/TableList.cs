@@ -9,6 +9,9 @@ internal static class TableList
     private static readonly (string Title, float X)[] Columns =
         [("Boot", -490), ("Table", -270), ("Min. entry", -80), ("Max players", 110), ("Playing", 280)];
 
+    // One flat colour: at this size a gradient takes a tenth of the scene's load.
+    private static readonly Plate Board = new(Theme.Night.Faded(0.75f), 36) { Rim = Theme.Gold.Faded(0.6f), RimWidth = 2 };
+
     public static Node Build(Node logic, TableChannels channels)
     {
         var balance = TableUi.Text(38, Theme.PaleGold);
@@ -16,7 +19,7 @@ internal static class TableList
         var empty = Ui.Text("No tables are open right now", Theme.Body, Theme.Muted).At(ListX, -70).Hidden();
         var panel = new Node("table list").Fill().With(
             Poster().At(-656, 0),
-            new Image(Theme.Well with { Radius = 36, Rim = Theme.Gold.Faded(0.6f) }).At(ListX, -70).Sized(RowWidth + 60, 860)
+            new Image(Board).At(ListX, -70).Sized(RowWidth + 60, 860)
                 .With(Columns.Select(column => TableUi.Text(30, Theme.Muted, column.Title).At(column.X, 388))),
             empty,
             rows,
