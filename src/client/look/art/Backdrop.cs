@@ -3,6 +3,8 @@ namespace Zorbanu.Look;
 /// <summary>The ground of a scene: a deep gradient, a pool of light and a faint rangoli.</summary>
 public sealed record Backdrop(Color Top, Color Bottom, Color Light) : Sprite
 {
+    private const int WashSide = 256;
+
     public static readonly Backdrop Standard = new(Theme.Plum, Theme.Indigo.Darker(0.5f), Theme.Orchid);
 
     /// <summary>The standard ground, tinged with a game's own colour.</summary>
@@ -15,8 +17,14 @@ public sealed record Backdrop(Color Top, Color Bottom, Color Light) : Sprite
         var reach = Math.Max(size.Width, size.Height) * 0.55f;
         using var ground = Ink.Vertical(box, Top, Bottom);
         using var light = Ink.Radial(centre, reach, Light.Faded(0.42f), Light.Faded(0.12f), Light.Faded(0));
-        canvas.DrawRect(box, ground);
-        canvas.DrawRect(box, light);
+
+        // The two are mixed at a small size, so that the whole screen is gone over once instead of twice.
+        using var wash = SKSurface.Create(new SKImageInfo(WashSide, WashSide));
+        wash.Canvas.Scale(WashSide / size.Width, WashSide / size.Height);
+        wash.Canvas.DrawRect(box, ground);
+        wash.Canvas.DrawRect(box, light);
+        using var mixed = wash.Snapshot();
+        canvas.DrawImage(mixed, box, new SKSamplingOptions(SKFilterMode.Linear));
 
         using var line = Ink.Solid(Theme.Gold.Faded(0.055f)).Stroked(3);
         canvas.Translate(centre);

@@ -42,7 +42,6 @@ internal static class TableList
     }
 
     private static Node Poster() => new Node().With(
-        new Image(new Glow(TableUi.Accent)).At(0, 90).Sized(600, 760),
         new Image(Pictures.GameEmblem("teen_patti")).At(0, 130).Sized(560, 448),
         Ui.Title("Teen Patti", 108).At(0, -160),
         Ui.Paragraph("Three cards each.\nPlay blind or seen: the best hand takes the pot.", Theme.Body, Theme.Muted)

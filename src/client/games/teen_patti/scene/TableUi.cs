@@ -3,7 +3,6 @@ namespace com.corvanta.teenPatti;
 /// <summary>Small pieces that the table uses in several places.</summary>
 internal static class TableUi
 {
-    public static readonly Color Accent = Color.Hex(0x16965C);
     public static readonly Sprite Watcher = new SvgSprite("art/teen_patti/watcher.svg");
     public static readonly Sprite CardBack = new CardBack();
 
