@@ -7,12 +7,12 @@ public static class WheelReading
 {
     public static string SymbolOnTop(Ring ring) => ((SymbolRing)((Image)ring.Face).Sprite!).SymbolOf(SectorOnTop(ring));
 
-    /// <summary>The name of the control that the one win mark on show lies over.</summary>
+    /// <summary>The names of the controls that the win marks on show lie over, with commas between them.</summary>
     public static string MarkedSpot()
     {
         var nodes = Stage.Root.Walk(liveOnly: true).ToList();
-        var mark = nodes.Single(node => node.Name == "win mark");
-        return nodes.OfType<Control>().Single(spot => Vector2.Distance(spot.CanvasCentre, mark.CanvasCentre) < 1).Name;
+        return string.Join(", ", nodes.Where(node => node.Name == "win mark").Select(mark =>
+            nodes.OfType<Control>().Single(spot => Vector2.Distance(spot.CanvasCentre, mark.CanvasCentre) < 1).Name));
     }
 
     /// <summary>The sector whose symbol the ring's art puts highest on the screen, found by following the art's own drawing.</summary>

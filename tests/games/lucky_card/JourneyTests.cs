@@ -130,6 +130,19 @@ public class JourneyTests
     }
 
     [Fact]
+    public void TheSameBetsGoOutAgainInTheNextRound()
+    {
+        using var table = Open();
+        for (var round = 1; round <= 2; round++)
+        {
+            table.Bet(10, "card 5");
+            table.App.Run(6.5);
+            Assert.Equal((round, 10), (table.Tables.Count, table.Held));
+            table.NextRound();
+        }
+    }
+
+    [Fact]
     public void ResetBetsGivesBackWhatTheLastTableDidNotHold()
     {
         using var table = Open();
@@ -179,17 +192,19 @@ public class JourneyTests
     {
         using var table = Open();
         var view = table.App.All<Wheel>()[0].view;
+        Suit[] suits = [Suit.Hearts, Suit.Spades, Suit.Diamonds, Suit.Clubs];
+        string[] columns = ["Jacks", "Queens", "Kings"];
         for (var card = 1; card <= 12; card++)
         {
             table.Draw(card);
-            Assert.Equal($"card {card}", WheelReading.MarkedSpot());
-            table.NextRound();
             var (rank, suit) = ((card - 1) / 4, (card - 1) % 4);
+            Assert.Equal($"card {card}, {suits[suit]}, {columns[rank]}", WheelReading.MarkedSpot());
+            table.NextRound();
             Assert.Equal(
                 $"{"JQK"[rank]}{"♥♠♦♣"[suit]}",
                 WheelReading.SymbolOnTop(view.outerWheel) + WheelReading.SymbolOnTop(view.innerWheel));
             Assert.Equal(new RankArt(11 + rank), view.numberImg.Sprite);
-            Assert.Equal(new SuitArt(new[] { Suit.Hearts, Suit.Spades, Suit.Diamonds, Suit.Clubs }[suit]), view.suitImg.Sprite);
+            Assert.Equal(new SuitArt(suits[suit]), view.suitImg.Sprite);
         }
     }
 

@@ -102,6 +102,20 @@ public class JourneyTests
     }
 
     [Fact]
+    public void ASpinThatWasMissedIsMadeUpForAtTheNextOpening()
+    {
+        using var table = Open();
+        table.Draw(3);
+        table.NextRound();
+        table.Network.Mute("spintowinwinnumberbroadcast");
+        table.Game.ForceResult(8);
+        table.JumpTo(RoundTimes.Wait);
+        table.NextRound();
+        var wheel = table.App.All<Wheel>()[0];
+        Assert.Equal(("8", new DigitBall(8)), (WheelReading.SymbolOnTop(wheel.wheelTrans), wheel.numberImg.Sprite));
+    }
+
+    [Fact]
     public void EveryDigitComesToRestUnderThePointerAndIsMarked()
     {
         using var table = Open(arrange: table =>

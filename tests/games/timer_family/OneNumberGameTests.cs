@@ -26,6 +26,41 @@ public class OneNumberGameTests
     }
 
     [Theory]
+    [InlineData(LuckyCard, 3, "userid bettings")]
+    [InlineData(Spin2Win, 2, "userid game_history bettings")]
+    [InlineData(Pelori, 2, "userid game_history bettings")]
+    public void EachStreamKeepsItsPaceAndLeavingTakesTheBetsAlong(string game, int period, string leavingKeys)
+    {
+        using var table = Open(game);
+        table.Bet(5, SpotOf(game, 1));
+        table.App.Until(() => table.Held == 5, 4);
+        table.Bet(5, SpotOf(game, 1));
+        var since = Clock.Now;
+        table.App.Until(() => table.Held == 10, 4);
+        Assert.Equal(period, Clock.Now - since, tolerance: 0.5);
+
+        table.App.Press("close");
+        table.App.WaitForScene(SceneIndex.LobbyScene);
+        Assert.Equal(leavingKeys, string.Join(' ', table.Tables[^1].Json.AsObject().Select(member => member.Key)));
+        Assert.Equal((0, 10000), (table.Held, table.App.Player.WholeCoins));
+    }
+
+    [Theory]
+    [InlineData(LuckyCard, 101, "unsufficent balance")]
+    [InlineData(Spin2Win, 49, "you need minimum 50 balance to play")]
+    [InlineData(Pelori, 49, "you need minimum 50 balance to play")]
+    public void ARefusedRepeatPlacesNothingAndHandsTheBoardBack(string game, int amount, string message)
+    {
+        using var table = Open(game, coins: 100, arrange: table => table.Game.Listing.MinimumBalance = 50);
+        table.Network.ReplaceAck("repeatbet", $$"""{"status":1,"bettings":[{"localid":3,"amount":{{amount}}}]}""");
+        table.App.Press("Repeat");
+        table.App.WaitForText(message, 1);
+        Assert.False(table.App.CanPress("Repeat"));
+        table.Bet(5, SpotOf(game, 1));
+        Assert.Equal((95, 5), (table.Balance, table.Stacked));
+    }
+
+    [Theory]
     [InlineData(LuckyCard, 30)]
     [InlineData(Spin2Win, 30)]
     [InlineData(Pelori, 100)]

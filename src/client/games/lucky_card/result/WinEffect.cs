@@ -2,7 +2,7 @@ using com.corvanta.timerFamily;
 
 namespace com.corvanta.luckyCard;
 
-/// <summary>Marks the drawn card until betting opens again, and celebrates a win for a few seconds.</summary>
+/// <summary>Marks the spots that pay until betting opens again, and celebrates a win for a few seconds.</summary>
 public sealed class WinEffect : WinSound
 {
     private const float RaysDelay = 1.1f;
@@ -12,14 +12,13 @@ public sealed class WinEffect : WinSound
 
     public required Node rays { get; init; }
 
-    /// <summary>One for each card.</summary>
-    public required List<Image> marks { get; init; }
+    public required List<(Card Spot, Node Frame)> marks { get; init; }
 
     public override void ShowWinEffect()
     {
         base.ShowWinEffect();
-        for (var i = 0; i < marks.Count; i++)
-            marks[i].Active = i + 1 == win.WinNumber;
+        foreach (var (spot, frame) in marks)
+            frame.Active = win.WinNumber is { } card && spot.cardData.Contains(card);
         if (win.WinAmount > 0)
             Show_WinEffect();
     }
@@ -27,7 +26,7 @@ public sealed class WinEffect : WinSound
     public override void HideWinEffect()
     {
         Hide_WinEffect();
-        marks.ForEach(mark => mark.Active = false);
+        marks.ForEach(mark => mark.Frame.Active = false);
     }
 
     public void Show_WinEffect()

@@ -14,6 +14,7 @@ public sealed class CardBoard
     private readonly StaticData data;
     private readonly InputBlocker blocker;
     private readonly Node tiles = new Node("spots").Fill();
+    private readonly Node frames = new Node("win marks").Fill();
     private readonly Node above = new Node("stacks").Fill();
 
     public CardBoard(TableScene table, TablePanels panels, StaticData data)
@@ -21,7 +22,7 @@ public sealed class CardBoard
         var cover = TableSpots.Cover(24).Fill(6);
         var baize = Theme.Panel with { Top = LuckyCardScene.Royal.Darker(0.5f), Bottom = Theme.Indigo.Darker(0.4f), Radius = 30 };
         (this.data, blocker) = (data, panels.AddBlocker(cover));
-        table.Board.Add(new Image(baize with { Shadow = 14 }).At(376, 0).Sized(1140, 820).With(tiles, cover, above));
+        table.Board.Add(new Image(baize with { Shadow = 14 }).At(376, 0).Sized(1140, 820).With(tiles, cover, frames, above));
         tiles.With(Ui.Title("One card", 32).At(SuitX, RankY + 18), Pays(CardGame.SingleId, Theme.Cream).At(SuitX, RankY - 17));
 
         for (var id = 1; id <= HelperClass.noOfCards; id++)
@@ -37,7 +38,7 @@ public sealed class CardBoard
 
     public List<Label> Rises { get; } = [];
 
-    public List<Image> Marks { get; } = [];
+    public List<(Card, Node)> Marks { get; } = [];
 
     private static Vector2 PlaceOf(int column, int row) => new(-229 + (column * 312.5f), 206 - (row * 171));
 
@@ -56,7 +57,6 @@ public sealed class CardBoard
         var style = new TextStyle(32, FontWeight.ExtraBold) { OutlineColor = Color.White, OutlineWidth = 3 };
         Totals.Add(total);
         Rises.Add(above.Add(new Node { Position = place + new Vector2(96, -56) }).Add(Ui.Text("", style, Theme.Felt)));
-        Marks.Add(above.Add(TableSpots.WinMark(22).At(place.X, place.Y).Sized(CardSize.X + 8, CardSize.Y + 12)));
     }
 
     private void AddStreet(int row)
@@ -83,6 +83,7 @@ public sealed class CardBoard
         var control = tiles.Add(new Control { ShowsState = true, Position = place, Size = size }.Named(name).With(face.Fill()));
         var card = new Card(data.Spots.Count + 1, above.AddStack(TokenManager.Values, 84));
         data.Spots.Add(card);
+        Marks.Add((card, frames.Add(TableSpots.WinMark(22).At(place.X, place.Y).Sized(size.X + 12, size.Y + 12))));
         data.transformList.Add(place + stack);
         control.Covers(blocker, card);
 

@@ -14,7 +14,7 @@ public static class WheelSide
 
     private static readonly SymbolRing Suits = new(80, 15, "♥ ♠ ♦ ♣ ♥ ♠ ♦ ♣ ♥ ♠ ♦ ♣", Color.White, Color.Hex(0xCFE0FF));
 
-    public static void AddTo(TableScene table, WinManager win, List<Image> marks)
+    public static void AddTo(TableScene table, WinManager win, List<(Card, Node)> marks)
     {
         var rays = table.Board.Add(new Image(new Rays(Theme.PaleGold, 24)).At(X, Y).Sized(1000).Hidden());
         rays.SiblingIndex = 0;

@@ -10,6 +10,6 @@ public sealed class GameHistory : GameHistoryBase
     protected override void ShowDraw(HistoryItem row, Json entry)
     {
         ShowJackpot(row, entry);
-        row.drawCardImage.Sprite = StaticData.PicturesOf(entry.RequireWhole(Parameters.winnumber)).Rank;
+        row.drawCardImage.Sprite = new RankTile(StaticData.PicturesOf(entry.RequireWhole(Parameters.winnumber)).Rank);
     }
 }

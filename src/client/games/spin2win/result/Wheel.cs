@@ -36,13 +36,14 @@ public sealed class Wheel : WheelBase
         StartWheel();
     }
 
-    // After the first time the ring already rests on the last result, where its spin left it.
+    // The ring usually rests on the last result already, but not for a player who came after that round's broadcast.
     public override void SetFirstTimeWheel(Json result)
     {
         jackpotText.Sprite = StaticData.GetJackpotSprite(result[Parameters.jackpot].AsInt);
-        if (!firstTime || StaticData.DigitOf(result) is not { } digit)
+        if (StaticData.DigitOf(result) is not { } digit || (!firstTime && digit == cardNumber))
             return;
-        (firstTime, numberImg.Sprite, jackpotText.Y) = (false, StaticData.GetNumberSprite(digit), JackpotRest);
+        (firstTime, cardNumber) = (false, digit);
+        (numberImg.Sprite, jackpotText.Y) = (StaticData.GetNumberSprite(digit), JackpotRest);
         wheelTrans.RestAt(GetNumberOffset(digit));
         ShowHub(isSpinning: false);
     }
