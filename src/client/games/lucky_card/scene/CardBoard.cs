@@ -72,8 +72,8 @@ public sealed class CardBoard
     private void AddColumn(int column)
     {
         var face = new Image(Theme.Raised(Theme.Gold, 18)).With(
-            Ui.Text($"All {Ranks[column]}", new TextStyle(38, FontWeight.ExtraBold), Theme.DarkInk).At(-42, 18),
-            Pays(CardGame.ColumnId, Theme.DarkInk).At(-42, -17),
+            Ui.Text($"All {Ranks[column]}", new TextStyle(35, FontWeight.ExtraBold), Theme.DarkInk).At(-46, 18),
+            Pays(CardGame.ColumnId, Theme.DarkInk).At(-46, -17),
             Ui.Icon(Icons.Crown, 54, Theme.DeepGold).At(97, 3));
         AddSpot(Ranks[column], face, PlaceOf(column, 0) with { Y = RankY }, new Vector2(304, 92), new Vector2(97, 3));
     }

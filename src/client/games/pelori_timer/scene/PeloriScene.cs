@@ -72,7 +72,7 @@ public static class PeloriScene
     {
         var bed = Theme.Well with { Rim = Theme.Gold.Faded(0.6f) };
         var strip = board.Add(new Image(bed).Named("last results").At(WheelX, -300).Sized(564, 220));
-        strip.Add(Ui.Title("Last results", 32).At(0, 82));
+        strip.Add(Ui.Title("Last results", 32).At(0, 85));
         return [.. Enumerable.Range(0, 10).Select(index =>
         {
             var ground = index == 0 ? new Plate(Theme.PaleGold, Theme.Gold, 12) : new Plate(Color.White, Theme.Cream, 12);
@@ -80,7 +80,7 @@ public static class PeloriScene
             return new CardItem(
                 cell.Add(new Image().At(-21, 0).Sized(48)),
                 cell.Add(new Image().At(23, -2).Sized(36)),
-                cell.Add(new Image().At(38, 30).Sized(42)));
+                cell.Add(new Image().At(40, 25).Sized(40)));
         })];
     }
 }
