@@ -1,6 +1,5 @@
 using Zorbanu.Desktop;
 using Zorbanu.Sandbox;
-using Zorbanu.Tests.Desktop;
 
 namespace Zorbanu.Tests.Services;
 

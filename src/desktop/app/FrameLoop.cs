@@ -9,6 +9,9 @@ internal sealed class FrameLoop(SdlWindow window, SdlAudio audio, QuitSignals si
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double steppedAt;
 
+    /// <summary>Carries the seconds that a frame's work took. The benchmarks measure the built app through it.</summary>
+    public static event Action<double>? FrameEnded;
+
     private double Now => clock.Elapsed.TotalSeconds;
 
     public void Run()
@@ -36,5 +39,6 @@ internal sealed class FrameLoop(SdlWindow window, SdlAudio audio, QuitSignals si
 
         // A picture that cannot be drawn must not take a running round down with it.
         Log.Guard(static () => Runtime.Paint());
+        FrameEnded?.Invoke(Now - now);
     }
 }

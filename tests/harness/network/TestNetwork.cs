@@ -61,13 +61,21 @@ public sealed class TestNetwork : IReachability, IDisposable
     /// <summary>Ticks the server and delivers whatever is due. Call it on the main thread, once before each frame.</summary>
     public void Advance(double seconds)
     {
+        AdvanceServer(seconds);
+        DeliverToClient();
+    }
+
+    /// <summary>The first half of <see cref="Advance"/>, for telling the server's work from the client's.</summary>
+    public void AdvanceServer(double seconds)
+    {
         Time += seconds;
         socket.Watch();
         ToServer.Deliver(Time);
         Server.Tick(Server.Time + seconds);
         socket.CollectPushes();
-        ToClient.Deliver(Time);
     }
+
+    public void DeliverToClient() => ToClient.Deliver(Time);
 
     public List<SentRequest> RequestsTo(string path) => Requests.FindAll(request => Tampering.Covers(path, request.Path));
 

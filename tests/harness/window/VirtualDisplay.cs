@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using SkiaSharp;
 
-namespace Zorbanu.Tests.Desktop;
+namespace Zorbanu.Harness;
 
 /// <summary>A private X display with a window manager, and a mouse and keyboard to work it.</summary>
 public sealed class VirtualDisplay : IDisposable

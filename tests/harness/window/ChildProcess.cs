@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Zorbanu.Tests.Desktop;
+namespace Zorbanu.Harness;
 
 /// <summary>A program run for a test, with what it has printed. Disposing ends it if it is still running.</summary>
 public sealed class ChildProcess : IDisposable
@@ -30,7 +30,7 @@ public sealed class ChildProcess : IDisposable
 
     /// <summary>The real client, as built beside the tests.</summary>
     public static ChildProcess App(VirtualDisplay? display, params string[] arguments) =>
-        new(display?.Name, "dotnet", [typeof(Zorbanu.Desktop.SdlWindow).Assembly.Location, .. arguments]);
+        new(display?.Name, "dotnet", [Path.Combine(AppContext.BaseDirectory, "Zorbanu.Desktop.dll"), .. arguments]);
 
     /// <summary>Takes a name such as "TERM".</summary>
     public void Signal(string name)
@@ -41,7 +41,8 @@ public sealed class ChildProcess : IDisposable
 
     public int WaitForExit()
     {
-        Assert.True(process.WaitForExit(Patience.Limit), $"{process.StartInfo.FileName} never ended.\n{Printed}");
+        if (!process.WaitForExit(Patience.Limit))
+            throw new HarnessException($"{process.StartInfo.FileName} never ended.\n{Printed}");
 
         // Only the wait without a limit also waits for the last lines.
         process.WaitForExit();

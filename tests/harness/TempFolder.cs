@@ -1,4 +1,4 @@
-namespace Zorbanu.Tests.Desktop;
+namespace Zorbanu.Harness;
 
 public sealed class TempFolder : IDisposable
 {

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
-namespace Zorbanu.Tests.Desktop;
+namespace Zorbanu.Harness;
 
 /// <summary>Waiting on other processes. The limit only ends a test that would hang, however busy the machine is.</summary>
 public static class Patience
@@ -14,7 +14,7 @@ public static class Patience
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(15))
         {
             if (waited.Elapsed > Limit)
-                Assert.Fail($"Never happened: {what}\n{state?.Invoke()}");
+                throw new HarnessException($"Never happened: {what}\n{state?.Invoke()}");
         }
     }
 }

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Zorbanu.Tests.Desktop;
+namespace Zorbanu.Harness;
 
 /// <summary>A window on a <see cref="VirtualDisplay"/>, as the person in front of it meets it.</summary>
 public sealed class ShownWindow(VirtualDisplay display, string id)
