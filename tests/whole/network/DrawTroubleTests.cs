@@ -1,0 +1,62 @@
+using Zorbanu.Sandbox;
+
+namespace Zorbanu.Tests.Whole;
+
+public class DrawTroubleTests
+{
+    public enum Phase { Joining, Countdown, Drawing, LastNumber }
+
+    public static TheoryData<Phase, Trouble> Cases => Troubles.InEvery<Phase>();
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void TheBoardCatchesUpAndThePlayerCanLeave(Phase phase, Trouble trouble)
+    {
+        using var app = TestApp.InLobby(arrange: app => app.FrameTime = Troubles.FrameTime);
+        var game = app.Hall.Add(new TambolaGame("Test Housie", 1, 90, 10) { CrowdShare = 0 }, TambolaHall.CountdownSeconds + 1);
+        app.Book(game, 1, 2);
+        game.DrawFirst(game.TicketsOf(1).Concat(game.TicketsOf(2)).SelectMany(ticket => ticket.Numbers));
+        app.Run(1);
+        app.OpenTambola();
+        if (phase == Phase.Joining)
+        {
+            app.Press(app.Card(game).joinButton);
+            app.Until(() => Scenes.ActiveIndex == SceneIndex.TambolaGameScene);
+        }
+        else
+        {
+            app.Join(game);
+            app.Until(() => game.DrawnCount >= phase switch { Phase.Countdown => 0, Phase.Drawing => 3, _ => game.LastDraw - 1 }, 400);
+        }
+
+        app.Suffer(trouble);
+        if (trouble == Trouble.Refusal)
+        {
+            app.SignOut();
+            return;
+        }
+
+        if (trouble != Trouble.Restart)
+        {
+            var heard = game.DrawnCount;
+            app.Until(() => game.DrawnCount > heard || game.End != null, 30);
+            app.Run(1);
+            Assert.Equal(game.Drawn.Reverse().Select(number => $"{number}"), CalledNumbers());
+            app.WaitForText($"₹ {app.Account.Coins}");
+            if (game.End == null)
+            {
+                app.PickSet(1);
+                Assert.Equal([1], app.All<Ticket>().Select(ticket => (int)ticket.id));
+            }
+        }
+
+        app.LeaveByBackKey(SceneIndex.TambolaLobby);
+        app.WaitForText($"₹ {app.Account.Coins}");
+        app.Join(app.Hall.Games.First(other => other.IsOnSale && app.All<GameListItem>().Exists(card => card.gameScheme.gamehistory == other.Id)));
+        Assert.Empty(app.Network.EmitsOf("tambolaTicketBooking"));
+    }
+
+    private static IEnumerable<string> CalledNumbers() =>
+        Stage.Root.Walk().SelectMany(node => node.Components).OfType<GameHistory>().Single().parentTransform
+            .Children.Where(ball => ball.Active).SelectMany(ball => ball.Walk()).OfType<Label>().Select(label => label.Text);
+}

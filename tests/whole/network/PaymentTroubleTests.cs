@@ -1,0 +1,68 @@
+using Zorbanu.Sandbox;
+using Zorbanu.Tests.Wallet;
+
+namespace Zorbanu.Tests.Whole;
+
+/// <summary>Trouble strikes while a booking or a withdrawal is under way, and the player presses again.</summary>
+public class PaymentTroubleTests
+{
+    private const double Latency = 0.5;
+
+    public enum Phase { Sent, Taken }
+
+    public static TheoryData<Phase, Trouble> Cases => Troubles.InEvery<Phase>();
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void ASetIsBookedOnce(Phase phase, Trouble trouble)
+    {
+        using var app = TestApp.InLobby(arrange: app => app.FrameTime = Troubles.FrameTime);
+        var game = app.Hall.Add(new TambolaGame("Test Housie", 6, 90, 10) { CrowdShare = 0 }, 300);
+        app.OpenTambola();
+        app.Join(game);
+        app.Tap(app.All<TicketNumber>()[0].button);
+        app.Press("BUY");
+        PressTwice(app, "Confirm", phase, trouble);
+
+        Assert.Single(app.Network.EmitsOf("tambolaTicketBooking"));
+        Assert.Equal(Players.StartingCoins - (60 * game.SetsOf(app.Player).Count), app.Player.Coins);
+        LeaveFor(app, SceneIndex.TambolaLobby, trouble, $"₹ {app.Account.Coins}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void AWithdrawalIsPostedOnce(Phase phase, Trouble trouble)
+    {
+        using var app = WalletApp.Open("Withdraw", arrange: app => app.FrameTime = Troubles.FrameTime);
+        app.ExpectsErrors = trouble == Trouble.Refusal;
+        PressTwice(app, app.AskToWithdraw("UPI"), phase, trouble);
+
+        Assert.Single(app.Network.RequestsTo("api/payment/withdraw"));
+        Assert.Equal(Players.StartingCoins - (trouble == Trouble.Refusal && phase == Phase.Sent ? 0 : 500), app.Account.Coins);
+        LeaveFor(app, SceneIndex.LobbyScene, trouble, $"{app.Account.Coins}");
+    }
+
+    private static void PressTwice(TestApp app, string caption, Phase phase, Trouble trouble)
+    {
+        app.Run(0.5);
+        var button = app.Reach(caption);
+        app.Network.Latency = Latency;
+        app.Press(button);
+        app.Run(phase == Phase.Taken ? Latency : 0);
+        app.Suffer(trouble, () => app.Press(button));
+        app.Network.Latency = 0;
+        app.Run(5);
+    }
+
+    private static void LeaveFor(TestApp app, int scene, Trouble trouble, string balance)
+    {
+        if (trouble == Trouble.Refusal)
+        {
+            app.SignOut();
+            return;
+        }
+
+        app.LeaveByBackKey(scene);
+        app.WaitForText(balance);
+    }
+}

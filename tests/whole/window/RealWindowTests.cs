@@ -1,0 +1,101 @@
+using Zorbanu.Sandbox;
+using Zorbanu.Tests.AccountLobby;
+using Zorbanu.Tests.Desktop;
+
+namespace Zorbanu.Tests.Whole;
+
+public class RealWindowTests
+{
+    private const int Stake = 50;
+
+    [LinuxFact]
+    public async Task APlayerSignsInWinsARoundSeesTheLedgersBalanceAndQuits()
+    {
+        await using var host = await SandboxHost.Start(Arranged());
+        host.PingInterval = Patience.Limit;
+        Play(host);
+    }
+
+    // The round stands still between the test's own steps, so a busy machine cannot miss a phase of it.
+    private static PracticeServer Arranged()
+    {
+        var server = new PracticeServer();
+        server.Players.Create(Steps.Phone, "Asha");
+        GameOn(server).IsPaused = true;
+        GameOn(server).ForceResult(507);
+        return server;
+    }
+
+    private static TimerGame GameOn(PracticeServer server) => server.Feature<TimerGames>()[GameIds.TripleChance];
+
+    private static void Play(SandboxHost host)
+    {
+        using var data = new TempFolder();
+        using var display = new VirtualDisplay();
+        using var real = ChildProcess.App(display, "--server", host.BaseUrl, "--socket", host.SocketUrl, "--data", data.Root);
+        using var app = new TestApp(Arranged());
+        app.Launch();
+        app.WaitForScene(SceneIndex.LoginScene);
+        var window = display.Find("Zorbanu", () => real.Printed);
+        var twin = new Twin(app, window, () => real.Printed);
+        twin.Settle();
+
+        SignIn(app, twin);
+        var player = host.Use(server => server.Players.WithId(User.id!));
+        twin.Press("Triple Chance");
+        twin.Await(app.Find<Node>("Balance"));
+        Count(RoundTimes.Total);
+        twin.Await(app.Find<Node>("board"));
+        twin.Press($"chip {Stake}");
+        twin.Press("cell 7");
+        Patience.Until(() => host.Use(server => GameOn(server).Tables.StakeOf(player)) > 0, () => real.Printed);
+        Count(RoundTimes.Close);
+        Count(RoundTimes.Wait);
+        app.Run(RoundTimes.Wait);
+        twin.Await(app.Find<Node>("Balance"));
+
+        twin.PressKey(Key.Escape, "Escape");
+        twin.Press("Yes");
+        var won = host.Use(server => server.Ledger.Of(player).Sum(entry => entry.Amount));
+        Assert.Equal(Players.StartingCoins - Stake + (Stake * GameOn(app.Server).Kind("singles").Payout), won);
+        var balance = app.All<Hud>().Single().coinText;
+        decimal[] readings = [won, won - 1, won + 1, Players.StartingCoins, Players.StartingCoins - Stake];
+        Assert.Equal(won, twin.Read(balance, readings, coins => balance.Text = $"{coins:0}"));
+
+        twin.PressKey(Key.Escape, "Escape");
+        twin.Press("Yes");
+        Assert.Equal(0, real.WaitForExit());
+        Assert.True(real.Errors.IsEmpty, real.Printed);
+        host.Use(server =>
+        {
+            Assert.Empty(server.Violations);
+            Assert.Throws<RefusalException>(() => server.Players.WithToken(player.Token));
+        });
+
+        void Count(int counter)
+        {
+            host.Use(server => GameOn(server).JumpTo(counter));
+            GameOn(app.Server).JumpTo(counter);
+            twin.Settle();
+        }
+    }
+
+    private static void SignIn(TestApp app, Twin twin)
+    {
+        twin.Await(app.Reach("Get code"));
+        twin.Type(Steps.Phone);
+        twin.Press("Get code");
+        twin.Await(app.Reach("Sign in"));
+
+        // Each client has picked its own captcha.
+        var (login, ownAnswer) = (app.All<Login>().Single(), app.CaptchaOnShow());
+        int[] all = [.. Enumerable.Range(0, login.answerArray.Count)];
+        var shown = twin.Read(login.capcheImg, all, index => login.capcheImg.Sprite = login.capchaSpriteAtlas.GetSprite($"{index}"));
+        twin.Type(PhoneSignIn.Code);
+        twin.PressKey(Key.Enter, "Return");
+        twin.Type(login.answerArray[shown]);
+        login.capcheAnswerField.Text = ownAnswer;
+        twin.Press("Sign in");
+        Assert.Equal(SceneIndex.LobbyScene, Scenes.ActiveIndex);
+    }
+}
