@@ -9,7 +9,7 @@ public class KilledWriterTests
     // Long enough for a write to be caught half done.
     private const int Ballast = 2_000_000;
 
-    /// <summary>The child process of the test below, which is this assembly run as a program: it saves until it is killed.</summary>
+    /// <summary>The child of the test below, which is this assembly run as a program: it saves until it is killed.</summary>
     private static void Main(string[] args)
     {
         using var preferences = Open(args[0]);

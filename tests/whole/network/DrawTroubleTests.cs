@@ -26,7 +26,8 @@ public class DrawTroubleTests
         else
         {
             app.Join(game);
-            app.Until(() => game.DrawnCount >= phase switch { Phase.Countdown => 0, Phase.Drawing => 3, _ => game.LastDraw - 1 }, 400);
+            var drawn = phase switch { Phase.Countdown => 0, Phase.Drawing => 3, _ => game.LastDraw - 1 };
+            app.Until(() => game.DrawnCount >= drawn, 400);
         }
 
         app.Suffer(trouble);
@@ -36,23 +37,21 @@ public class DrawTroubleTests
             return;
         }
 
-        if (trouble != Trouble.Restart)
+        // Only a push brings the board up to date, and a game that has ended or been forgotten sends no more.
+        if (trouble != Trouble.Restart && game.DrawnCount < game.LastDraw)
         {
             var heard = game.DrawnCount;
-            app.Until(() => game.DrawnCount > heard || game.End != null, 30);
+            app.Until(() => game.DrawnCount > heard, 30);
             app.Run(1);
             Assert.Equal(game.Drawn.Reverse().Select(number => $"{number}"), CalledNumbers());
-            app.WaitForText($"₹ {app.Account.Coins}");
-            if (game.End == null)
-            {
-                app.PickSet(1);
-                Assert.Equal([1], app.All<Ticket>().Select(ticket => (int)ticket.id));
-            }
+            app.PickSet(1);
+            Assert.Equal([1], app.All<Ticket>().Select(ticket => (int)ticket.id));
         }
 
         app.LeaveByBackKey(SceneIndex.TambolaLobby);
         app.WaitForText($"₹ {app.Account.Coins}");
-        app.Join(app.Hall.Games.First(other => other.IsOnSale && app.All<GameListItem>().Exists(card => card.gameScheme.gamehistory == other.Id)));
+        var listed = app.All<GameListItem>().ConvertAll(card => card.gameScheme.gamehistory);
+        app.Join(app.Hall.Games.First(other => other.IsOnSale && listed.Contains(other.Id)));
         Assert.Empty(app.Network.EmitsOf("tambolaTicketBooking"));
     }
 

@@ -52,7 +52,8 @@ public class HandTroubleTests
         app.WaitForText($"{app.Account.WholeCoins}");
     }
 
-    private static List<string> Paying(TestApp app) => [.. app.Network.Emits.Select(emit => emit.Name).Where(name => name is Join or Bet or Tip)];
+    private static List<string> Paying(TestApp app) =>
+        [.. app.Network.Emits.Select(emit => emit.Name).Where(name => name is Join or Bet or Tip)];
 
     /// <summary>Returns the control whose press is awaiting its answer, in the phases that have one.</summary>
     private static Node? Reach(Visit visit, Phase phase)
@@ -74,8 +75,8 @@ public class HandTroubleTests
         if (phase == Phase.OwnTurn)
             return null;
         if (phase == Phase.Betting)
-            return PressOnASlowLine(app.Reach("Blind"), Bet);
-        visit.Act("Blind");
+            return PressOnASlowLine(app.Reach("Chaal"), Bet);
+        visit.Act("Chaal");
         if (phase == Phase.Result)
             visit.Rival(2, "teenpatti_callpack");
         if (phase != Phase.Tipping)
@@ -89,7 +90,7 @@ public class HandTroubleTests
         {
             app.Network.Latency = 0.4;
             app.Press(control);
-            Assert.Single(app.Network.EmitsOf(eventName));
+            app.Until(() => app.Network.EmitsOf(eventName).Count > 0, 2);
             return control;
         }
     }

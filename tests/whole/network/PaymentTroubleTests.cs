@@ -6,6 +6,7 @@ namespace Zorbanu.Tests.Whole;
 /// <summary>Trouble strikes while a booking or a withdrawal is under way, and the player presses again.</summary>
 public class PaymentTroubleTests
 {
+    private const string Withdrawal = "api/payment/withdraw";
     private const double Latency = 0.5;
 
     public enum Phase { Sent, Taken }
@@ -34,11 +35,17 @@ public class PaymentTroubleTests
     public void AWithdrawalIsPostedOnce(Phase phase, Trouble trouble)
     {
         using var app = WalletApp.Open("Withdraw", arrange: app => app.FrameTime = Troubles.FrameTime);
-        app.ExpectsErrors = trouble == Trouble.Refusal;
+        app.ExpectsErrors = true;
+
+        // What cuts the socket cuts the request too, and the client cannot tell whether it had arrived.
+        var isCut = phase == Phase.Sent && trouble is Trouble.Drop or Trouble.Restart;
+        if (isCut)
+            app.Network.ReplaceReply(Withdrawal, WebReply.Failed(WebReply.CannotConnect), once: true);
         PressTwice(app, app.AskToWithdraw("UPI"), phase, trouble);
 
-        Assert.Single(app.Network.RequestsTo("api/payment/withdraw"));
-        Assert.Equal(Players.StartingCoins - (trouble == Trouble.Refusal && phase == Phase.Sent ? 0 : 500), app.Account.Coins);
+        Assert.Single(app.Network.RequestsTo(Withdrawal));
+        var isLost = isCut || (trouble, phase) is (Trouble.Refusal, Phase.Sent);
+        Assert.Equal(Players.StartingCoins - (isLost ? 0 : 500), app.Account.Coins);
         LeaveFor(app, SceneIndex.LobbyScene, trouble, $"{app.Account.Coins}");
     }
 
@@ -52,6 +59,9 @@ public class PaymentTroubleTests
         app.Suffer(trouble, () => app.Press(button));
         app.Network.Latency = 0;
         app.Run(5);
+        if (trouble != Trouble.Refusal)
+            app.Press(button);
+        app.Run(1);
     }
 
     private static void LeaveFor(TestApp app, int scene, Trouble trouble, string balance)

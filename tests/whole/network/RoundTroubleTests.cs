@@ -18,8 +18,10 @@ public abstract class RoundTroubleTests(string gameId)
     [MemberData(nameof(Cases))]
     public void ChipsCountOnceAndOnlyInTheirOwnRound(Phase phase, Trouble trouble)
     {
-        using var table = new TimerTable(game.Tile, game.Id, game.Scene, arrange: table => table.App.FrameTime = Troubles.FrameTime);
+        using var table = new TimerTable(game.Tile, game.Id, game.Scene);
         var app = table.App;
+        app.FrameTime = Troubles.FrameTime;
+        app.ExpectsErrors = trouble == Trouble.Refusal;
         app.Run(3);
         var placed = new Dictionary<string, int> { [table.Game.RoundId] = Chip };
         Place(app, Chip);

@@ -18,9 +18,11 @@ internal static class Census
     [
         $"routines: {Routines.Count}",
         $"tweens: {Tweens.Count}",
-        $"triggers: {Hidden<ICollection>(typeof(Trigger), "Probes").Count + Hidden<ICollection>(typeof(Trigger), "Targets").Count}",
+        $"triggers: {Hidden<ICollection>(typeof(Trigger), "Targets").Count}",
+        $"probes: {Hidden<ICollection>(typeof(Trigger), "Probes").Count}",
         $"nodes: {Stage.Root.Walk().Count()}",
     ];
 
-    public static T Hidden<T>(Type type, string field) => (T)type.GetField(field, BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+    public static T Hidden<T>(Type type, string field) =>
+        (T)type.GetField(field, BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
 }

@@ -3,7 +3,7 @@ using Zorbanu.Tests.AccountLobby;
 
 namespace Zorbanu.Tests.Whole;
 
-/// <summary>A player who goes from the lobby to every other scene, sets something going there, and leaves in the middle of it.</summary>
+/// <summary>A player who goes to every scene, sets something going there, and leaves in the middle of it.</summary>
 internal sealed class Tour
 {
     private readonly TestApp app;
@@ -17,7 +17,8 @@ internal sealed class Tour
         Outings =
         [
             .. BettingGame.All.Select(game => (Action)(() => Bet(game))),
-            Dice, Cards, Tambola, SignOutAndIn, () => LookAt("add", SceneIndex.PaymentScene), () => LookAt("Withdraw", SceneIndex.WithdrawScene),
+            Dice, Cards, Tambola, SignOutAndIn,
+            () => LookAt("add", SceneIndex.PaymentScene), () => LookAt("Withdraw", SceneIndex.WithdrawScene),
         ];
         app.Server.Players.Create(Steps.Phone, "Asha");
         app.Launch();
@@ -33,7 +34,8 @@ internal sealed class Tour
 
     private static int[] ChipsOnShow() =>
     [
-        .. Stage.Root.Walk(liveOnly: true).OfType<Control>().Where(control => control.Name.StartsWith("chip ", StringComparison.Ordinal))
+        .. Stage.Root.Walk(liveOnly: true).OfType<Control>()
+            .Where(control => control.Name.StartsWith("chip ", StringComparison.Ordinal))
             .Select(chip => int.Parse(chip.Name["chip ".Length..])),
     ];
 
@@ -84,7 +86,6 @@ internal sealed class Tour
             Assert.Empty(ChipsOnShow().Except(own).Intersect(chipsOffered.Values.SelectMany(values => values)));
         }
 
-        round.JumpTo(round.Rules.LastCounter);
         round.JumpTo(RoundTimes.Total);
         round.IsPaused = false;
         Arrive(scene);

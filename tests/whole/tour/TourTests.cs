@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 using System.Text.RegularExpressions;
 using Zorbanu.Look;
 
@@ -25,7 +24,8 @@ public class TourTests
 
             firstSeen.TryAdd(scene, census);
             var changes = census.Zip(firstSeen[scene]).Where(count => count.First != count.Second).ToList();
-            Assert.True(changes.Count == 0, $"Scene {scene} after {visits.LastOrDefault()}, now and at first: {string.Join(", ", changes)}");
+            if (changes.Count > 0)
+                Assert.Fail($"Scene {scene} after {visits[^1]}, now and at first: {string.Join(", ", changes)}");
             visits.Add(scene);
         });
 
@@ -47,7 +47,8 @@ public class TourTests
         var tour = new Tour(app, () =>
         {
             Painter.Snapshot().Dispose();
-            named.UnionWith(Stage.Root.Walk().OfType<Image>().Select(image => image.Sprite).OfType<SvgSprite>().Select(art => art.Path));
+            var sprites = Stage.Root.Walk().OfType<Image>().Select(image => image.Sprite);
+            named.UnionWith(sprites.OfType<SvgSprite>().Select(art => art.Path));
         });
         foreach (var outing in tour.Outings)
             outing();
@@ -56,13 +57,14 @@ public class TourTests
         Assert.Equal(indices.Select(index => (int)index.GetValue(null)!).Order(), Scenes.Indices.Order());
 
         // What no scene shows at first is named by a shared table, or is spelt out in the code.
-        named.UnionWith(typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static).Select(icon => ((SvgSprite)icon.GetValue(null)!).Path));
+        named.UnionWith(typeof(Icons).GetFields().Select(icon => ((SvgSprite)icon.GetValue(null)!).Path));
         named.UnionWith(Census.Hidden<ConcurrentDictionary<string, SoundClip>>(typeof(SoundClip), "Known").Keys);
         named.UnionWith(Spelt("\"((?:art|sounds|fonts)/[\\w/-]+\\.\\w+)\""));
         named.UnionWith(Spelt("Sounds\\.Clip\\(\"([\\w/]+)\"").Select(name => $"sounds/{name}.ogg"));
         Assert.All(named, name => Assert.True(File.Exists(Assets.PathOf(name)) && File.Exists(Repo.PathOf("assets", name))));
     }
 
-    private static IEnumerable<string> Spelt(string pattern) => Directory.GetFiles(Repo.PathOf("src"), "*.cs", SearchOption.AllDirectories)
-        .SelectMany(file => Regex.Matches(File.ReadAllText(file), pattern)).Select(match => match.Groups[1].Value);
+    private static IEnumerable<string> Spelt(string pattern) =>
+        Directory.GetFiles(Repo.PathOf("src"), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => Regex.Matches(File.ReadAllText(file), pattern)).Select(match => match.Groups[1].Value);
 }

@@ -90,7 +90,8 @@ public class RealWindowTests
         // Each client has picked its own captcha.
         var (login, ownAnswer) = (app.All<Login>().Single(), app.CaptchaOnShow());
         int[] all = [.. Enumerable.Range(0, login.answerArray.Count)];
-        var shown = twin.Read(login.capcheImg, all, index => login.capcheImg.Sprite = login.capchaSpriteAtlas.GetSprite($"{index}"));
+        var picture = login.capcheImg;
+        var shown = twin.Read(picture, all, index => picture.Sprite = login.capchaSpriteAtlas.GetSprite($"{index}"));
         twin.Type(PhoneSignIn.Code);
         twin.PressKey(Key.Enter, "Return");
         twin.Type(login.answerArray[shown]);

@@ -92,7 +92,8 @@ internal sealed class Twin(TestApp app, ShownWindow window, Func<string> printed
         return true;
     }
 
-    private void Await(Func<bool> condition, string what) => Patience.Until(condition, SaveBoth, $"the window to show \"{what}\"");
+    private void Await(Func<bool> condition, string what) =>
+        Patience.Until(condition, SaveBoth, $"the window to show \"{what}\"");
 
     private string SaveBoth()
     {

@@ -40,6 +40,7 @@ internal static class TableHud
                 lobbyPanel = list,
                 playerdisconnectEvent = channels.LeftTable,
                 loaderVisibiltyEvent = channels.Busy,
+                messageEvent = Channels.Message,
             }),
             tableOutPanelObj = tableOut,
             showPanelEvent = channels.BackPanel,

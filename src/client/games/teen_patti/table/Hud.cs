@@ -13,12 +13,15 @@ public sealed class Hud : Component
 
     public required EventData playerdisconnectEvent { get; init; }
     public required BoolEventData loaderVisibiltyEvent { get; init; }
+    public required StringEventData messageEvent { get; init; }
 
     public void OnClickExitLobby()
     {
         if (!isLeaving)
             Leave().Forget();
     }
+
+    protected override void OnEnable() => Listen(MySocket.SocketConnectedAction, LeaveLostSeat);
 
     protected override void OnStart() => exit2LobbyBtn.Clicked += OnClickExitLobby;
 
@@ -29,6 +32,15 @@ public sealed class Hud : Component
         // Offline, the attempt would bring back the very popup by which the player is leaving.
         if (Runtime.Platform.Reachability.IsOnline)
             OnClickExitLobby();
+    }
+
+    // The server knows a seat by its connection, so a new one would never hear from this table again.
+    private void LeaveLostSeat()
+    {
+        if (PlayerManager.CurrentPlayerSeat == 0)
+            return;
+        messageEvent.action.Raise("The connection was lost, so your seat was given up.");
+        OnClickExitLobby();
     }
 
     // Without an acknowledgement the connection is gone, and the seat with it.
