@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Zorbanu.Tests.Desktop;
 
 namespace Zorbanu.Tests.Whole;
 
