@@ -1,3 +1,4 @@
+using com.corvanta.timerFamily;
 using static Zorbanu.Tests.Roulette.RouletteTable;
 
 namespace Zorbanu.Tests.Roulette;
@@ -38,6 +39,20 @@ public class BettingTests
             table.App.WaitForText(refusal, 1);
         var stake = refusal == null ? 300 : 150;
         Assert.Equal((stake, stake, coins - stake), (table.Stacked, table.Stake, table.Balance));
+    }
+
+    [Fact]
+    public void ARefusalHidesNoFieldAndTheStackUnderThePointerLiesOnTop()
+    {
+        using var table = Open();
+        var app = table.App;
+        table.Place(500, "17", "17", "17+20", "17");
+        app.Run(0.3);
+        app.Snap(Area, "refused");
+        var (banner, layout) = (app.All<DialogManager>()[0].customPanel.Node, app.Find<Node>("layout"));
+        Assert.Equal(["exceed max Bet"], app.Texts(banner));
+        Assert.True(banner.CanvasCentre.Y - layout.CanvasCentre.Y >= (banner.Extent.Y + layout.Extent.Y) / 2);
+        Assert.Equal(table.PointOf("17"), app.Find<Node>("stacks").Children[^1].CanvasCentre);
     }
 
     [Fact]

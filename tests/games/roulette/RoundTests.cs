@@ -68,6 +68,11 @@ public class RoundTests
         app.Press("rules");
         app.Run(0.5);
         app.Snap(Area, "rules");
+        Assert.Equal((true, false), (app.Sees("Inside"), app.Sees("singlenumber")));
+
+        // The badge belongs to the last number, and goes with it.
+        table.CloseBetting();
+        Assert.False(app.All<Roulette2D>()[0].jackPotObj.IsLive);
 
         string[] Column() => app.Find<Label>("last results").ShownText.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
@@ -108,9 +113,11 @@ public class RoundTests
     }
 
     [Fact]
-    public void AResultThatComesAfterTheNextOpeningLeavesTheNewChipsAlone()
+    public void AResultThatComesAfterTheNextOpeningIsPaidAndLeavesTheNewChipsAlone()
     {
         using var table = Open();
+        table.Place(100, "5");
+        table.Game.ForceResult(5);
         var hold = table.Network.HoldReply(ResultPath);
         table.CloseBetting();
         table.JumpTo(RoundTimes.Wait);
@@ -119,6 +126,7 @@ public class RoundTests
         hold.Release();
         table.App.Run(10);
         Assert.Equal((10, 10, true), (table.Stacked, table.Held, table.App.CanPress("layout")));
+        Assert.Equal(10000 - 100 + 3600 - 10, table.Balance);
     }
 
     [Fact]
@@ -130,7 +138,9 @@ public class RoundTests
         {
             table.Draw(number);
             Assert.InRange(RoundTimes.Wait - table.Game.Counter, 4, 8);
-            var drawn = DrawnAt(table.Game.Rules.Write(number));
+            var written = table.Game.Rules.Write(number);
+            Assert.Equal(written, table.App.Texts(table.App.Find<Node>("winning number"))[0]);
+            var drawn = DrawnAt(written);
             Assert.InRange(Vector2.Distance(ball.rouletteWheelTransform.ToCanvas(drawn), ball.rb.Node.CanvasCentre), 0, 0.1f);
             Assert.InRange(Vector2.Distance(small.ToCanvas(drawn), small.CanvasCentre + new Vector2(0, drawn.Length())), 0, 4);
             table.NextRound();

@@ -42,6 +42,15 @@ public sealed class BetKind
     public string Pays =>
         Setting.gameSetting.betlist.Where(kind => kind.id == Id).Select(kind => $"×{kind.winning_x}").FirstOrDefault("");
 
+    private bool IsOutside => Name is BetTypo.dozen or BetTypo.column or BetTypo.evenOdd or BetTypo.redBlack or BetTypo.marque;
+
+    public static BetKind? Find(string? id) => All.FirstOrDefault(kind => kind.Id == id);
+
+    /// <summary>The server's record of a kind, in the words that the table uses.</summary>
+    public static BettingTypes Reword(BettingTypes record) => Find(record.id) is { } kind
+        ? record with { name = kind.Title, category = kind.IsOutside ? "Outside" : "Inside" }
+        : record;
+
     /// <summary>Whether numbers gathered from neighbouring tiles really make a bet of this kind.</summary>
     public bool Fits(IEnumerable<int> numbers) => (Name, numbers.Order().ToArray()) switch
     {

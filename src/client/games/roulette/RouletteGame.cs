@@ -7,8 +7,7 @@ public sealed class RouletteGame() : LauncherBase(Games.RouletteID, Timings)
     private static readonly TimingKeys Timings =
         new("UNITY_TIMER_TIME", "UNITY_WAIT_TIME", "UNITY_STOP_BET", "UNITY_TOTAL_GAME_TIME");
 
-    protected override void StoreCap(BettingTypes kind) =>
-        BetKind.All.FirstOrDefault(known => known.Id == kind.id)?.Cap = kind.maxbetAmount;
+    protected override void StoreCap(BettingTypes kind) => BetKind.Find(kind.id)?.Cap = kind.maxbetAmount;
 
     protected override void ReadSettings(Json settings)
     {

@@ -21,6 +21,8 @@ public sealed class ChipManager : ChipManagerBase
 
     private RouletteSpot? StackUnderPointer => ((BetManager)book).BetExist(board.betNumber);
 
+    private long StackKey => board.betNumber.Sum(id => 1L << id);
+
     public void LeftMouseClickOnTiles()
     {
         board.UpdateBet();
@@ -52,15 +54,18 @@ public sealed class ChipManager : ChipManagerBase
         base.OnEnable();
         Listen(mouse.mouseLeftAction, LeftMouseClickOnTiles);
         Listen(mouse.mouseRightAction, RemoveBet);
+        Listen(board.betChanged, UncoverStack);
         Listen(PlaneTweener2.IsPanelOpen, SetPopupFlag);
         Listen(events.wheelStopped, RemoveChips);
     }
 
+    // Stacks on neighbouring lines overlap, and the amount that matters is the one under the pointer.
+    private void UncoverStack() => stacks.GetValueOrDefault(StackKey)?.Node.BringToFront();
+
     private RouletteSpot NewSpot(BetKind kind)
     {
-        var key = board.betNumber.Sum(id => 1L << id);
-        if (!stacks.TryGetValue(key, out var chip))
-            stacks[key] = chip = addStack(board.coinPosition);
+        if (!stacks.TryGetValue(StackKey, out var chip))
+            stacks[StackKey] = chip = addStack(board.coinPosition);
         return new RouletteSpot(kind, [.. board.betNumber], chip) { betTypeID = kind.Id };
     }
 }

@@ -9,6 +9,8 @@ public sealed class WinManager() : WinManagerBase("roulettewinnumberbroadcast")
 
     public required DialogManager dialogs { get; init; }
 
+    public required Wallet wallet { get; init; }
+
     /// <summary>As the server writes it; empty from the close of betting until the result has come.</summary>
     public string WinNumber { get; private set; } = "";
 
@@ -75,9 +77,12 @@ public sealed class WinManager() : WinManagerBase("roulettewinnumberbroadcast")
     }
 
     // A result that comes after the next round has opened is not played: its ball would sweep the new chips off the table.
+    // What it won is still the player's to bet with.
     private void Throw()
     {
-        if (!canBet)
+        if (canBet)
+            wallet.UpdateWallet();
+        else
             rouletteMovedEvent.InvokeAction();
     }
 }

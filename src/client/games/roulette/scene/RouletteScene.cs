@@ -9,6 +9,9 @@ public static class RouletteScene
 
     private const float BarHeight = 326;
 
+    // On the bars, since a banner lets clicks through and so must never hide a field.
+    private const float BannerHeight = BarHeight + 16;
+
     private const string Rules = """
         The wheel has the numbers 1 to 36, a 0 and a 00. Your bet wins if it covers the number on which the ball rests.
 
@@ -25,15 +28,16 @@ public static class RouletteScene
     {
         var table = new TableScene("Roulette", "roulette", Color.Hex(0x1E8FA8));
         var (root, events) = (table.Root, table.Events);
-        var panels = new TablePanels(table, Rules, hasJackpots: false);
+        var panels = new TablePanels(table, Rules, hasJackpots: false, BetKind.Reword);
         table.Board.Add(new Image(new TableFelt()).Fill(8, 6, 8, 6));
         var betting = table.Board.Add(new Node("betting").Fill());
         AddClock(table, betting);
         var layout = new BetLayout(table, betting);
-        AddBetting(table, layout);
+        var wallet = AddBetting(table, layout);
 
         var winText = table.AddWinReadOut("Win");
-        var win = root.Attach(new WinManager { events = events, winLoseAmountText = winText, dialogs = table.Dialogs });
+        var win = root.Attach(
+            new WinManager { events = events, winLoseAmountText = winText, dialogs = table.Dialogs, wallet = wallet });
         var column = TableSide.AddResultColumn(table.Board);
         var results = root.Attach(new WinNumbers { events = events, win = win, winText = column });
         root.Attach(new Win { events = events, winLoseAmountText = winText });
@@ -53,7 +57,7 @@ public static class RouletteScene
         return root;
     }
 
-    private static void AddBetting(TableScene table, BetLayout layout)
+    private static Wallet AddBetting(TableScene table, BetLayout layout)
     {
         var (root, events, tokens) = (table.Root, table.Events, table.AddChipRow());
         var wallet = table.AttachLate(
@@ -84,6 +88,7 @@ public static class RouletteScene
         var hint = table.AddMessageLine();
         hint.Style = hint.Style with { Size = 34 };
         root.Attach(new BetHint { book = book, board = layout.Board, text = hint });
+        return wallet;
     }
 
     private static void AddClock(TableScene table, Node parent)
@@ -102,6 +107,7 @@ public static class RouletteScene
         table.AddCalls();
 
         dialogs.show = true;
+        dialogs.customPanel.Node.At(BetLayout.Middle, BannerHeight).Sized(960, 92);
         AddPrompt(DialogType.PlaceChip, "Place your chips");
         AddPrompt(DialogType.LastChance, "Last chance");
         AddPrompt(DialogType.NoBet, "No more bets");
@@ -115,11 +121,11 @@ public static class RouletteScene
             FillAmount = 0,
         }.Fill(8));
 
-        // Above the numbers, so that a call never hides a field.
+        // Behind the refusals and the dialogs, which the player is reading.
         void AddPrompt(DialogType type, string text)
         {
             dialogs.panels[type] = table.AddBanner(Ui.Text(text, new TextStyle(50, FontWeight.ExtraBold), Theme.DarkInk), 1.8f);
-            dialogs.panels[type].Node.At(BetLayout.Middle, BarHeight + 16).Sized(640, 92);
+            dialogs.panels[type].Node.At(BetLayout.Middle, BannerHeight).Sized(640, 92).SiblingIndex = 0;
         }
     }
 }

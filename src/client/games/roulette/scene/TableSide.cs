@@ -22,14 +22,13 @@ public static class TableSide
     public static void AddResultWheel(TableScene table, Node parent, WinManager win, WinNumbers results)
     {
         var hub = new Image().Sized(150);
-        var wheel = new Node("result wheel").With(new Image(new WheelRotor()).Sized(336), hub);
         var badge = new Image(new JackpotBadge("J")).Named("jackpot").At(142, -138).Sized(92).Hidden();
+        var wheel = new Node("result wheel").With(new Image(new WheelRotor()).Sized(336), hub, Rim(), badge);
 
         // While the number is awaited the wheel is put away, and this unlit one shows in its place.
         var unlit = new Image(new WheelRotor()) { Color = new Color(0.4f, 0.4f, 0.45f) }.Sized(336)
             .With(new Image(new Plate(Theme.Night, Plate.Round)).Sized(146).With(Ui.Title("?", 90)));
-        parent.Add(new Node().At(SideX, 184).With(
-            unlit, wheel, new Image(new WheelRim(20)).Sized(370), new Image(new WheelPointer()).At(0, 186).Sized(32, 44), badge));
+        parent.Add(new Node().At(SideX, 184).With(unlit, Rim(), wheel, new Image(new WheelPointer()).At(0, 186).Sized(32, 44)));
         table.Root.Attach(new Roulette2D
         {
             events = table.Events,
@@ -39,6 +38,8 @@ public static class TableSide
             hub = hub,
             jackPotObj = badge,
         });
+
+        static Image Rim() => new Image(new WheelRim(20)).Sized(370);
     }
 
     public static void AddPayouts(Node parent)

@@ -11,7 +11,8 @@ public sealed class TablePanels
     private readonly Dialog rules;
 
     /// <param name="rulesText">A format: {0} is the maximum bet and {1} the first bet kind's multiple.</param>
-    public TablePanels(TableScene table, string rulesText, bool hasJackpots = true)
+    public TablePanels(
+        TableScene table, string rulesText, bool hasJackpots = true, Func<BettingTypes, BettingTypes>? reword = null)
     {
         this.table = table;
         history = table.Popups.Add(new Dialog("Bet history", 1240, 900));
@@ -19,7 +20,7 @@ public sealed class TablePanels
         table.AddTool("rules", Icons.Help).OnClick(rules.Tweener.OpenPanel);
         table.AddTool("history", Icons.History).OnClick(history.Tweener.OpenPanel);
         History = FillHistory(hasJackpots);
-        FillRules(rulesText);
+        FillRules(rulesText, reword);
     }
 
     public HistoryView History { get; }
@@ -71,7 +72,7 @@ public sealed class TablePanels
         return new HistoryView(pool, list.Content, sums[2], sums[3], note);
     }
 
-    private void FillRules(string rulesText)
+    private void FillRules(string rulesText, Func<BettingTypes, BettingTypes>? reword)
     {
         var text = Ui.Paragraph(rulesText, Theme.Body with { Size = 37 }, align: TextAlign.Left).At(-330, -54).Sized(780, 700);
         text.AlignsTop = true;
@@ -80,6 +81,7 @@ public sealed class TablePanels
         var list = bed.Add(Ui.List(8, 0).Fill(6, 72, 6, 16));
         rules.Panel.With(text, bed);
         table.Root.Attach(new RulePanel { text = text });
-        table.Root.Attach(new PayoutPanel { gameObj = new Template<PayoutRow>(BuildPayoutRow), parentTransform = list.Content });
+        var row = new Template<PayoutRow>(BuildPayoutRow);
+        table.Root.Attach(new PayoutPanel { gameObj = row, parentTransform = list.Content, reword = reword });
     }
 }
