@@ -12,9 +12,8 @@ public static class DeckBoard
     {
         var cover = TableSpots.Cover(30).Fill(10);
         var blocker = panels.AddBlocker(cover);
-        var baize = new Plate(Theme.Felt.Lighter(0.06f), Theme.Felt.Darker(0.45f), 40) { Rim = Theme.DeepGold, RimWidth = 10 };
+        var baize = new Baize(PeloriScene.Jade.Faded(0.7f));
         var felt = table.Board.Add(new Image(baize) { Cached = true }.Named("deck").At(-292, 0).Sized(1312, 820).With(
-            new Image(new Glow(PeloriScene.Jade.Faded(0.7f))).Fill(12),
             Heading("Pick a card, a rank or a suit", -590, TextAlign.Left),
             Heading(TableSpots.Pays(), 600, TextAlign.Right)));
 
