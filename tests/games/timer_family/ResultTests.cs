@@ -32,6 +32,8 @@ public class ResultTests
     public void ASpinCutShortByTheBackgroundIsPutRightAtTheNextOpening()
     {
         using var table = Open();
+        table.Bet(10, "cell 7");
+        table.CloseBetting();
         table.Game.ForceResult(507);
         table.JumpTo(18);
         table.App.Window.Send(WindowEventKind.Minimised);
@@ -41,6 +43,7 @@ public class ResultTests
         Assert.False(wheel.IsSpinning);
         table.NextRound();
         Assert.Equal((5, "507"), (WheelReading.SectorOnTop(wheel.triplesWheel), table.App.Find<Label>("drawn number").Text));
+        Assert.Equal(10080, table.Balance);
     }
 
     [Fact]

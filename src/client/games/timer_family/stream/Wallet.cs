@@ -7,6 +7,7 @@ namespace com.corvanta.timerFamily;
 public class Wallet : Component
 {
     private bool canBet;
+    private bool awaitsResult;
 
     public required RoundEvents events { get; init; }
 
@@ -55,8 +56,8 @@ public class Wallet : Component
         Listen(events.betEvent.action, GetBetEvent);
         Listen(events.repeatBetEvent.action, GetRepeatBetEvent);
         Listen(events.updateBetListAction, SetBetAmountZero);
-        Listen(events.wheelStopped, UpdateWallet);
-        Listen(events.roundMissedAction, UpdateWallet);
+        Listen(events.wheelStopped, Settle);
+        Listen(events.roundMissedAction, Settle);
         Listen(events.canBetAction, FollowBetting);
     }
 
@@ -68,8 +69,18 @@ public class Wallet : Component
 
     private static int Floor(long amount) => (int)Math.Clamp(amount, 0, int.MaxValue);
 
+    private void Settle()
+    {
+        awaitsResult = false;
+        UpdateWallet();
+    }
+
     private void FollowBetting(bool flag)
     {
+        // A result that was never shown has been paid all the same, and the player must be able to bet with it.
+        if (flag && awaitsResult)
+            Settle();
+        awaitsResult |= canBet && !flag && BetAmount > 0;
         canBet = flag;
         if (!flag && RefreshesAtClose)
             UpdateWallet();
