@@ -54,8 +54,6 @@ public class JourneyTests
         Assert.Equal(["0 / 0", "0 / 0", "0 / 0"], table.Totals());
         Assert.Equal([0, 0, 0], table.ChipCounts());
         Assert.IsType<CardBack>(app.Find<Image>("dragon card").Sprite);
-
-        static bool IsAt(Node chip, Node place) => Vector2.Distance(chip.CanvasCentre, place.CanvasCentre) < 1;
     }
 
     [Theory]
@@ -112,6 +110,35 @@ public class JourneyTests
     }
 
     [Theory]
+    [InlineData("""{"number":1,"cards":[14]}""", 14, 52, true)]
+    [InlineData("""{"number":1,"cards":[-1,256]}""", 52, 255, true)]
+    [InlineData("""{"cards":[0,14]}""", 0, 14, false)]
+    public void AnIncompleteResultMakesUpNoCardAndStillClearsTheTable(string result, byte dragon, byte tiger, bool isWon)
+    {
+        using var table = Open(arrange: table => table.Network.ReplacePush("dragonvstigerwinnumberbroadcast", result));
+        table.Bet(10, "Tiger");
+        table.Draw(DragonVsTigerRules.Dragon);
+        table.App.Run(2.5);
+        var win = table.One<WinManager>();
+        Assert.Equal(
+            (StaticData.GetSprite(dragon), StaticData.GetSprite(tiger), isWon, isWon),
+            (win.dragonCard.image.Sprite, win.tigerCard.image.Sprite, win.dragonWinObj.Active, table.App.Sees("WINNER")));
+        Assert.True(IsAt(table.ChipsOn(BetType.Tiger).Single(), table.One<ChipManager>().coinEndPos));
+    }
+
+    [Fact]
+    public void ThePlayerCountStaysWhenAMessageLacksIt()
+    {
+        using var table = Open();
+        foreach (var message in new[] { """[{},[{"totalUser":42}]]""", "[{},[{}]]", """[{},[{"totalUser":null}]]""", "{}" })
+        {
+            table.Network.Push("dragonvstigergamestart", message);
+            table.App.Run(0.2);
+            Assert.Equal("42", table.App.Find<Label>("players").Text);
+        }
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void TooFewBetKindsOrAnUnreadableCapFailTheLaunch(bool spoilsCap)
@@ -137,4 +164,6 @@ public class JourneyTests
         RandomPlay.Run(table, seed: 11, rounds: 12, stacked: () =>
             Enum.GetValues<BetType>().SelectMany(table.ChipsOn).Sum(chip => ((TableChip)((Image)chip).Sprite!).Value));
     }
+
+    private static bool IsAt(Node chip, Node place) => Vector2.Distance(chip.CanvasCentre, place.CanvasCentre) < 1;
 }

@@ -50,6 +50,18 @@ public class StreamTests
         Assert.Single(table.Tables);
     }
 
+    [Fact]
+    public void AClosingTableThatWasNotTakenGetsOneMoreTry()
+    {
+        using var table = Open();
+        table.Network.ReplaceAck("createBetWithUpdate", """{"status":0}""");
+        table.Bet(100, "Dragon");
+        table.CloseBetting();
+        Assert.Single(table.Tables);
+        table.App.Run(8);
+        Assert.Equal(2, table.Tables.Count);
+    }
+
     [Theory]
     [InlineData(40)]
     [InlineData(RoundTimes.Close)]

@@ -22,10 +22,13 @@ public class JourneyTests
         app.Snap(Area, "first_chips");
 
         table.JumpTo(RoundTimes.Wait);
-        app.Press("Club");
+        app.All<BetButton>().Single().betClickAction.Raise(Symbol.Club);
         app.Run(0.4);
         Assert.Equal(("20 10 0 0 500 0", true, false), (Amounts(app), app.Sees("Stop Betting"), app.CanPress("Repeat")));
         app.Snap(Area, "closed");
+        app.Run(2);
+        Assert.Equal((false, true), (app.CanPress("Club"), app.Sees("Waiting for the next round")));
+        app.Snap(Area, "waiting");
 
         table.NextRound();
         Assert.Equal(("0 0 0 0 0 0", 0, 12_345_678), (Amounts(app), Coins(app), table.Balance));
@@ -58,6 +61,20 @@ public class JourneyTests
         Assert.Equal(("0 0 0 0 0 0", 5), (Amounts(table.App), table.Balance));
     }
 
+    [Theory]
+    [InlineData("<html>")]
+    [InlineData("{}")]
+    public void AnUnreadableBalanceEmptiesTheReadOutsAndKeepsTheFigure(string reply)
+    {
+        using var table = Open(100);
+        table.App.ExpectsErrors = true;
+        table.Network.ReplaceReply("api/users/usercoins", reply);
+        table.NextRound();
+        Assert.Equal(("", "", 100), (table.App.Find<Label>("Balance").Text, table.App.Find<Label>("Real stake").Text, User.coin));
+        table.Bet(10, "Club");
+        Assert.Equal(90, table.Balance);
+    }
+
     [Fact]
     public void OnlyTheTotalTimeOrComingBackOpensBettingAndEachTickIsHeardOnce()
     {
@@ -75,6 +92,25 @@ public class JourneyTests
         table.App.Frame();
         table.JumpTo(49);
         Assert.Equal((3, 1), (ticks, openings));
+    }
+
+    [Fact]
+    public void TheTableOpensForEveryoneAndClosesAtTheLastGamesStopBetTime()
+    {
+        using var table = new TimerTable("Dragon vs Tiger", GameIds.DragonVsTiger, GameSceneIndex.DragonVsTiger);
+        var (app, clock) = (table.App, table.App.Server.Feature<TimerGames>()[GameIds.Pelori]);
+        app.Press("close");
+        app.WaitForScene(SceneIndex.LobbyScene);
+        User.games = [];
+        app.Press("Jhandi Munda");
+        app.WaitForScene(GameSceneIndex.JhandiMunda);
+        Assert.Equal(Games.DragonVsTiger, GameManager.CurrentGame);
+        foreach (var counter in new[] { RoundTimes.Total, RoundTimes.Close + 1, RoundTimes.Close })
+        {
+            clock.JumpTo(counter);
+            app.Run(0.2);
+            Assert.Equal(counter > RoundTimes.Close, app.CanPress("Club"));
+        }
     }
 
     [Fact]
@@ -98,7 +134,8 @@ public class JourneyTests
         history.SetData();
         Assert.Equal(
             ["XXXXXX", "XXXXXX", "222222", "333333", "444444", "555555"],
-            history.boxes.Select(box => string.Concat(table.App.Texts(box.Node))));
+            new[] { history.spadeBox, history.queenBox, history.heartBox, history.clubBox, history.diamondBox, history.flagbox }
+                .Select(box => string.Concat(table.App.Texts(box.Node))));
     }
 
     private static TimerTable Open(decimal coins, string name = "Asha", Action<TimerTable>? arrange = null) =>

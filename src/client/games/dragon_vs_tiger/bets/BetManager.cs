@@ -7,10 +7,20 @@ public sealed class BetManager : Component
 {
     private const string dragonVsTigerBetamountbroadcast = "dragonvstigerbetamount";
 
+    public BetManager() => totals = new Dictionary<BetType, SideTotal>
+    {
+        [BetType.Dragon] = new(SetDragonText),
+        [BetType.Tie] = new(SetTieText),
+        [BetType.Tiger] = new(SetTigerText),
+    };
+
     public required RoundEvents events { get; init; }
     public required Signal<BetType> betButtonClicked { get; init; }
     public required TokenManager tokens { get; init; }
-    public required IReadOnlyDictionary<BetType, SideTotal> totals { get; init; }
+    public required Label dragonBetText { get; init; }
+    public required Label tieBetText { get; init; }
+    public required Label tigerBetText { get; init; }
+    public IReadOnlyDictionary<BetType, SideTotal> totals { get; }
     public int minimumBalancePlay { get; private set; }
     public int DragonAmount => totals[BetType.Dragon].Amount;
     public int TieAmount => totals[BetType.Tie].Amount;
@@ -42,6 +52,12 @@ public sealed class BetManager : Component
         totals[BetType.Tiger].Receive(json[Parameters.tigerKey].AsInt);
     }
 
+    public void SetDragonText(int totalAmount, int myAmount) => dragonBetText.Text = TextOf(totalAmount, myAmount);
+
+    public void SetTieText(int totalAmount, int myAmount) => tieBetText.Text = TextOf(totalAmount, myAmount);
+
+    public void SetTigerText(int totalAmount, int myAmount) => tigerBetText.Text = TextOf(totalAmount, myAmount);
+
     protected override void OnEnable()
     {
         Listen(betButtonClicked, UpdateBetBoard);
@@ -57,4 +73,6 @@ public sealed class BetManager : Component
     }
 
     protected override void OnDestroy() => MySocket.MyOFF(dragonVsTigerBetamountbroadcast);
+
+    private static string TextOf(int totalAmount, int myAmount) => $"{myAmount} / {totalAmount}";
 }

@@ -1,7 +1,8 @@
 namespace com.corvanta.DragonVsTiger;
 
 /// <summary>What lies on one side: the player's own stake, and everybody's, which is never shown as less.</summary>
-public sealed class SideTotal(Label betText)
+/// <param name="show">Takes everybody's total, then the player's own.</param>
+public sealed class SideTotal(Action<int, int> show)
 {
     private int allAmount;
 
@@ -16,6 +17,6 @@ public sealed class SideTotal(Label betText)
     private void Show(int myAmount, int totalAmount)
     {
         (Amount, allAmount) = (myAmount, Math.Max(myAmount, totalAmount));
-        betText.Text = $"{Amount} / {allAmount}";
+        show(allAmount, Amount);
     }
 }

@@ -13,13 +13,15 @@ public sealed class SyncServer : TableStream
     private static readonly BetType[] EntryOrder = [BetType.Dragon, BetType.Tiger, BetType.Tie];
 
     private Routine? sending;
+    private Routine? closing;
 
     public required BetManager bets { get; init; }
 
-    public void SendBetsToServer()
+    /// <param name="isFinal">The closing table goes out even when the server holds it already.</param>
+    public void SendBetsToServer(bool isFinal = false)
     {
         var table = Json.Array(EntryOrder.Where(side => bets.totals[side].Amount > 0).Select(EntryOf));
-        if (table.Count > 0 && (!canBet || !ServerHolds(table)))
+        if (table.Count > 0 && (isFinal || !ServerHolds(table)))
             Send(table, ack => Logger.ShowMessage(ack.ToString())).Forget();
     }
 
@@ -31,16 +33,18 @@ public sealed class SyncServer : TableStream
         [Parameters.bettings] = table,
     };
 
-    protected override void Opened() => SwitchTo(StartTimer());
+    protected override void Opened()
+    {
+        Abandoned();
+        sending = StartRoutine(StartTimer());
+    }
 
-    protected override void Closed() => SwitchTo(SendAfter(ClosingDelay));
+    protected override void Closed() => closing = StartRoutine(SendFinalTable());
 
-    protected override void Abandoned() => sending?.Stop();
-
-    private void SwitchTo(IEnumerable<Wait> steps)
+    protected override void Abandoned()
     {
         sending?.Stop();
-        sending = StartRoutine(steps);
+        closing?.Stop();
     }
 
     private Json EntryOf(BetType side)
@@ -58,6 +62,7 @@ public sealed class SyncServer : TableStream
         return entry;
     }
 
+    // The wait under way at the close runs out, which gives a closing table that was lost one more try.
     private IEnumerable<Wait> StartTimer()
     {
         while (canBet)
@@ -67,9 +72,9 @@ public sealed class SyncServer : TableStream
         }
     }
 
-    private IEnumerable<Wait> SendAfter(float seconds)
+    private IEnumerable<Wait> SendFinalTable()
     {
-        yield return Wait.Seconds(seconds);
-        SendBetsToServer();
+        yield return Wait.Seconds(ClosingDelay);
+        SendBetsToServer(isFinal: true);
     }
 }

@@ -18,7 +18,14 @@ public sealed class ChipManager : Component
     private const int MostForOneCount = 50;
     private const int MostOnOneSide = 500;
 
-    private static readonly int[] MadeUpTieChips = [10, 500];
+    // In the order of the server's counts.
+    private static readonly Sprite[] sprite =
+    [
+        StaticData.token10Sprite, StaticData.token50Sprite, StaticData.token100Sprite, StaticData.token500Sprite,
+        StaticData.token1000Sprite,
+    ];
+
+    private static readonly Sprite[] MadeUpTieChips = [StaticData.token10Sprite, StaticData.token500Sprite];
 
     private bool enterScene = true;
 
@@ -79,10 +86,10 @@ public sealed class ChipManager : Component
                 var side = (BetType)entry[Parameters.numbers][0].AsInt;
                 if (!piles.ContainsKey(side))
                     continue;
-                foreach (var (chip, count) in StaticData.ChipValues.Zip(entry[Parameters.tokens]))
+                foreach (var (chip, count) in sprite.Zip(entry[Parameters.tokens]))
                 {
                     for (var left = ChipsFor(side, count.AsInt); left > 0; left--)
-                        RandomBotChip(side, StaticData.TokenSprite(chip));
+                        RandomBotChip(side, chip);
                 }
 
                 yield return Wait.Frame;
@@ -117,8 +124,8 @@ public sealed class ChipManager : Component
         {
             foreach (var side in Enum.GetValues<BetType>())
             {
-                foreach (var chip in side == BetType.Tie ? MadeUpTieChips : StaticData.ChipValues)
-                    RandomBotChip(side, StaticData.TokenSprite(chip));
+                foreach (var chip in side == BetType.Tie ? MadeUpTieChips : sprite)
+                    RandomBotChip(side, chip);
             }
 
             audioSource.Play();

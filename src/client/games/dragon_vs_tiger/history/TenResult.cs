@@ -24,11 +24,19 @@ public sealed class TenResult : Component
 
     protected override void OnStart() => GetResultApi();
 
+    private static Sprite? SpriteOf(byte winner) => (BetType)winner switch
+    {
+        BetType.Dragon => StaticData.dragonSprite,
+        BetType.Tie => StaticData.tieSprite,
+        BetType.Tiger => StaticData.tigerSprite,
+        _ => null,
+    };
+
     private IEnumerable<Wait> UpdateTenResult(List<byte> listed)
     {
         foreach (var (card, winner) in imageList.Zip(listed.After(win.winNumber).Take(listed.Count)))
         {
-            card.ShowCard(StaticData.ResultSprite(winner));
+            card.ShowCard(SpriteOf(winner));
             yield return Wait.Seconds(wait);
         }
     }

@@ -17,6 +17,14 @@ public sealed class TrendPanel : Component
     /// <summary>The grid's cells, column after column.</summary>
     public required IReadOnlyList<Image> winTrendImageList { get; init; }
 
+    public static Sprite? GetSprite(byte index) => (BetType)index switch
+    {
+        BetType.Dragon => StaticData.dragonTrendSprite,
+        BetType.Tie => StaticData.tieTrendSprite,
+        BetType.Tiger => StaticData.tigerTrendSprite,
+        _ => null,
+    };
+
     public void TrendButtonClick() => planetweener.OpenPanel();
 
     public void SetData() => Refresh().Forget();
@@ -29,7 +37,7 @@ public sealed class TrendPanel : Component
     public void SetUpperResult()
     {
         foreach (var (image, winner) in winNumberImageList.Zip(winNumberList))
-            (image.Active, image.Sprite) = (true, StaticData.TrendSprite(winner));
+            (image.Active, image.Sprite) = (true, GetSprite(winner));
     }
 
     /// <summary>Each column holds one run of equal winners; a longer run goes on in the next.</summary>
@@ -43,7 +51,7 @@ public sealed class TrendPanel : Component
                 previousNum = winNumberList[interval];
             cell.Active = hasMore && winNumberList[interval] == previousNum;
             if (cell.Active)
-                cell.Sprite = StaticData.TrendSprite(winNumberList[interval++]);
+                cell.Sprite = GetSprite(winNumberList[interval++]);
         }
     }
 

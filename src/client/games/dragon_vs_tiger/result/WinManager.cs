@@ -18,7 +18,9 @@ public sealed class WinManager : Component
     public required RoundEvents events { get; init; }
     public required Card dragonCard { get; init; }
     public required Card tigerCard { get; init; }
-    public required IReadOnlyDictionary<BetType, Image> sideImages { get; init; }
+    public required Image dragonImg { get; init; }
+    public required Image tieImg { get; init; }
+    public required Image tigerImg { get; init; }
     public required Node dragonWinObj { get; init; }
     public required Node tigerWinObj { get; init; }
     public required Label winAmountText { get; init; }
@@ -44,7 +46,8 @@ public sealed class WinManager : Component
 
     public void ResetCard()
     {
-        tigerWinObj.Active = dragonWinObj.Active = false;
+        StopPanjaAnimation();
+        StopElectricityEffect();
         dragonCard.ResetCard(StaticData.GetSprite(dragonCardIndex));
         tigerCard.ResetCard(StaticData.GetSprite(tigerCardIndex));
     }
@@ -71,15 +74,25 @@ public sealed class WinManager : Component
     public void ShowHighlight()
     {
         StopHighlight();
-        sideImages.GetValueOrDefault((BetType)winNumber)?.ColorTo(color, time).PingPong(Pulses);
+        ImageOf((BetType)winNumber)?.ColorTo(color, time).PingPong(Pulses);
     }
 
     public void HighLightCard()
     {
-        tigerWinObj.Active = (BetType)winNumber == BetType.Tiger;
-        dragonWinObj.Active = (BetType)winNumber == BetType.Dragon;
+        if ((BetType)winNumber == BetType.Tiger)
+            PlayPanjaAnimation();
+        else if ((BetType)winNumber == BetType.Dragon)
+            ShowElectricityEffect();
         WinAmountEffect();
     }
+
+    public void PlayPanjaAnimation() => tigerWinObj.Active = true;
+
+    public void StopPanjaAnimation() => tigerWinObj.Active = false;
+
+    public void ShowElectricityEffect() => dragonWinObj.Active = true;
+
+    public void StopElectricityEffect() => dragonWinObj.Active = false;
 
     public void WinAmountEffect()
     {
@@ -121,9 +134,12 @@ public sealed class WinManager : Component
     private static byte IndexOf(Json card) =>
         card.AsIntOrNull is >= 0 and var index ? (byte)Math.Min(index, byte.MaxValue) : StaticData.CardBackIndex;
 
+    private Image? ImageOf(BetType side) =>
+        side switch { BetType.Dragon => dragonImg, BetType.Tie => tieImg, BetType.Tiger => tigerImg, _ => null };
+
     private void StopHighlight()
     {
-        foreach (var image in sideImages.Values)
+        foreach (var image in new[] { dragonImg, tieImg, tigerImg })
         {
             image.CancelTweens();
             image.Color = Color.White;

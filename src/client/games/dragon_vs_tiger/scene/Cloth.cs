@@ -23,8 +23,7 @@ public sealed class Cloth
     }
 
     public Dictionary<BetType, Button> SideButtons { get; } = [];
-    public Dictionary<BetType, Image> Faces { get; } = [];
-    public Dictionary<BetType, SideTotal> Totals { get; } = [];
+    public Dictionary<BetType, Label> Totals { get; } = [];
     public Dictionary<BetType, ChipPile> Piles { get; } = [];
 
     /// <summary>Frames the winning side until the next round, and has the win float over it.</summary>
@@ -49,12 +48,12 @@ public sealed class Cloth
             .Fill(138, 4, 20, 4);
         var area = new Node().Fill(52, 118, 52, 112);
         var button = new Button(new SideFace(side)).Named(side.ToString()).At(x, Level).Sized(width, Height);
-        Faces[side] = SideButtons[side] = table.Board.Add(button.With(
+        SideButtons[side] = table.Board.Add(button.With(
             new Image(Theme.Well with { Radius = Plate.Round, Rim = Theme.Gold.Faded(0.5f) }).At(Anchor.Top, 0, -24)
                 .Sized(Math.Min(width - 48, 460), 58)
                 .With(Ui.Text("You / All", new TextStyle(26), Theme.Muted).At(Anchor.Left, 22).Sized(112, 40), total),
             Ui.Title($"{side} pays {side.Kind().winning_x}×", 42).At(Anchor.Bottom, 0, 24).Sized(Math.Min(width - 60, 400), 54),
             area));
-        (Totals[side], Piles[side]) = (new SideTotal(total), new ChipPile(area));
+        (Totals[side], Piles[side]) = (total, new ChipPile(area));
     }
 }

@@ -6,6 +6,8 @@ public static class DragonVsTigerScene
 {
     private const float ChipSize = 58;
 
+    private static readonly int[] ChipValues = [10, 50, 100, 500, 1000];
+
     public static Node Build()
     {
         var table = new TableScene("Dragon vs Tiger", "dragon_vs_tiger", BetType.Tiger.Tint().Mix(Theme.Violet, 0.45f));
@@ -18,8 +20,15 @@ public static class DragonVsTigerScene
         stake.Parent!.X = 30;
         var wallet = table.AttachLate(new Wallet { events = events, coinAmountText = table.BalanceText, betAmountText = stake });
         var tokens = root.Attach(new TokenManager { tokenList = AddChipRow(table.Bottom) });
-        var bets = root.Attach(
-            new BetManager { events = events, betButtonClicked = betButtonClicked, tokens = tokens, totals = cloth.Totals });
+        var bets = root.Attach(new BetManager
+        {
+            events = events,
+            betButtonClicked = betButtonClicked,
+            tokens = tokens,
+            dragonBetText = cloth.Totals[BetType.Dragon],
+            tieBetText = cloth.Totals[BetType.Tie],
+            tigerBetText = cloth.Totals[BetType.Tiger],
+        });
         root.Attach(new ServerBet { events = events, hasBets = () => !bets.CheckEmptyBetTable() });
         root.Attach(new SyncServer { events = events, bets = bets });
         foreach (var (side, button) in cloth.SideButtons)
@@ -41,7 +50,9 @@ public static class DragonVsTigerScene
             events = events,
             dragonCard = arena.DragonCard,
             tigerCard = arena.TigerCard,
-            sideImages = cloth.Faces,
+            dragonImg = cloth.SideButtons[BetType.Dragon],
+            tieImg = cloth.SideButtons[BetType.Tie],
+            tigerImg = cloth.SideButtons[BetType.Tiger],
             dragonWinObj = arena.DragonEffect,
             tigerWinObj = arena.TigerEffect,
             winAmountText = AddWinLabel(table.Overlay),
@@ -71,10 +82,10 @@ public static class DragonVsTigerScene
     private static List<Token> AddChipRow(Node bar)
     {
         var group = new ToggleGroup();
-        return [.. StaticData.ChipValues.Select((value, index) =>
+        return [.. ChipValues.Select((value, index) =>
         {
             var ring = new Image(Plate.Outline(Theme.PaleGold, 4, Plate.Round) with { Shadow = 14, Halo = Theme.Gold }).Fill(-4);
-            var toggle = bar.Add(new Toggle(StaticData.TokenSprite(value)) { Group = group, OnFace = ring })
+            var toggle = bar.Add(new Toggle(new TableChip(value)) { Group = group, OnFace = ring })
                 .Named($"chip {value}").At((index - 2) * 132, -2).Sized(100).OnClick(Channels.TokenSound.InvokeAction);
             var token = toggle.Attach(
                 new Token { TokenValue = value, image = toggle, toggle = toggle, currentState = index == 0 });

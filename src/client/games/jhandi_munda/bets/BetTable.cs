@@ -24,11 +24,13 @@ public sealed class BetTable : Component
         if (!flag)
             return;
         ResetValue();
-        foreach (var (player, total) in amountTexts.Values)
-            player.Text = total.Text = "0";
+        ShowEverywhere("0");
     }
 
     public void ResetValue() => amounts.Clear();
+
+    /// <summary>The server has no address for the totals yet, so this call always fails and leaves the labels alone.</summary>
+    public Task UpdateBetTable() => Request.GetRequest("", text => ShowEverywhere(Json.Parse(text).AsText));
 
     protected override void OnEnable()
     {
@@ -37,4 +39,10 @@ public sealed class BetTable : Component
     }
 
     protected override void OnStart() => BetListener(true);
+
+    private void ShowEverywhere(string? value)
+    {
+        foreach (var (player, total) in amountTexts.Values)
+            player.Text = total.Text = value;
+    }
 }

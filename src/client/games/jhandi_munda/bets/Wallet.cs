@@ -11,9 +11,12 @@ public sealed class Wallet : Component
     public required RoundEvents events { get; init; }
     public required Signal<Bet> BetCreateAction { get; init; }
     public required Label coinAmountText { get; init; }
+    public required Label betAmountText { get; init; }
     public int Coins { get; private set; }
 
     public void UpdateWallet(bool flag) => Refresh().Forget();
+
+    public void CreateBetListener(Symbol symbol, int amount) => UpdateWallet(amount);
 
     public void UpdateWallet(int amount)
     {
@@ -28,10 +31,12 @@ public sealed class Wallet : Component
 
     public void SetCoinText(string value) => coinAmountText.Text = value;
 
+    public void SetBetText(string value) => betAmountText.Text = value;
+
     protected override void OnEnable()
     {
         Listen(events.canBetAction, UpdateWallet);
-        Listen(BetCreateAction, bet => UpdateWallet(bet.coinid));
+        Listen(BetCreateAction, bet => CreateBetListener(bet.symbol, bet.coinid));
     }
 
     protected override void OnStart() => Show(User.coin);
@@ -41,8 +46,10 @@ public sealed class Wallet : Component
         if (IsDestroyed)
             return;
         Show(Request.ObjectOf(text).RequireWhole(Parameters.coins));
-        User.coin = Coins;
+        SaveUserCoinsData();
     }
+
+    private void SaveUserCoinsData() => User.coin = Coins;
 
     private void Show(int coins)
     {
@@ -52,7 +59,9 @@ public sealed class Wallet : Component
 
     private async Task Refresh()
     {
-        if (await GetCoin_BetAmountApi() != Code.Success)
-            SetCoinText("");
+        if (await GetCoin_BetAmountApi() == Code.Success)
+            return;
+        SetCoinText("");
+        SetBetText("");
     }
 }

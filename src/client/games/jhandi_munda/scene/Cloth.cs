@@ -1,3 +1,5 @@
+using com.corvanta.timerFamily;
+
 namespace com.pelori.JhandiMunda;
 
 /// <summary>The six symbols, with the line under them that says what the table is.</summary>
@@ -8,6 +10,9 @@ public sealed class Cloth
     private const float Width = 440;
     private const float Height = 356;
     private const float Gap = 14;
+
+    // The height of the middle of the symbols on the canvas.
+    private const float Level = 51;
 
     private static readonly Symbol[] Order = [Symbol.Heart, Symbol.Spade, Symbol.Diamond, Symbol.Club, Symbol.Face, Symbol.Flag];
 
@@ -30,6 +35,18 @@ public sealed class Cloth
     public Dictionary<Symbol, Button> SpotButtons { get; } = [];
     public Dictionary<Symbol, Node> Areas { get; } = [];
     public Dictionary<Symbol, (Label Player, Label Total)> Amounts { get; } = [];
+
+    /// <summary>Shades the symbols and their coins while betting is closed, which lasts far longer than its banner.</summary>
+    public void AddCover(Node overlay, RoundEvents events)
+    {
+        var (first, last) = (SpotButtons[Order[0]], SpotButtons[Order[^1]]);
+        var cover = overlay.Add(new Image(new Plate(Theme.Night.Faded(0.5f), 28)) { BlocksPointer = true })
+            .At(Middle, Level).Sized(last.X - first.X + Width, first.Y - last.Y + Height).With(
+                new Image(Theme.Panel with { Radius = Plate.Round, RimWidth = 4, Shadow = 12 }).At(0, -36).Sized(560, 76).With(
+                    Ui.Icon(Icons.Clock, 42, Theme.Gold).At(Anchor.Left, 26),
+                    Ui.Text("Waiting for the next round", new TextStyle(36), Theme.PaleGold).Fill(80, 4, 30, 4)));
+        overlay.Attach(new Relay<bool>(events.canBetAction, isOpen => cover.Active = !isOpen));
+    }
 
     private static Label AddAmount(Node spot, string caption, float x, float width)
     {

@@ -16,13 +16,19 @@ public static class HistoryBoard
             Ui.Text("No dice are rolled at this table", new TextStyle(24), Theme.Muted).At(0, 174)));
         panel.Attach(new GameHistory
         {
-            boxes = [.. GameHistory.Rows.Select((symbol, row) => AddRow(panel, symbol, 118 - (row * Pitch)))],
+            spadeBox = AddRow(panel, Symbol.Spade, 0),
+            queenBox = AddRow(panel, Symbol.Face, 1),
+            heartBox = AddRow(panel, Symbol.Heart, 2),
+            clubBox = AddRow(panel, Symbol.Club, 3),
+            diamondBox = AddRow(panel, Symbol.Diamond, 4),
+            flagbox = AddRow(panel, Symbol.Flag, 5),
             totalBoxColumnCount = Columns,
         });
     }
 
-    private static HistoryBox AddRow(Node panel, Symbol symbol, float y)
+    private static HistoryBox AddRow(Node panel, Symbol symbol, int row)
     {
+        var y = 118 - (row * Pitch);
         panel.Add(new Image(new SymbolArt(symbol)).At(-200, y).Sized(58));
         var box = panel.Add(new Node().At(-122, y)).Attach(new HistoryBox());
         for (var column = 0; column < Columns; column++)

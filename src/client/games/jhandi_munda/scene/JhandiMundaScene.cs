@@ -14,7 +14,10 @@ public static class JhandiMundaScene
         HistoryBoard.AddTo(table.Board);
         AddClock(table);
 
-        var wallet = root.Attach(new Wallet { events = events, BetCreateAction = placed, coinAmountText = table.BalanceText });
+        var stake = table.AddStakeReadOut("Real stake");
+        stake.Parent!.X = 560;
+        var wallet = root.Attach(
+            new Wallet { events = events, BetCreateAction = placed, coinAmountText = table.BalanceText, betAmountText = stake });
         var repeat = Buttons.Coloured("Repeat", Theme.Sapphire, 250, 92, Icons.Repeat, Channels.BetButtonSound);
         root.Attach(new BetManager
         {
@@ -34,6 +37,7 @@ public static class JhandiMundaScene
         var coins = root.Attach(new CoinTweener { events = events, pool = pool, areas = cloth.Areas, time = 0.4f });
         root.Attach(new CoinSpawner { BetCreateAction = placed, coins = coins, player7Transform = AddSeat(table.Bottom) });
         root.Attach(new Relay<Bet>(placed, _ => Channels.PlaceChipSound.InvokeAction()));
+        cloth.AddCover(table.Overlay, events);
         AddBanner(table);
         AddToast(table, placed);
         return root;

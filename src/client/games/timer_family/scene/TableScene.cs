@@ -65,7 +65,7 @@ public sealed class TableScene
         return time;
     }
 
-    public Label AddStakeReadOut() => AddReadOut("Total bet", 200, 220);
+    public Label AddStakeReadOut(string caption = "Total bet") => AddReadOut(caption, 200, 220);
 
     public Label AddWinReadOut(string caption = "Last win") => AddReadOut(caption, 436, 220);
 
