@@ -18,6 +18,7 @@ public static class DragonVsTigerScene
         // The clock is on the board, so the stake takes its place in the bar.
         var stake = table.AddStakeReadOut();
         stake.Parent!.X = 30;
+        AddPhase(table);
         var wallet = table.AttachLate(new Wallet { events = events, coinAmountText = table.BalanceText, betAmountText = stake });
         var tokens = root.Attach(new TokenManager { tokenList = AddChipRow(table.Bottom) });
         var bets = root.Attach(new BetManager
@@ -77,6 +78,15 @@ public static class DragonVsTigerScene
         });
         layer.Attach(new ChipSweep { table = chips, win = win, vsTransform = arena.Emblem });
         return root;
+    }
+
+    // The banners are soon gone, and a player who arrives after the result has nothing else to go by.
+    private static void AddPhase(TableScene table)
+    {
+        var text = Ui.Title("", 38).Named("phase").At(Anchor.Top, 465, -20).Sized(560, 60);
+        table.Overlay.Add(text);
+        table.Root.Attach(new Relay<bool>(
+            table.Events.canBetAction, isOpen => text.Text = isOpen ? "Pick a chip, then a side" : "Bets open again next round"));
     }
 
     private static List<Token> AddChipRow(Node bar)

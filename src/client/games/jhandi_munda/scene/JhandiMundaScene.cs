@@ -64,8 +64,8 @@ public static class JhandiMundaScene
     private static void AddBanner(TableScene table)
     {
         var text = Ui.Title("", 88);
-        var face = Theme.Panel with { Top = Theme.Orchid, Radius = Plate.Round };
-        var banner = table.Overlay.Add(new Image(face).Sized(860, 150).Hidden().With(text));
+        var face = Theme.Panel with { Top = Theme.Orchid, Radius = 0 };
+        var banner = table.Overlay.Add(new Image(face).Sized(Stage.LandscapeSize.X + 40, 150).Hidden().With(text));
         var slide = banner.Attach(new TweenerPosition
         {
             openTweenType = TweenType.Left2Right,
