@@ -41,6 +41,9 @@ public class HandTroubleTests
         if (isSeated)
             app.Press("leave table");
         app.Run(3);
+        Assert.Equal($"{User.coin}", app.All<com.corvanta.teenPatti.TeenPattiLobby>().Single().coinText.Text);
+
+        // A missed turn, or a press while there was no connection, leaves a notice over the list.
         if (app.CanPress("OK"))
             app.Press("OK");
         app.Run(1);

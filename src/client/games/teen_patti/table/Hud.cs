@@ -39,7 +39,10 @@ public sealed class Hud : Component
     {
         if (PlayerManager.CurrentPlayerSeat == 0)
             return;
-        messageEvent.action.Raise("The connection was lost, so your seat was given up.");
+        messageEvent.action.Raise("Connection lost. You have left the table.");
+
+        // The server will refuse to unseat somebody it does not know, which would leave the list with its old balance.
+        playerdisconnectEvent.InvokeAction();
         OnClickExitLobby();
     }
 
