@@ -67,16 +67,20 @@ public sealed partial class TestApp
     /// <summary>Whether a click would now reach a working control with this name or caption.</summary>
     public bool CanPress(string nameOrCaption) => Candidates(nameOrCaption).Any(IsReachable);
 
+    /// <summary>The same, after scrolling to it if need be.</summary>
+    public bool CanReach(string nameOrCaption) => CanPress(nameOrCaption) || Candidates(nameOrCaption).Any(ScrollTo);
+
     /// <summary>Waits for a working control with this name or caption to be within reach, scrolling to it if need be.</summary>
     public Control Reach(string nameOrCaption)
     {
-        Until(() => CanPress(nameOrCaption) || Candidates(nameOrCaption).Any(ScrollTo), 5, $"a control \"{nameOrCaption}\" within reach");
+        Until(() => CanReach(nameOrCaption), 5, $"a control \"{nameOrCaption}\" within reach");
         return Candidates(nameOrCaption).First(IsReachable);
     }
 
-    private static bool IsReachable(Control control) => control.Interactable && Input.ControlAt(control.CanvasCentre) == control;
+    public static bool IsReachable(Control control) => control.Interactable && Input.ControlAt(control.CanvasCentre) == control;
 
-    private static bool ScrollTo(Control control)
+    /// <summary>True when that has brought the control within reach.</summary>
+    public static bool ScrollTo(Control control)
     {
         for (var node = control.Parent; node != null; node = node.Parent)
             (node as ScrollView)?.Reveal(control);

@@ -45,6 +45,9 @@ public sealed class PracticeServer
 
     public IReadOnlyList<Connection> Connections => connections;
 
+    /// <summary>Every path and socket event that is answered.</summary>
+    public IEnumerable<string> Served => Router.Paths.Concat(Events.Keys);
+
     internal IReadOnlyList<Feature> AllFeatures => features;
 
     internal Schedule Schedule { get; } = new();

@@ -8,6 +8,9 @@ internal sealed class Interceptor<T>
     private readonly List<Tampering> losses = [];
     private readonly List<Hold> holds = [];
 
+    /// <summary>Sees every message by its name, after the other changes, and says what goes on in its place.</summary>
+    public Func<string, T, T>? Filter { get; set; }
+
     public Tampering Replace(string name, T message, bool once)
     {
         replacements.Add((new Tampering(name, once), message));
@@ -44,6 +47,8 @@ internal sealed class Interceptor<T>
             if (when.Catches(name))
                 message = change(message);
         }
+        if (Filter != null)
+            message = Filter(name, message);
         if (holds.FindLast(hold => hold.Catches(name)) is { } holder)
             holder.Keep(() => send(message));
         else

@@ -115,6 +115,17 @@ public sealed class TestNetwork : IReachability, IDisposable
     /// <summary>The server's pushes of this event are lost. Those of <see cref="Push"/> still arrive.</summary>
     public Tampering Mute(string eventName, bool once = false) => socket.Pushes.Lose(eventName, once);
 
+    /// <summary>
+    /// From now on every reply, acknowledgement and push goes through <paramref name="rewrite"/> with its path or event.
+    /// A reply is given as one letter for each byte, so that a picture can pass too.
+    /// </summary>
+    public void RewriteAll(Func<string, string?, string?> rewrite)
+    {
+        socket.Acks.Filter = socket.Pushes.Filter = rewrite;
+        web.Replies.Filter = (path, reply) =>
+            reply with { Body = Encoding.Latin1.GetBytes(rewrite(path, Encoding.Latin1.GetString(reply.Body)) ?? "") };
+    }
+
     /// <summary>Pushes an event as though the server had.</summary>
     public void Push(string eventName, string? json = null) => socket.Push(eventName, json);
 

@@ -4,6 +4,8 @@ internal sealed class Router
 {
     private readonly Dictionary<(string Method, string Path), Route> routes = [];
 
+    public IEnumerable<string> Paths => routes.Keys.Select(key => key.Path);
+
     public void Add(Route route) => routes.Add((route.Method, route.Path), route);
 
     public (Route Route, Dictionary<string, string> Parameters) Find(RestRequest request)

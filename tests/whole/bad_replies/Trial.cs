@@ -1,0 +1,97 @@
+using Zorbanu.Sandbox;
+
+namespace Zorbanu.Tests.Whole;
+
+/// <summary>One run of an errand in a fresh app, with some of its messages damaged.</summary>
+internal sealed class Trial
+{
+    private const long SpareBytes = 100_000_000;
+    private const int SpareMessages = 200;
+
+    private readonly Errand errand;
+    private readonly IReadOnlyList<BadReply> planned;
+    private readonly Dictionary<string, int> counts = [];
+    private readonly HashSet<(string Place, object Value)> results;
+    private readonly long allocated;
+
+    /// <param name="sound">The same errand without damage; null for that run itself.</param>
+    private Trial(Errand errand, IReadOnlyList<BadReply> planned, Trial? sound)
+    {
+        (this.errand, this.planned) = (errand, planned);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        using var app = new TestApp { FrameTime = 0.1, ExpectsErrors = true };
+        var auditor = new Auditor(app, errand.Stake);
+        var missed = Walk(app, auditor);
+        (results, allocated) = (auditor.Results, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Faults.AddRange(auditor.Complaints);
+        Faults.AddRange(app.Lines.Where(line => line.Level == LogLevel.Exception).Select(line => $"{line.Text}\n{line.StackTrace}"));
+        if (sound == null)
+            Faults.AddRange([.. missed.Select(step => $"Never came: {step}"), .. app.Errors, .. app.Server.Violations]);
+        else
+            CompareWith(sound);
+
+        // A client that was told a wrong id can only send it back, and the rest has been taken down above.
+        app.Server.Violations.Clear();
+        app.Lines.Clear();
+    }
+
+    /// <summary>What the server sent, before any damage.</summary>
+    public List<(string Message, string? Text, int Scene)> Heard { get; } = [];
+
+    /// <summary>The planned damage that the errand got far enough to meet.</summary>
+    public HashSet<BadReply> Met { get; } = [];
+
+    public List<string> Faults { get; } = [];
+
+    public static Trial Sound(Errand errand) => new(errand, [], null);
+
+    public Trial With(params IReadOnlyList<BadReply> damage) => new(errand, damage, this);
+
+    private List<string> Walk(TestApp app, Auditor auditor)
+    {
+        var (walker, isPlaying) = (new Walker(app, auditor.Look), true);
+        app.Window.LongSide = 160;
+        foreach (var game in app.Server.Feature<TimerGames>().All)
+            game.IsPaused = true;
+        if (planned.Any(bad => bad.Damage == Damage.HugeNumber && bad.Key.EndsWith("coins", StringComparison.Ordinal)))
+            auditor.Allow(BadReply.Huge);
+
+        errand.Arrive(walker);
+        app.Network.RewriteAll((message, text) => isPlaying ? Pass(message, text) : text);
+        errand.Play(walker);
+        walker.Wait(1);
+        Runtime.Paint();
+        isPlaying = false;
+
+        var scene = Scenes.ActiveIndex;
+        app.PressKey(Key.Escape);
+        if (!walker.Press("Yes") || !walker.Until(() => Runtime.HasQuit || Scenes.ActiveIndex != scene, "the way out", 3))
+            Faults.Add($"The back key does not lead out of scene {scene}");
+        return walker.Missed;
+    }
+
+    private string? Pass(string message, string? text)
+    {
+        var earlier = counts.GetValueOrDefault(message);
+        counts[message] = earlier + 1;
+        Heard.Add((message, text, Scenes.ActiveIndex));
+        if (planned.FirstOrDefault(bad => bad.Message == message && (bad.Lasts ? earlier >= bad.Spared : earlier == bad.Spared))
+            is not { } due)
+        {
+            return text;
+        }
+
+        Met.Add(due);
+        return due.Apply(text);
+    }
+
+    private void CompareWith(Trial sound)
+    {
+        Faults.AddRange(results.Except(sound.results).Select(result => $"{result.Place} shows {result.Value}"));
+        if (allocated > (2 * sound.allocated) + SpareBytes)
+            Faults.Add($"{allocated} bytes were allocated, against {sound.allocated}");
+        if (Heard.Count > (3 * sound.Heard.Count) + SpareMessages)
+            Faults.Add($"{Heard.Count} messages were exchanged, against {sound.Heard.Count}");
+    }
+}

@@ -1,0 +1,47 @@
+using Zorbanu.Sandbox;
+
+namespace Zorbanu.Tests.Whole;
+
+/// <summary>One winning round of each game, and a repeat of its bet in the next.</summary>
+internal static class TimerErrands
+{
+    private const int Chip = 10;
+
+    public static IEnumerable<Errand> All =>
+    [
+        Round("Triple Chance", GameIds.TripleChance, GameSceneIndex.TripleChance, "cell 7", "357"),
+        Round("Lucky Card", GameIds.LuckyCard, GameSceneIndex.LuckyCard, "card 3", "3"),
+        Round("Spin2Win", GameIds.Spin2Win, GameSceneIndex.Spin2Win, "digit 4", "4"),
+        Round("Pelori Timer", GameIds.Pelori, GameSceneIndex.PeloriTimer, "card 40", "40"),
+    ];
+
+    private static Errand Round(string tile, string gameId, int scene, string spot, string result) => new(tile, walker =>
+    {
+        if (!walker.Opens(tile, scene))
+            return;
+        var game = walker.App.Server.Feature<TimerGames>()[gameId];
+        game.IsPaused = false;
+        game.ForceResult(result, jackpot: 0);
+        Count(RoundTimes.Total, 0.6);
+        walker.Press($"chip {Chip}", spot);
+        walker.Wait(2);
+        Runtime.Paint();
+        Count(RoundTimes.Close, 1);
+        Count(RoundTimes.Wait, 14);
+        Runtime.Paint();
+        Count(game.Rules.LastCounter, 0.3);
+        Count(RoundTimes.Total, 0.6);
+        walker.Press("Repeat");
+        walker.Wait(2);
+        Count(RoundTimes.Close, 1);
+        Count(RoundTimes.Wait, 14);
+        walker.Press("history");
+
+        void Count(int counter, double seconds)
+        {
+            game.JumpTo(counter);
+            walker.Wait(seconds);
+        }
+    })
+    { Stake = Chip };
+}
