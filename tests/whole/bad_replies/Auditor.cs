@@ -48,10 +48,13 @@ internal sealed class Auditor(TestApp app, int stake)
         com.corvanta.timerFamily.Wallet wallet => wallet.coinAmountText,
         TeenPattiLobby lobby => lobby.coinText,
         ChipManager chips => chips.totalChiptext,
+        com.pelori.JhandiMunda.Wallet wallet => wallet.coinAmountText,
         _ => null,
     };
 
-    private static bool ShowsResults(Component component) => component is WheelBase or TenCard;
+    private static bool ShowsResults(Component component) => component is WheelBase or TenCard
+        or com.corvanta.RouletteGame.WinNumbers or com.corvanta.RouletteGame.Roulette2D
+        or com.corvanta.DragonVsTiger.TrendPanel or com.corvanta.DragonVsTiger.TenResult;
 
     private void CheckBalance(string text, Component owner)
     {
@@ -65,10 +68,14 @@ internal sealed class Auditor(TestApp app, int stake)
     {
         switch (part)
         {
-            case Label { Text: not "" } label when TestApp.IsShown(label):
-                Results.Add((place, label.Text));
+            case Label label when TestApp.IsShown(label) && !place.Contains("jackpot", StringComparison.OrdinalIgnoreCase):
+                foreach (var line in label.ShownText.Replace("(J)", "").Split('\n').Where(line => line != "" && !line.EndsWith('%')))
+                    Results.Add((place, line));
                 break;
-            case Image { Sprite: { } sprite } image when TestApp.IsShown(image):
+            case com.corvanta.DragonVsTiger.Card card:
+                NoteResults(place, card.image);
+                break;
+            case Image { Sprite: { } sprite and not JackpotBadge } image when TestApp.IsShown(image):
                 Results.Add((place, sprite));
                 break;
             case Ring { IsStoped: true, Face: Image { Sprite: RingFace face } } ring:

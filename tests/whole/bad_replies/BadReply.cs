@@ -21,7 +21,7 @@ internal sealed record BadReply(string Message, Damage Damage, string Key = "", 
     {
         Damage.Empty => null,
         Damage.Html => "<html><body><h1>502 Bad Gateway</h1></body></html>",
-        Damage.CutShort => text?[..(text.Length / 2)],
+        Damage.CutShort => text?[..(text.Length / 2)].TrimStart('"'),
         Damage.Null => "null",
         _ => Parse(text) is { } tree ? Spoil(tree) : text,
     };

@@ -65,6 +65,10 @@ internal sealed class Trial
         isPlaying = false;
 
         var scene = Scenes.ActiveIndex;
+
+        // The first press only ends an edit.
+        if (Input.Focus != null)
+            app.PressKey(Key.Escape);
         app.PressKey(Key.Escape);
         if (!walker.Press("Yes") || !walker.Until(() => Runtime.HasQuit || Scenes.ActiveIndex != scene, "the way out", 3))
             Faults.Add($"The back key does not lead out of scene {scene}");

@@ -62,7 +62,7 @@ internal static class TeenPattiErrands
         walker.Press("Pack", 15);
         walker.App.Server.Ledger.SetBalance(first.Player, 0);
         walker.Wait(9);
-        walker.Press("leave table", "Yes");
+        walker.Press("leave table");
     }
 
     private static void Bet(Walker walker, BareClient rival, bool shows = false, double patience = 6)

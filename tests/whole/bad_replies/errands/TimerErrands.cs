@@ -10,6 +10,14 @@ internal static class TimerErrands
     public static IEnumerable<Errand> All =>
     [
         Round("Triple Chance", GameIds.TripleChance, GameSceneIndex.TripleChance, "cell 7", "357"),
+        Round("Roulette", GameIds.Roulette, GameSceneIndex.Roulette, "tile 17", "17"),
+        Round("Dragon vs Tiger", GameIds.DragonVsTiger, GameSceneIndex.DragonVsTiger, "Dragon", "1"),
+        new("Jhandi Munda", walker =>
+        {
+            walker.App.Server.Feature<TimerGames>()[GameIds.Pelori].IsPaused = false;
+            if (walker.Opens("Jhandi Munda", GameSceneIndex.JhandiMunda))
+                walker.Wait(3);
+        }),
         Round("Lucky Card", GameIds.LuckyCard, GameSceneIndex.LuckyCard, "card 3", "3"),
         Round("Spin2Win", GameIds.Spin2Win, GameSceneIndex.Spin2Win, "digit 4", "4"),
         Round("Pelori Timer", GameIds.Pelori, GameSceneIndex.PeloriTimer, "card 40", "40"),
@@ -23,7 +31,7 @@ internal static class TimerErrands
         game.IsPaused = false;
         game.ForceResult(result, jackpot: 0);
         Count(RoundTimes.Total, 0.6);
-        walker.Press($"chip {Chip}", spot);
+        Bet();
         walker.Wait(2);
         Runtime.Paint();
         Count(RoundTimes.Close, 1);
@@ -31,11 +39,22 @@ internal static class TimerErrands
         Runtime.Paint();
         Count(game.Rules.LastCounter, 0.3);
         Count(RoundTimes.Total, 0.6);
-        walker.Press("Repeat");
+        walker.Wait(2);
+        if (!walker.App.CanPress("Repeat"))
+            Bet();
+        else
+            walker.Press("Repeat");
         walker.Wait(2);
         Count(RoundTimes.Close, 1);
         Count(RoundTimes.Wait, 14);
-        walker.Press("history");
+        walker.Press(gameId == GameIds.DragonVsTiger ? "Trend" : "history");
+
+        // Not every spot is a control of its own.
+        void Bet()
+        {
+            if (walker.Press($"chip {Chip}"))
+                walker.App.Press(walker.App.Find<Node>(spot));
+        }
 
         void Count(int counter, double seconds)
         {

@@ -1,3 +1,4 @@
+using Zorbanu.Tests.AccountLobby;
 using Zorbanu.Tests.Wallet;
 
 namespace Zorbanu.Tests.Whole;
@@ -7,9 +8,17 @@ internal static class WalletErrands
     public static IEnumerable<Errand> All =>
     [
         new("deposit", Deposit),
-        new("transactions", walker => _ = walker.PickFromMenu("Transactions") && walker.Reaches(SceneIndex.PaymentScene)),
+        new("transactions", walker => walker.PickFromMenu("Transactions")),
+        new("payments", walker => walker.PickFromMenu("Payment history")) { Arrive = ClaimDeposit },
         new("withdraw", Withdraw),
     ];
+
+    private static void ClaimDeposit(Walker walker)
+    {
+        walker.EnterLobby();
+        Deposit(walker);
+        walker.App.ReloadLobby();
+    }
 
     private static void Deposit(Walker walker)
     {
@@ -22,7 +31,7 @@ internal static class WalletErrands
         walker.Press("UPI / Bank / QR", "QR code");
         Runtime.Paint();
         walker.Press("Choose file", "Submit");
-        walker.Wait(2);
+        walker.Wait(1);
     }
 
     private static void Withdraw(Walker walker)
@@ -33,6 +42,6 @@ internal static class WalletErrands
         walker.Press("Continue", "UPI");
         walker.Fill("UPI id", "asha@test");
         walker.Press("Withdraw", "Confirm", "OK");
-        walker.Wait(0.6);
+        walker.Press("Withdrawal history");
     }
 }
