@@ -36,7 +36,7 @@ public sealed class Profile : Component
     });
 
     public void SetProfileData() =>
-        (field.Text, userIDText.Text, totalCashText.Text) = (User.name, User.userID, User.coin.ToString());
+        (field.Text, userIDText.Text, totalCashText.Text) = (User.name, User.userID, User.CoinText);
 
     public void EditNameField(string name)
     {

@@ -27,7 +27,7 @@ public sealed class Hud : Component
 
     public void UpdateNameText() => nameText.Text = User.name;
 
-    public void UpdateCoinText() => coinText.Text = User.coin.ToString();
+    public void UpdateCoinText() => coinText.Text = User.CoinText;
 
     public void UpdatePhotoImage() => profileImg.Sprite = profileImgData.GetSprite(User.photoIndex);
 

@@ -16,6 +16,10 @@ public static class Wire
         /// <summary>A whole number, or its digits in a text; otherwise null.</summary>
         public int? AsWhole => int.TryParse(value.AsText, CultureInfo.InvariantCulture, out var number) ? number : null;
 
+        /// <summary>The same, if it lies within these bounds.</summary>
+        public int? Within(int lowest, int highest) =>
+            value.AsWhole is { } number && number >= lowest && number <= highest ? number : null;
+
         /// <summary>Inside a success callback a throw fails the call, so nothing is done with half a reply.</summary>
         public int RequireWhole(string key) => value[key].AsWhole ?? throw Unreadable(key);
 
@@ -23,8 +27,7 @@ public static class Wire
         public double RequireAmount(string key) => value[key].AsNumber is >= 0 and <= int.MaxValue and var amount ? amount : throw Unreadable(key);
 
         /// <inheritdoc cref="RequireWhole"/>
-        public int RequireWithin(string key, int lowest, int highest) =>
-            value[key].AsWhole is { } number && number >= lowest && number <= highest ? number : throw Unreadable(key);
+        public int RequireWithin(string key, int lowest, int highest) => value[key].Within(lowest, highest) ?? throw Unreadable(key);
     }
 
     public static FormatException Unreadable(string key) => new($"\"{key}\" cannot be read.");

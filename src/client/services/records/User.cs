@@ -10,7 +10,7 @@ public static class User
     public static string? userID;
 
     /// <summary>The balance in whole rupees, as the server last reported it.</summary>
-    public static int coin;
+    public static int coin { get; set => (field, isCoinUnknown) = (value, false); }
     public static byte photoIndex;
     public static bool isPrimeUser;
     public static string? referal;
@@ -23,6 +23,11 @@ public static class User
 
     /// <summary>The ids of the games the player may open; null until the lobby has asked.</summary>
     public static List<string>? games;
+
+    private static bool isCoinUnknown;
+
+    /// <summary>The balance for a label: a dash while no reply has named one.</summary>
+    public static string CoinText => isCoinUnknown ? "–" : coin.ToString();
 
     public static string? authToken
     {
@@ -43,8 +48,10 @@ public static class User
     public static void SetUserData(Json data)
     {
         var username = data[Parameters.username].AsText ?? throw new FormatException("The player record has no username.");
-        var isSamePlayer = data[Parameters.id].AsText == id;
-        coin = data[Parameters.coins].AsIntOrNull ?? (isSamePlayer ? coin : 0);
+        if (data[Parameters.coins].AsIntOrNull is { } coins)
+            coin = coins;
+        else if (data[Parameters.id].AsText != id)
+            (coin, isCoinUnknown) = (0, true);
         email = data[Parameters.email].AsText;
         id = data[Parameters.id].AsText;
         phone = data[Parameters.phone].AsText;

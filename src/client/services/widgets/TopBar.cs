@@ -10,7 +10,7 @@ public sealed class TopBar : Component
 
     public void SetProfileName() => userNameText.Text = User.name;
 
-    public void SetBalance() => balanceText.Text = $"₹ {User.coin}";
+    public void SetBalance() => balanceText.Text = $"₹ {User.CoinText}";
 
     protected override void OnEnable() => Listen(coinUpdateEvent.action, SetBalance);
 

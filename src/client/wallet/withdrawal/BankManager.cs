@@ -23,7 +23,7 @@ public sealed partial class BankManager : Singleton<BankManager>
     {
         withdrawableAmount = Math.Max(User.coin - (double)GameSettings.lockedMoney, 0);
         possiblewithdrawAmountText.Text = $"withdrawable : {withdrawableAmount.ToString(Parameters.float2Points)}";
-        balanceText.Text = $"balance: {User.coin}";
+        balanceText.Text = $"balance: {User.CoinText}";
     }
 
     public void SetMinimumWithdraw() => minimum_withdraw_text.Text = $"minimum balance: {GameSettings.minWithdraw}";

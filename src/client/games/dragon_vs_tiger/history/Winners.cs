@@ -3,8 +3,9 @@ namespace com.corvanta.DragonVsTiger;
 public static class Winners
 {
     /// <summary>The winners of a history reply, newest first.</summary>
-    public static List<byte> Read(string reply) =>
-        [.. Request.ObjectOf(reply)[Parameters.numbers].Select(result => result[Parameters.number].AsByte)];
+    public static List<byte> Read(string reply) => Request.ObjectOf(reply)[Parameters.numbers] is { IsArray: true } results
+        ? [.. results.Select(result => result[Parameters.number].AsByte)]
+        : throw timerFamily.Wire.Unreadable(Parameters.numbers);
 
     /// <summary>The server lists a round only once it is over, so the one just revealed is put in front here.</summary>
     public static IEnumerable<byte> After(this IEnumerable<byte> listed, byte current) =>

@@ -8,7 +8,7 @@ public sealed record CardItem(Image cardNumImg, Image cardSuitImg, Label jackPot
     public void Show(Json result)
     {
         (cardNumImg.Sprite, cardSuitImg.Sprite, jackPotText.Text) = (null, null, "");
-        if (result[Parameters.number].AsWhole is not { } number)
+        if (result[Parameters.number].Within(1, HelperClass.noOfCards) is not { } number)
             return;
         cardNumImg.Sprite = StaticData.GetNumberSprite(HelperClass.CheckNumber(number));
         cardSuitImg.Sprite = StaticData.GetCardSuiteSprite(HelperClass.CheckSuit(number));

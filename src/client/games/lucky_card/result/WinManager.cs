@@ -10,6 +10,7 @@ public sealed class WinManager() : NumberWinManager("luckycardwinnumberbroadcast
         SetWinAmountText();
     }
 
-    protected override int? ReadNumber(Json reply) =>
-        string.IsNullOrEmpty(reply[Parameters.number].AsText) ? null : reply.RequireWhole(Parameters.number);
+    protected override int? ReadNumber(Json reply) => string.IsNullOrEmpty(reply[Parameters.number].AsText)
+        ? null
+        : reply.RequireWithin(Parameters.number, 1, HelperClass.noOfCards);
 }

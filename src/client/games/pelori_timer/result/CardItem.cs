@@ -8,7 +8,7 @@ public sealed record CardItem(Image cardNumImg, Image cardSuitImg, Image jackpot
     public void Show(Json result)
     {
         (cardNumImg.Sprite, cardSuitImg.Sprite, jackpotImg.Sprite) = (null, null, null);
-        if (result[Parameters.number].AsWhole is not { } number)
+        if (result[Parameters.number].Within(1, HelperClass.noOfCards) is not { } number)
             return;
         (cardNumImg.Sprite, cardSuitImg.Sprite) = StaticData.PicturesOf(number);
         jackpotImg.Sprite = StaticData.GetJackpotImage(result[Parameters.jackpot].AsInt);

@@ -10,6 +10,7 @@ public sealed class GameHistory : GameHistoryBase
     protected override void ShowDraw(HistoryItem row, Json entry)
     {
         ShowJackpot(row, entry);
-        row.drawCardImage.Sprite = new RankTile(StaticData.PicturesOf(entry.RequireWhole(Parameters.winnumber)).Rank);
+        var card = entry.RequireWithin(Parameters.winnumber, 1, HelperClass.noOfCards);
+        row.drawCardImage.Sprite = new RankTile(StaticData.PicturesOf(card).Rank);
     }
 }

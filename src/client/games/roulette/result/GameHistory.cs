@@ -9,6 +9,6 @@ public sealed class GameHistory : GameHistoryBase
     protected override void ShowDraw(HistoryItem row, Json entry)
     {
         var number = entry[Parameters.winnumber].AsText;
-        row.numberText.Text = $"{number}, {HelperClass.NumberColor(number)}";
+        row.numberText.Text = Pockets.InOrder.Contains(number) ? $"{number}, {HelperClass.NumberColor(number)}" : "";
     }
 }

@@ -29,6 +29,8 @@ public sealed class WinNumbers : Component
     private static string Line(Json result, int jackpot)
     {
         var number = result[Parameters.number].AsText;
+        if (!Pockets.InOrder.Contains(number))
+            return "";
         var tags = HelperClass.NoColor(number) + HelperClass.AlignmentNumber(number);
         return tags + Markup.Escape(number) + GetJackpotString(jackpot);
     }

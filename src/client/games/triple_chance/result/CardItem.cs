@@ -8,6 +8,7 @@ public sealed record CardItem(Label triplestext, Label doublestext, Label single
     public void Show(Json result)
     {
         var number = result[Parameters.number];
-        (triplestext.Text, doublestext.Text, singlestext.Text) = (number[0].AsText, number[1].AsText, number[2].AsText);
+        (triplestext.Text, doublestext.Text, singlestext.Text) =
+            (WinManager.TextOf(number[0]), WinManager.TextOf(number[1]), WinManager.TextOf(number[2]));
     }
 }

@@ -16,6 +16,6 @@ public sealed class GameHistory : GameHistoryBase
     protected override void ShowDraw(HistoryItem row, Json entry)
     {
         ShowJackpot(row, entry);
-        row.numberText.Text = entry[Parameters.winnumber].AsText;
+        row.numberText.Text = WinManager.TextOf(entry[Parameters.winnumber]);
     }
 }

@@ -37,12 +37,20 @@ public sealed class Wheel : WheelBase
 
     public override void SetFirstTimeWheel(Json result)
     {
-        if (result[Parameters.number][0].AsText is not { } number || (!firstTime && numberText.Text == number))
+        if (WinManager.TextOf(result[Parameters.number][0]) is not { } number || (!firstTime && numberText.Text == number))
             return;
+
+        // A ring whose digit cannot be read would point at one that was not drawn.
+        if ((result[Parameters.inner].Within(0, 9), result[Parameters.middle].Within(0, 9), result[Parameters.outside].Within(0, 9))
+            is not ({ } inner, { } middle, { } outside))
+        {
+            return;
+        }
+
         firstTime = false;
-        singlesWheel.RestAt(FindWheelAngle(result[Parameters.inner].AsInt));
-        doublesWheel.RestAt(FindWheelAngle(result[Parameters.middle].AsInt));
-        triplesWheel.RestAt(FindWheelAngle(result[Parameters.outside].AsInt));
+        singlesWheel.RestAt(FindWheelAngle(inner));
+        doublesWheel.RestAt(FindWheelAngle(middle));
+        triplesWheel.RestAt(FindWheelAngle(outside));
         numberText.Text = number;
         jackpotImg.Sprite = StaticData.GetJackpotImage(result[Parameters.jackpot].AsInt);
         ShowNumber();

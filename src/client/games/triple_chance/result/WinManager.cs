@@ -20,6 +20,9 @@ public sealed class WinManager() : WinManagerBase("tripleChanceNumberbroadcast")
         ? null
         : new Json { [Parameters.number] = Json.Array(WinNumber, $"{DoublesNumber}{SinglesNumber}", $"{SinglesNumber}") };
 
+    /// <summary>A result as the server wrote it, noughts in front and all; null for what cannot have been drawn.</summary>
+    public static string? TextOf(Json number) => number.Within(0, 999) == null ? null : number.AsText;
+
     public override void ResetNumber()
     {
         base.ResetNumber();
@@ -30,16 +33,12 @@ public sealed class WinManager() : WinManagerBase("tripleChanceNumberbroadcast")
     protected override void OnBroadcast(Json payload)
     {
         (TriplesNumber, DoublesNumber, SinglesNumber) = (Digit(Parameters.outside), Digit(Parameters.middle), Digit(Parameters.inner));
-        WinNumber = payload[Parameters.number][0].AsText ?? $"{TriplesNumber}{DoublesNumber}{SinglesNumber}";
+        WinNumber = TextOf(payload[Parameters.number][0]) ?? $"{TriplesNumber}{DoublesNumber}{SinglesNumber}";
         JackpotValue = payload[Parameters.jackpot].AsInt;
         GetNumberFromApi();
 
         byte Digit(string key) => (byte)payload.RequireWithin(key, 0, 9);
     }
 
-    protected override void ReadResult(Json reply)
-    {
-        if (reply[Parameters.number].AsWhole is >= 0 and <= 999)
-            WinNumber = reply[Parameters.number].AsText!;
-    }
+    protected override void ReadResult(Json reply) => WinNumber = TextOf(reply[Parameters.number]) ?? WinNumber;
 }
