@@ -13,6 +13,7 @@ namespace Zorbanu.Tests.Whole;
 internal sealed class Auditor(TestApp app, int stake)
 {
     private readonly HashSet<decimal> balances = [];
+    private readonly Dictionary<Component, string> lastTexts = [];
 
     public HashSet<(string Place, object Value)> Results { get; } = [];
 
@@ -23,7 +24,7 @@ internal sealed class Auditor(TestApp app, int stake)
 
     public void Look()
     {
-        if (app.Server.Players.All.FirstOrDefault() is { } player)
+        if (app.Server.Players.All is [var player, ..])
             balances.UnionWith(app.Server.Ledger.Of(player).Select(entry => entry.Balance));
         foreach (var node in Stage.Root.Walk(liveOnly: true))
         {
@@ -33,6 +34,8 @@ internal sealed class Auditor(TestApp app, int stake)
             {
                 if (BalanceLabelOf(component) is { } label && TestApp.IsShown(label))
                     CheckBalance(label.Text, component);
+                if (component is GameBoard board)
+                    NoteCalled(board);
                 if (ShowsResults(component))
                     NoteResults(component.GetType().Name, component);
             }
@@ -52,13 +55,19 @@ internal sealed class Auditor(TestApp app, int stake)
         _ => null,
     };
 
-    private static bool ShowsResults(Component component) => component is WheelBase or TenCard
-        or com.corvanta.RouletteGame.WinNumbers or com.corvanta.RouletteGame.Roulette2D
-        or com.corvanta.DragonVsTiger.TrendPanel or com.corvanta.DragonVsTiger.TenResult;
+    private static bool ShowsResults(Component component) => component is WheelBase or TenCard or HistoryItem
+        or com.corvanta.RouletteGame.WinNumbers or com.corvanta.RouletteGame.Roulette2D or com.corvanta.DragonVsTiger.TenResult;
+
+    // Jackpots and amounts are the server's word, however large.
+    private static bool NamesDraw(PropertyInfo member) =>
+        !member.Name.Contains("jackpot", StringComparison.OrdinalIgnoreCase) && !member.Name.Contains("Amount");
 
     private void CheckBalance(string text, Component owner)
     {
-        if (!text.Any(char.IsDigit))
+        // Some balances roll up to their new figure, so one counts once it stands still.
+        var isStill = lastTexts.GetValueOrDefault(owner) == text;
+        lastTexts[owner] = text;
+        if (!isStill || !text.Any(char.IsDigit))
             return;
         if (!decimal.TryParse(text.Split(' ')[^1], out var shown) || !balances.Any(real => shown <= real && shown >= real - stake))
             Complaints.Add($"{owner.GetType().Name} shows the balance \"{text}\"");
@@ -68,14 +77,14 @@ internal sealed class Auditor(TestApp app, int stake)
     {
         switch (part)
         {
-            case Label label when TestApp.IsShown(label) && !place.Contains("jackpot", StringComparison.OrdinalIgnoreCase):
-                foreach (var line in label.ShownText.Replace("(J)", "").Split('\n').Where(line => line != "" && !line.EndsWith('%')))
+            case Label label when TestApp.IsShown(label):
+                foreach (var line in label.ShownText.Replace("(J)", "").Split('\n', StringSplitOptions.RemoveEmptyEntries))
                     Results.Add((place, line));
                 break;
             case com.corvanta.DragonVsTiger.Card card:
                 NoteResults(place, card.image);
                 break;
-            case Image { Sprite: { } sprite and not JackpotBadge } image when TestApp.IsShown(image):
+            case Image { Sprite: { } sprite } image when TestApp.IsShown(image):
                 Results.Add((place, sprite));
                 break;
             case Ring { IsStoped: true, Face: Image { Sprite: RingFace face } } ring:
@@ -87,9 +96,18 @@ internal sealed class Auditor(TestApp app, int stake)
                 break;
             case IResultCell:
             case Component component when ShowsResults(component):
-                foreach (var member in part.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance))
+                foreach (var member in part.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(NamesDraw))
                     NoteResults($"{place}.{member.Name}", member.GetValue(part) is not Component and var value ? value : null);
                 break;
+        }
+    }
+
+    private void NoteCalled(GameBoard board)
+    {
+        foreach (var number in Enumerable.Range(1, 90).Except(app.Game(TambolaErrands.Name).Drawn))
+        {
+            if (board.array[number].Color == global::HelperClass.highlightColor)
+                Complaints.Add($"The board shows {number}, which has not been drawn");
         }
     }
 

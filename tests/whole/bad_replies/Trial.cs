@@ -13,6 +13,7 @@ internal sealed class Trial
     private readonly Dictionary<string, int> counts = [];
     private readonly HashSet<(string Place, object Value)> results;
     private readonly long allocated;
+    private bool isLeaving;
 
     /// <param name="sound">The same errand without damage; null for that run itself.</param>
     private Trial(Errand errand, IReadOnlyList<BadReply> planned, Trial? sound)
@@ -50,7 +51,7 @@ internal sealed class Trial
 
     private List<string> Walk(TestApp app, Auditor auditor)
     {
-        var (walker, isPlaying) = (new Walker(app, auditor.Look), true);
+        var walker = new Walker(app, auditor.Look);
         app.Window.LongSide = 160;
         foreach (var game in app.Server.Feature<TimerGames>().All)
             game.IsPaused = true;
@@ -58,11 +59,11 @@ internal sealed class Trial
             auditor.Allow(BadReply.Huge);
 
         errand.Arrive(walker);
-        app.Network.RewriteAll((message, text) => isPlaying ? Pass(message, text) : text);
+        app.Network.RewriteAll(Pass);
         errand.Play(walker);
         walker.Wait(1);
         Runtime.Paint();
-        isPlaying = false;
+        isLeaving = true;
 
         var scene = Scenes.ActiveIndex;
 
@@ -79,7 +80,8 @@ internal sealed class Trial
     {
         var earlier = counts.GetValueOrDefault(message);
         counts[message] = earlier + 1;
-        Heard.Add((message, text, Scenes.ActiveIndex));
+        if (!isLeaving)
+            Heard.Add((message, text, Scenes.ActiveIndex));
         if (planned.FirstOrDefault(bad => bad.Message == message && (bad.Lasts ? earlier >= bad.Spared : earlier == bad.Spared))
             is not { } due)
         {

@@ -4,7 +4,7 @@ namespace Zorbanu.Tests.Whole;
 
 internal static class TambolaErrands
 {
-    private const string Name = "Short Housie";
+    public const string Name = "Short Housie";
 
     public static IEnumerable<Errand> All =>
     [

@@ -18,7 +18,7 @@ internal static class TimerErrands
             if (walker.Opens("Jhandi Munda", GameSceneIndex.JhandiMunda))
                 walker.Wait(3);
         }),
-        Round("Lucky Card", GameIds.LuckyCard, GameSceneIndex.LuckyCard, "card 3", "3"),
+        Round("Lucky Card", GameIds.LuckyCard, GameSceneIndex.LuckyCard, "card 6", "6"),
         Round("Spin2Win", GameIds.Spin2Win, GameSceneIndex.Spin2Win, "digit 4", "4"),
         Round("Pelori Timer", GameIds.Pelori, GameSceneIndex.PeloriTimer, "card 40", "40"),
     ];
