@@ -30,7 +30,7 @@ internal sealed class Monkey(int seed)
 
     public HashSet<int> ScenesSeen { get; } = [];
 
-    /// <summary>Every dialog of the scenes it has been in, and whether it has had that one open.</summary>
+    /// <summary>Every dialog of the scenes it has been in, and whether it has had it open. The shell's have scene -1.</summary>
     public Dictionary<(int Scene, string Title), bool> Dialogs { get; } = [];
 
     public List<string> Faults { get; } = [];
@@ -87,7 +87,7 @@ internal sealed class Monkey(int seed)
     {
         foreach (var dialog in Live<Dialog>())
         {
-            var name = (Scenes.ActiveIndex, dialog.Name);
+            var name = (dialog.Parent!.Get<DontDestroy>() == null ? Scenes.ActiveIndex : -1, dialog.Name);
             Dialogs[name] = Dialogs.GetValueOrDefault(name) || dialog.Panel.Active;
         }
 

@@ -29,7 +29,7 @@ public class MonkeyTests
     }
 
     private static IEnumerable<string> Unvisited(Monkey monkey) => monkey.Dialogs
-        .Where(dialog => !dialog.Value && dialog.Key.Scene != SceneIndex.Init && !OutOfReach.Contains(dialog.Key.Title))
+        .Where(dialog => !dialog.Value && !OutOfReach.Contains(dialog.Key.Title))
         .Select(dialog => $"dialog {dialog.Key}")
         .Concat(Scenes.Indices.Except(monkey.ScenesSeen).Select(scene => $"scene {scene}"));
 }

@@ -52,9 +52,11 @@ internal static class TimerErrands
         // Not every spot is a control of its own.
         void Bet()
         {
-            if (walker.Press($"chip {Chip}"))
-                walker.App.Press(walker.App.Find<Node>(spot));
+            if (walker.Press($"chip {Chip}") && walker.Until(() => Spot() != null, spot))
+                walker.App.Press(Spot()!);
         }
+
+        Node? Spot() => Stage.Root.Walk(liveOnly: true).FirstOrDefault(node => node.Name == spot);
 
         void Count(int counter, double seconds)
         {
