@@ -69,8 +69,11 @@ internal sealed class Auditor(TestApp app, int stake)
         lastTexts[owner] = text;
         if (!isStill || !text.Any(char.IsDigit))
             return;
-        if (!decimal.TryParse(text.Split(' ')[^1], out var shown) || !balances.Any(real => shown <= real && shown >= real - stake))
+        if (!decimal.TryParse(text.Split(' ')[^1], out var shown)
+            || !balances.Any(real => shown <= real && shown >= real - stake))
+        {
             Complaints.Add($"{owner.GetType().Name} shows the balance \"{text}\"");
+        }
     }
 
     private void NoteResults(string place, object? part)

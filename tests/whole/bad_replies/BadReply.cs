@@ -15,7 +15,8 @@ internal sealed record BadReply(string Message, Damage Damage, string Key = "", 
     /// <summary>The places in a message that can take this damage.</summary>
     public static List<string> KeysOf(string? text, Damage damage) => damage < Damage.KeyMissing
         ? [""]
-        : [.. Places(Parse(text), "").Where(place => Suits(damage, place.Key, place.Value)).Select(place => place.Key).Distinct()];
+        : [.. Places(Parse(text), "").Where(place => Suits(damage, place.Key, place.Value))
+            .Select(place => place.Key).Distinct()];
 
     public string? Apply(string? text) => Damage switch
     {

@@ -1,6 +1,6 @@
 namespace Zorbanu.Tests.Whole;
 
-/// <summary>Gives every message of every errand each kind of damage. Which key is hit, and when, follows from a fixed seed.</summary>
+/// <summary>Gives every message of every errand each kind of damage. A fixed seed says which keys are hit, and when.</summary>
 public abstract class BadReplyTests(params Damage[] kinds)
 {
     private const int KeysTried = 3;

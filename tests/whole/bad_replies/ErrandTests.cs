@@ -6,7 +6,8 @@ namespace Zorbanu.Tests.Whole;
 public partial class ErrandTests
 {
     // Pages for the player's browser, and the report of errors, whose reply nobody waits for.
-    private static readonly string[] NeverRead = ["update", "agreement", "invite/{code}", "pay/{player}/{amount}", "api/errorlog"];
+    private static readonly string[] NeverRead =
+        ["update", "agreement", "invite/{code}", "pay/{player}/{amount}", "api/errorlog"];
 
     [Fact]
     public void TheErrandsGoThroughOverASoundLineAndHearAllThatTheServerCanSay()
@@ -17,7 +18,8 @@ public partial class ErrandTests
         var server = new PracticeServer();
         var pushes = Directory.EnumerateFiles(Repo.PathOf("src", "sandbox"), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => PushedEvent().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value))
-            .Concat(server.Feature<TimerGames>().All.SelectMany(game => new[] { game.Rules.CounterEvent, game.Rules.ResultEvent }));
+            .Concat(server.Feature<TimerGames>().All
+                .SelectMany(game => new[] { game.Rules.CounterEvent, game.Rules.ResultEvent }));
         var heard = trials.SelectMany(trial => trial.Heard).Select(heard => heard.Message).ToHashSet();
         Assert.DoesNotContain(server.Served.Concat(pushes).Except(NeverRead), message => message.Split('{') is [var folder, _]
             ? !heard.Any(path => path.StartsWith(folder, StringComparison.Ordinal))

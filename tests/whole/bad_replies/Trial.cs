@@ -26,7 +26,8 @@ internal sealed class Trial
         (results, allocated) = (auditor.Results, GC.GetAllocatedBytesForCurrentThread() - before);
 
         Faults.AddRange(auditor.Complaints);
-        Faults.AddRange(app.Lines.Where(line => line.Level == LogLevel.Exception).Select(line => $"{line.Text}\n{line.StackTrace}"));
+        Faults.AddRange(app.Lines.Where(line => line.Level == LogLevel.Exception)
+            .Select(line => $"{line.Text}\n{line.StackTrace}"));
         if (sound == null)
             Faults.AddRange([.. missed.Select(step => $"Never came: {step}"), .. app.Errors, .. app.Server.Violations]);
         else

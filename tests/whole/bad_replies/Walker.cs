@@ -1,6 +1,6 @@
 namespace Zorbanu.Tests.Whole;
 
-/// <summary>A player on an errand. What cannot be done is noted and passed over, since a bad reply may well bar the way.</summary>
+/// <summary>A player on an errand. What cannot be done is noted and passed over, as a bad reply may bar the way.</summary>
 internal sealed class Walker(TestApp app, Action look)
 {
     public const int Coins = 10007;

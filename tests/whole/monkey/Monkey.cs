@@ -160,7 +160,7 @@ internal sealed class Monkey(int seed)
 
         var controls = Live<Control>().Where(control => control.Interactable && control is not ScrollView).ToList();
         var crowds = controls.CountBy(KindOf).ToDictionary();
-        if (controls.OrderBy(Reluctance).FirstOrDefault(control => TestApp.IsReachable(control) || Reveals(control)) is not { } chosen)
+        if (controls.OrderBy(Reluctance).FirstOrDefault(ComesWithinReach) is not { } chosen)
             return;
         presses[KindOf(chosen)] = presses.GetValueOrDefault(KindOf(chosen)) + 1;
 
@@ -178,7 +178,8 @@ internal sealed class Monkey(int seed)
             * Math.Pow(1 + presses.GetValueOrDefault(KindOf(control)), 2) * (!isDone && WaysOut.Contains(control.Name) ? 20 : 1);
     }
 
-    private static bool Reveals(Control control) => !TestApp.IsShown(control) && TestApp.ScrollTo(control);
+    private static bool ComesWithinReach(Control control) =>
+        TestApp.IsReachable(control) || (!TestApp.IsShown(control) && TestApp.ScrollTo(control));
 
     // The thousand cells of a board count as one control.
     private static (int, string) KindOf(Control control) =>

@@ -27,7 +27,8 @@ public static class Wire
         public double RequireAmount(string key) => value[key].AsNumber is >= 0 and <= int.MaxValue and var amount ? amount : throw Unreadable(key);
 
         /// <inheritdoc cref="RequireWhole"/>
-        public int RequireWithin(string key, int lowest, int highest) => value[key].Within(lowest, highest) ?? throw Unreadable(key);
+        public int RequireWithin(string key, int lowest, int highest) =>
+            value[key].Within(lowest, highest) ?? throw Unreadable(key);
     }
 
     public static FormatException Unreadable(string key) => new($"\"{key}\" cannot be read.");

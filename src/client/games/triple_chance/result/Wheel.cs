@@ -41,8 +41,8 @@ public sealed class Wheel : WheelBase
             return;
 
         // A ring whose digit cannot be read would point at one that was not drawn.
-        if ((result[Parameters.inner].Within(0, 9), result[Parameters.middle].Within(0, 9), result[Parameters.outside].Within(0, 9))
-            is not ({ } inner, { } middle, { } outside))
+        if (result[Parameters.inner].Within(0, 9) is not { } inner || result[Parameters.middle].Within(0, 9) is not { } middle
+            || result[Parameters.outside].Within(0, 9) is not { } outside)
         {
             return;
         }
