@@ -44,6 +44,20 @@ public partial class ErrandTests
         Assert.Empty(trial.Faults);
     }
 
+    [Theory]
+    [InlineData("Spin2Win", GameSceneIndex.Spin2Win)]
+    [InlineData("Jhandi Munda", GameSceneIndex.JhandiMunda)]
+    [InlineData("Teen Patti", GameSceneIndex.TeenPatti)]
+    public void ABalanceThatWasNeverNamedIsADashInTheGamesToo(string tile, int scene)
+    {
+        using var app = TestApp.InLobby(arrange: app =>
+            app.Network.TransformReply("api/users/getuser", reply => reply["user"]!.AsObject().Remove("coins")));
+        app.Network.HoldReply("api/users/usercoins");
+        app.Press(tile);
+        app.WaitForScene(scene);
+        Assert.True(app.Sees("–"));
+    }
+
     [GeneratedRegex("""\b(?:Broadcast|Push|Tell)\(\s*"([^"]+)""")]
     private static partial Regex PushedEvent();
 }

@@ -39,7 +39,7 @@ public sealed class Wallet : Component
         Listen(BetCreateAction, bet => CreateBetListener(bet.symbol, bet.coinid));
     }
 
-    protected override void OnStart() => Show(User.coin);
+    protected override void OnStart() => (Coins, coinAmountText.Text) = (User.coin, User.CoinText);
 
     private void Take(string text)
     {

@@ -35,7 +35,7 @@ public sealed class TeenPattiLobby : Component
     protected override void OnStart()
     {
         panelObj.Active = true;
-        ShowBalance(User.coin);
+        coinText.Text = User.CoinText;
         ShowTables(lobbyData?[boots] ?? Json.Missing);
         StartRoutine(KeepFresh());
     }

@@ -21,7 +21,11 @@ public class Wallet : Component
 
     protected virtual bool RefreshesAtClose => true;
 
-    public void SetInitCoins() => SetCoins(User.coin);
+    public void SetInitCoins()
+    {
+        SetCoins(User.coin);
+        SetCoinText(User.CoinText);
+    }
 
     public void GetCoinEvent(int balance) => SetCoins(Floor((long)Coins - balance));
 
