@@ -20,8 +20,8 @@ internal static class Budgets
         var (cached, uncached) = (Rank(frames, 0.5, cost => cost.Wall), UncachedMedian(scene));
         report.Row(scene.Name, "median frame against uncached", 100 * cached / uncached, 25, "%",
             $"{cached:0.##} / {uncached:0.#} ms");
-        report.Row(scene.Name, "allocated in a steady frame", Rank(frames, 0.5, cost => cost.Bytes), 2048, "B",
-            $"mean {frames.Average(cost => cost.Bytes):0} B");
+        report.Row(scene.Name, "allocated in a steady frame", Rank(frames, 0.75, cost => cost.Bytes), 2048, "B",
+            $"p50 {Rank(frames, 0.5, cost => cost.Bytes)} p90 {Rank(frames, 0.9, cost => cost.Bytes)} mean {frames.Average(cost => cost.Bytes):0} B");
     }
 
     private static List<FrameCost> CheckWindow(BusyScene scene, Report report, int longSide, double frameBudget)

@@ -15,7 +15,7 @@ public abstract class BusyScene
     public abstract TestApp Open();
 
     /// <summary>
-    /// What the player does before a frame. It is not timed, so queue events with SendPointer and run no frames.
+    /// What the player does before a frame. It is not timed, so queue events and run no frames.
     /// </summary>
     public virtual void BeforeFrame(TestApp app, int frame)
     {
@@ -23,4 +23,20 @@ public abstract class BusyScene
 
     /// <summary>Brings all movement to an end and returns true. A scene that never rests has its clock stopped instead.</summary>
     public virtual bool BringToRest(TestApp app) => false;
+
+    /// <summary>Queues a click for the next frame.</summary>
+    public static void Click(TestApp app, Vector2 point)
+    {
+        app.SendPointer(WindowEventKind.PointerDown, point);
+        app.SendPointer(WindowEventKind.PointerUp, point);
+    }
+
+    /// <summary>Fails rather than wait for the control, since the frames of a wait would go unmeasured.</summary>
+    public static void Click(TestApp app, string control) => Click(
+        app, app.CanPress(control) ? app.Reach(control).CanvasCentre : throw new HarnessException($"\"{control}\" is out of reach."));
+
+    protected static void Type(TestApp app, string text) => app.Window.Send(new WindowEvent(WindowEventKind.Text) { Text = text });
+
+    protected static void TurnWheel(TestApp app, float notches) => app.Window.Send(
+        new WindowEvent(WindowEventKind.Wheel) { Position = Stage.CanvasToWindow(default), Wheel = new Vector2(0, notches) });
 }

@@ -12,15 +12,16 @@ internal readonly record struct FrameCost(double Wall, double Cpu, long Bytes)
 
     public static FrameCost Measure(TestApp app, double seconds)
     {
-        app.Network.Advance(seconds);
+        app.Network.AdvanceServer(seconds);
         var (bytes, cpu, start) = (GC.GetAllocatedBytesForCurrentThread(), CpuTime(), Stopwatch.GetTimestamp());
+        app.Network.DeliverToClient();
         Runtime.Step(seconds);
         Runtime.Paint();
         var wall = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         return new FrameCost(wall, CpuTime() - cpu, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 
-    private static double CpuTime() => OperatingSystem.IsLinux() && clock_gettime(ThreadClock, out var time) == 0
+    public static double CpuTime() => OperatingSystem.IsLinux() && clock_gettime(ThreadClock, out var time) == 0
         ? (time.Seconds * 1e3) + (time.Nanoseconds / 1e6)
         : Environment.CpuUsage.TotalTime.TotalMilliseconds;
 

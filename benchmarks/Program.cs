@@ -1,22 +1,32 @@
+using System.Globalization;
 using Zorbanu.Benchmarks;
 
-// Arguments keep only the scenes whose names contain one of them.
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var scenes = typeof(BusyScene).Assembly.GetTypes()
     .Where(type => type.IsSubclassOf(typeof(BusyScene)) && !type.IsAbstract)
     .Select(type => (BusyScene)Activator.CreateInstance(type)!)
-    .Where(scene => args.Length == 0 || args.Any(word => scene.Name.Contains(word, StringComparison.OrdinalIgnoreCase)))
-    .OrderBy(scene => scene.Name, StringComparer.Ordinal);
+    .OrderBy(scene => scene.Name, StringComparer.OrdinalIgnoreCase);
+(string Name, Action<Report> Run)[] checks =
+[
+    ("long run", LongRun.Check),
+    ("built app", BuiltApp.Check),
+    ("press", PressToChip.Check),
+    .. scenes.Select(scene => (scene.Name, (Action<Report>)(report => Budgets.Check(scene, report)))),
+];
 
+// Arguments keep only the checks whose names contain one of them.
 var report = new Report();
-foreach (var scene in scenes)
+foreach (var (name, run) in checks)
 {
+    if (args.Length > 0 && !args.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase)))
+        continue;
     try
     {
-        Budgets.Check(scene, report);
+        run(report);
     }
     catch (HarnessException failure)
     {
-        report.Fail(scene.Name, failure.Message);
+        report.Fail(name, failure.Message);
     }
 }
 

@@ -3,6 +3,8 @@ namespace Zorbanu.Benchmarks;
 /// <summary>Prints a row for each budget, and the tally.</summary>
 internal sealed class Report
 {
+    public const double Megabyte = 1 << 20;
+
     private int within;
     private int over;
 
@@ -11,7 +13,7 @@ internal sealed class Report
         var holds = figure <= budget;
         _ = holds ? within++ : over++;
         var verdict = holds ? "ok" : "OVER";
-        Console.WriteLine($"{verdict,-5}{scene,-18}{what,-34}{figure,9:0.##} {unit,-3}of {budget,-6}{note}".TrimEnd());
+        Console.WriteLine($"{verdict,-5}{scene,-18}{what,-38}{figure,9:0.##} {unit,-3}of {budget,-6}{note}".TrimEnd());
     }
 
     public void Fail(string scene, string reason)

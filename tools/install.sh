@@ -53,3 +53,10 @@ build() {
   local output
   output=$(dotnet build -v quiet -clp:NoSummary "$@" 2>&1) || fail "$output"
 }
+
+# Compiled ahead of time, the app starts and opens scenes sooner. Where that compiler cannot be had, a plain build serves.
+build_app() {
+  local output
+  dotnet publish src/desktop -p:PublishReadyToRun=true >/dev/null 2>&1 ||
+    output=$(dotnet publish -v quiet src/desktop 2>&1) || fail "$output"
+}

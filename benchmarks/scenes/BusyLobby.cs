@@ -19,10 +19,7 @@ public sealed class BusyLobby : BusyScene
 
     public override void BeforeFrame(TestApp app, int frame)
     {
-        if (frame % 50 != 0)
-            return;
-        var point = frame % 100 == 0 ? MenuButton : BesideDrawer;
-        app.SendPointer(WindowEventKind.PointerDown, point);
-        app.SendPointer(WindowEventKind.PointerUp, point);
+        if (frame % 50 == 0)
+            Click(app, frame % 100 == 0 ? MenuButton : BesideDrawer);
     }
 }

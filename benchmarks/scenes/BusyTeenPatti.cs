@@ -7,7 +7,7 @@ public sealed class BusyTeenPatti : BusyScene
 {
     private static readonly string[] Choices = ["See", "Accept", "Side show", "Show"];
 
-    public override string Name => "teen patti";
+    public override string Name => "Teen Patti";
 
     public override int? BuildIndex => GameSceneIndex.TeenPatti;
 
@@ -29,11 +29,7 @@ public sealed class BusyTeenPatti : BusyScene
 
     public override void BeforeFrame(TestApp app, int frame)
     {
-        if (frame % 60 != 0 || Array.Find(Choices, app.CanPress) is not { } choice)
-            return;
-
-        var point = app.Reach(choice).CanvasCentre;
-        app.SendPointer(WindowEventKind.PointerDown, point);
-        app.SendPointer(WindowEventKind.PointerUp, point);
+        if (frame % 60 == 0 && Array.Find(Choices, app.CanPress) is { } choice)
+            Click(app, choice);
     }
 }

@@ -21,10 +21,7 @@ public sealed class JhandiMundaRound : BusyScene
 
     public override void BeforeFrame(TestApp app, int frame)
     {
-        if (frame % 12 != 0)
-            return;
-        var spot = app.Find<Button>(Symbols[frame / 12 % Symbols.Length]).CanvasCentre;
-        app.SendPointer(WindowEventKind.PointerDown, spot);
-        app.SendPointer(WindowEventKind.PointerUp, spot);
+        if (frame % 12 == 0)
+            Click(app, app.Find<Button>(Symbols[frame / 12 % Symbols.Length]).CanvasCentre);
     }
 }
