@@ -21,7 +21,7 @@ internal static class Budgets
         report.Row(scene.Name, "median frame against uncached", 100 * cached / uncached, 25, "%",
             $"{cached:0.##} / {uncached:0.#} ms");
         report.Row(scene.Name, "allocated in a steady frame", Rank(frames, 0.75, cost => cost.Bytes), 2048, "B",
-            $"p50 {Rank(frames, 0.5, cost => cost.Bytes)} p90 {Rank(frames, 0.9, cost => cost.Bytes)} mean {frames.Average(cost => cost.Bytes):0} B");
+            $"75th percentile; the mean of all frames is {frames.Average(cost => cost.Bytes):0}");
     }
 
     private static List<FrameCost> CheckWindow(BusyScene scene, Report report, int longSide, double frameBudget)

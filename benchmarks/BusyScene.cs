@@ -32,8 +32,9 @@ public abstract class BusyScene
     }
 
     /// <summary>Fails rather than wait for the control, since the frames of a wait would go unmeasured.</summary>
-    public static void Click(TestApp app, string control) => Click(
-        app, app.CanPress(control) ? app.Reach(control).CanvasCentre : throw new HarnessException($"\"{control}\" is out of reach."));
+    public static void Click(TestApp app, string control) => Click(app, app.CanPress(control)
+        ? app.Reach(control).CanvasCentre
+        : throw new HarnessException($"\"{control}\" is out of reach."));
 
     protected static void Type(TestApp app, string text) => app.Window.Send(new WindowEvent(WindowEventKind.Text) { Text = text });
 

@@ -49,7 +49,7 @@ internal sealed class LongRun(TestApp app)
             Arrive(SceneIndex.LobbyScene);
         }
 
-        SpareMemory.ReleaseAfterLoad(SceneIndex.LobbyScene);
+        SpareMemory.Release();
         return (Environment.WorkingSet / Report.Megabyte, GC.GetTotalMemory(false) / Report.Megabyte);
     }
 
@@ -64,7 +64,7 @@ internal sealed class LongRun(TestApp app)
             game.JumpTo(RoundTimes.Total);
             Watch(1);
             app.Press($"chip {table.Chip}");
-            app.Press(table.Spot);
+            app.PressAt(table.Point);
             game.JumpTo(RoundTimes.Close);
             Watch(1);
             if (game.Tables.StakeOf(app.Player) == 0)

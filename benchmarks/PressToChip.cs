@@ -1,3 +1,6 @@
+using com.corvanta.DragonVsTiger;
+using com.corvanta.timerFamily;
+
 namespace Zorbanu.Benchmarks;
 
 /// <summary>How many frames pass between a click on a board and the picture that shows its chip.</summary>
@@ -19,12 +22,12 @@ internal static class PressToChip
         // With the round stopped, no chip but the player's comes onto the table.
         table.Game.IsPaused = true;
         table.Bet(game.Chip);
-        app.Hover(app.Reach(game.Spot).CanvasCentre);
+        app.Hover(game.Point);
         app.Run(3);
         Runtime.Paint();
 
         var (before, frames) = (ChipsOnShow(), 0);
-        BusyScene.Click(app, game.Spot);
+        BusyScene.Click(app, game.Point);
         while (++frames < GivesUpAfter)
         {
             app.Frame();
@@ -35,6 +38,6 @@ internal static class PressToChip
         return frames;
     }
 
-    private static int ChipsOnShow() => Stage.Root.Walk(liveOnly: true).OfType<Image>()
-        .Count(image => image.Sprite is Look.ChipArt or com.corvanta.DragonVsTiger.TableChip && TestApp.IsShown(image));
+    private static int ChipsOnShow() => Stage.Root.Walk(liveOnly: true).Count(node => TestApp.IsShown(node)
+        && (node is Image { Sprite: Look.ChipArt or TableChip } || node.Get<Chip>() is { chipObj.IsLive: true }));
 }

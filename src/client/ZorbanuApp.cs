@@ -1,3 +1,12 @@
+using com.corvanta.DragonVsTiger;
+using com.corvanta.luckyCard;
+using com.corvanta.peloriTimer;
+using com.corvanta.RouletteGame;
+using com.corvanta.spin2Win;
+using com.corvanta.teenPatti;
+using com.corvanta.tripleChance;
+using com.pelori.JhandiMunda;
+
 /// <summary>The client's entry: its scenes by build index, and its first load.</summary>
 public static class ZorbanuApp
 {
@@ -12,17 +21,17 @@ public static class ZorbanuApp
         Scenes.Register(SceneIndex.LobbyScene, LobbyScene.Build);
         Scenes.Register(SceneIndex.PaymentScene, PaymentScene.Build);
         Scenes.Register(SceneIndex.WithdrawScene, WithdrawScene.Build);
-        Scenes.Register(GameSceneIndex.JhandiMunda, com.pelori.JhandiMunda.JhandiMundaScene.Build);
-        Scenes.Register(GameSceneIndex.DragonVsTiger, com.corvanta.DragonVsTiger.DragonVsTigerScene.Build);
-        Scenes.Register(GameSceneIndex.TripleChance, com.corvanta.tripleChance.TripleChanceScene.Build);
-        Scenes.Register(GameSceneIndex.Roulette, com.corvanta.RouletteGame.RouletteScene.Build);
         Scenes.Register(SceneIndex.TambolaLobby, TambolaLobbyScene.Build);
         Scenes.Register(SceneIndex.TambolaTicketBuy, TambolaBuyScene.Build);
         Scenes.Register(SceneIndex.TambolaGameScene, TambolaGameScene.Build);
-        Scenes.Register(GameSceneIndex.TeenPatti, com.corvanta.teenPatti.TeenPattiScene.Build);
-        Scenes.Register(GameSceneIndex.LuckyCard, com.corvanta.luckyCard.LuckyCardScene.Build);
-        Scenes.Register(GameSceneIndex.Spin2Win, com.corvanta.spin2Win.Spin2WinScene.Build);
-        Scenes.Register(GameSceneIndex.PeloriTimer, com.corvanta.peloriTimer.PeloriScene.Build);
+        Scenes.Register(GameSceneIndex.TripleChance, TripleChanceScene.Build);
+        Scenes.Register(GameSceneIndex.Roulette, RouletteScene.Build);
+        Scenes.Register(GameSceneIndex.TeenPatti, TeenPattiScene.Build);
+        Scenes.Register(GameSceneIndex.DragonVsTiger, DragonVsTigerScene.Build);
+        Scenes.Register(GameSceneIndex.LuckyCard, LuckyCardScene.Build);
+        Scenes.Register(GameSceneIndex.Spin2Win, Spin2WinScene.Build);
+        Scenes.Register(GameSceneIndex.PeloriTimer, PeloriScene.Build);
+        Scenes.Register(GameSceneIndex.JhandiMunda, JhandiMundaScene.Build);
         Scenes.Load(SceneIndex.Init);
     }
 }

@@ -8,7 +8,8 @@ public class ControlsPictureTests
     public void EveryControlShowsItsStates()
     {
         using var app = new TestApp();
-        var buttons = new[] { "Normal", "Hover", "Pressed", "Disabled" }.Select(state => Buttons.Primary(state, 230, 96)).ToArray();
+        var buttons = new[] { "Normal", "Hover", "Pressed", "Disabled" }
+            .Select(state => Buttons.Primary(state, 230, 96)).ToArray();
         buttons[3].Interactable = false;
         var tabs = new ToggleGroup();
         var (ticked, on, chosen) = (Inputs.CheckBox("ticked"), Inputs.Switch("on"), Inputs.Tab("Today", tabs, 300));
@@ -22,7 +23,8 @@ public class ControlsPictureTests
             Ui.Avatar(84).At(Anchor.Left, 20),
             Ui.Text("Ravi क्षितिज", Theme.Strong, align: TextAlign.Left).At(Anchor.Left, 130).Sized(400, 60),
             Ui.BalancePill(Ui.Text("₹ 1,250", Theme.Strong, Theme.PaleGold), 280).At(Anchor.Right, -20))));
-        var terms = Ui.Paragraph("""I agree to the <link="t"><u><color="yellow">terms of play</color></u></link>, which wrap onto a second line.""");
+        var terms = Ui.Paragraph(
+            """I agree to the <link="t"><u><color="yellow">terms of play</color></u></link>, which wrap onto a second line.""");
         terms.IsMarkup = true;
 
         app.Show(SceneFrame.Portrait("controls").With(
@@ -40,18 +42,22 @@ public class ControlsPictureTests
                 Ui.Text("A name far too long for the room it was given, however small", Theme.Strong).Sized(500, 60),
                 list)));
         app.Fill("Your name", "Ravi क्षितिज");
-        app.PressKey(Key.Left, shift: true);
 
-        // There is one pointer, so hover and press each get a picture of their own.
         var faces = new HashSet<SkiaSharp.SKColor> { FaceOf(buttons[0]), FaceOf(buttons[3]) };
         app.Hover(buttons[1].CanvasCentre);
         faces.Add(FaceOf(buttons[1]));
-        app.Snap("engine", "controls");
         app.SendPointer(WindowEventKind.PointerDown, buttons[2].CanvasCentre);
         app.Frame();
         faces.Add(FaceOf(buttons[2]));
-        app.Snap("engine", "controls_pressed");
         Assert.Equal(4, faces.Count);
+
+        // There is only one pointer, so the picture shows those two states through a stand-in.
+        buttons[1].Add(new Lit(Shade.Hover).Fill().With(Buttons.Primary("Hover", 230, 96)));
+        buttons[2].Add(new Lit(Shade.Pressed).Fill().With(Buttons.Primary("Pressed", 230, 96)));
+        app.SendPointer(WindowEventKind.PointerUp, Vector2.Zero);
+        app.Press("Your name");
+        app.PressKey(Key.Left, shift: true);
+        app.Snap("engine", "controls");
 
         static Node Line(params Node[] nodes) => new Row { Spacing = 24, FitsContent = true }.Sized(0, 108).With(nodes);
     }
@@ -61,5 +67,10 @@ public class ControlsPictureTests
         using var picture = Painter.Snapshot();
         var point = Stage.CanvasToWindow(button.CanvasCentre + new Vector2(0, -28));
         return picture.PeekPixels().GetPixelColor((int)point.X, (int)point.Y);
+    }
+
+    private sealed class Lit(Shade shade) : Node
+    {
+        protected override Shade Shade => shade;
     }
 }

@@ -31,12 +31,6 @@ public sealed record Photo : Sprite
         return bitmap == null ? null : new Photo(SKImage.FromBitmap(bitmap));
     }
 
-    public byte[] EncodePng()
-    {
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
-    }
-
     public override void Draw(SKCanvas canvas, SKSize size) => canvas.DrawImage(
         image,
         Stretches ? SKRect.Create(size) : Fit(new SKSize(Width, Height), size),

@@ -110,8 +110,6 @@ public sealed class TestNetwork : IReachability, IDisposable
     public Tampering TransformPush(string eventName, Action<JsonNode> edit, bool once = false) =>
         socket.Pushes.Transform(eventName, json => Edited(json, edit), once);
 
-    public Hold HoldPush(string eventName, bool once = false) => socket.Pushes.Hold(eventName, once);
-
     /// <summary>The server's pushes of this event are lost. Those of <see cref="Push"/> still arrive.</summary>
     public Tampering Mute(string eventName, bool once = false) => socket.Pushes.Lose(eventName, once);
 

@@ -1,3 +1,7 @@
+using com.corvanta.luckyCard;
+using com.corvanta.teenPatti;
+using com.corvanta.tripleChance;
+
 /// <summary>The lobby's games: a tile each, in the order they are shown.</summary>
 public sealed class LobbyTiles
 {
@@ -33,10 +37,10 @@ public sealed class LobbyTiles
         var tambola = Add("Tambola", "tambola", 0xE0409A);
         tambola.Attach(new Tambola { tambolaButton = tambola });
 
-        var teenPatti = Add("Teen Patti", "teen_patti", 0x16965C, com.corvanta.teenPatti.TeenPattiScene.AddLauncher);
+        var teenPatti = Add("Teen Patti", "teen_patti", 0x16965C, TeenPattiScene.AddLauncher);
 
         var tripleChance = Add("Triple Chance", "triple_chance", 0x7A4BE8, tile =>
-            tile.Button.Attach(new com.corvanta.tripleChance.TripleChance { tile = tile, sceneIndex = GameSceneIndex.TripleChance }));
+            tile.Button.Attach(new TripleChance { tile = tile, sceneIndex = GameSceneIndex.TripleChance }));
 
         var roulette = Add("Roulette", "roulette", 0x1E8FA8, tile =>
             tile.Button.Attach(new RouletteGame { tile = tile, sceneIndex = GameSceneIndex.Roulette }));
@@ -45,7 +49,7 @@ public sealed class LobbyTiles
             tile.Button.Attach(new DragonTigerButton { tile = tile, sceneIndex = GameSceneIndex.DragonVsTiger }));
 
         var luckyCard = Add("Lucky Card", "lucky_card", 0x2F6BE0, tile =>
-            tile.Button.Attach(new com.corvanta.luckyCard.LuckyCard { tile = tile, sceneIndex = GameSceneIndex.LuckyCard }));
+            tile.Button.Attach(new LuckyCard { tile = tile, sceneIndex = GameSceneIndex.LuckyCard }));
 
         var spin2Win = Add("Spin2Win", "spin2win", 0xB23FD6, tile =>
             tile.Button.Attach(new Spin2Win { tile = tile, sceneIndex = GameSceneIndex.Spin2Win }));

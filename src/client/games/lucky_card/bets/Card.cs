@@ -7,7 +7,6 @@ public sealed class Card : BetSpot
 {
     public const int FirstStreet = 13;
     public const int FirstColumn = 17;
-    public const int LastSpot = 19;
 
     public Card(int localID, Chip chip) : base(localID, chip) => (betTypeID, cardData) = localID switch
     {

@@ -33,14 +33,14 @@ public abstract class BetButtonBase : Component
         events.coinEvent.action.Raise(-wallet.BetAmount);
         events.repeatBetEvent.action.Raise(0);
         events.ClearBetAction.Raise();
-        ShowEmptyTable();
+        ClearBetButtonEffectOnButtons();
         bar.removeChipEvent.InvokeAction();
     }
 
     public void DoubleBetButtonClick()
     {
         if (chips.IsOpen && AllowsDouble())
-            Doubling.ForEach(chips.LeftMouseClickOnTiles);
+            AddDoubleBet();
     }
 
     public void UndoButtonClick()
@@ -84,7 +84,7 @@ public abstract class BetButtonBase : Component
 
     protected override void OnStart()
     {
-        Offer(repeat: false, changes: false);
+        IntializeButtons();
         bar.clearBetButton.Clicked += ClearBetButtonClick;
         bar.repeatBetButton.Clicked += RepeatBetButtonClick;
         bar.doubleBetButton.Clicked += DoubleBetButtonClick;
@@ -95,11 +95,15 @@ public abstract class BetButtonBase : Component
         SetRemoveMode(false);
     }
 
+    private void AddDoubleBet() => Doubling.ForEach(chips.LeftMouseClickOnTiles);
+
+    private void IntializeButtons() => Offer(repeat: false, changes: false);
+
     private void RemoveBet(int amount)
     {
         bar.removeChipEvent.InvokeAction();
         if (!book.BetOnTable)
-            ShowEmptyTable();
+            ClearBetButtonEffectOnButtons();
     }
 
     private void OnClickToken(int value)
@@ -108,7 +112,7 @@ public abstract class BetButtonBase : Component
             UndoButtonClick();
     }
 
-    private void ShowEmptyTable() => Offer(OffersRepeat, changes: false);
+    private void ClearBetButtonEffectOnButtons() => Offer(OffersRepeat, changes: false);
 
     private void Offer(bool repeat, bool changes)
     {

@@ -26,9 +26,11 @@ public sealed class InputBlocker : Component
         infoPanel.ClosePanel();
     }
 
+    public void SetInputLeftOrRight(bool flag) => rightClick = flag;
+
     protected override void OnEnable()
     {
         Listen(events.canBetAction, EnableDisablePanel);
-        Listen(events.undoBetButton, removes => rightClick = removes);
+        Listen(events.undoBetButton, SetInputLeftOrRight);
     }
 }

@@ -9,7 +9,17 @@ public sealed class TimerSound : Component
 
     public required AudioData audioData { get; init; }
 
-    public void BetListener(bool flag) => audioSource.Play(flag ? audioData.placeBetClip : audioData.noBetClip);
+    public void BetListener(bool flag)
+    {
+        if (flag)
+            PlaceBetSound();
+        else
+            NoBetSound();
+    }
+
+    public void PlaceBetSound() => audioSource.Play(audioData.placeBetClip);
+
+    public void NoBetSound() => audioSource.Play(audioData.noBetClip);
 
     public void LastChanceSound() => audioSource.Play(audioData.lastChanceClip);
 

@@ -19,17 +19,19 @@ public class TenCard : Component
     /// <summary>The server lists a round only once it is over, so the one just drawn is put in front here.</summary>
     public void GetCardResultsApi() => Fetch(results => Fill(win.Drawn, results));
 
+    public void UpdateLastTenResult(bool flag)
+    {
+        if (flag)
+            GetCardResultsApiStart();
+    }
+
     /// <summary>The list within the reply.</summary>
     protected virtual Json ResultsOf(Json reply) => reply[Parameters.numbers];
 
     protected override void OnEnable()
     {
         Listen(events.wheelStopped, GetCardResultsApi);
-        Listen(events.canBetAction, flag =>
-        {
-            if (flag)
-                GetCardResultsApiStart();
-        });
+        Listen(events.canBetAction, UpdateLastTenResult);
     }
 
     protected override void OnStart() => GetCardResultsApiStart();
@@ -38,8 +40,10 @@ public class TenCard : Component
         Network.baseUrl + "api/gamehistory/getlasttenresults",
         text =>
         {
-            if (!IsDestroyed)
-                show(ResultsOf(Json.Parse(text)) is { IsArray: true } results ? results : throw Wire.Unreadable(Parameters.numbers));
+            if (IsDestroyed)
+                return;
+            var results = ResultsOf(Json.Parse(text));
+            show(results.IsArray ? results : throw Wire.Unreadable(Parameters.numbers));
         },
         token: User.authToken).Forget();
 

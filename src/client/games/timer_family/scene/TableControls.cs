@@ -29,22 +29,33 @@ public static class TableControls
     public static Label AddMessageLine(this TableScene table)
     {
         var text = Ui.Title("", 44).Named("message").Fill(20, 6, 20, 6);
-        table.Bottom.Add(new Image(Theme.Well with { Radius = Plate.Round, Rim = Theme.Gold.Faded(0.4f) }).At(140, -2).Sized(476, 84).With(text));
+        var face = Theme.Well with { Radius = Plate.Round, Rim = Theme.Gold.Faded(0.4f) };
+        var pill = table.Bottom.Add(new Image(face).At(140, -2).Sized(476, 84).With(text));
+        pill.Attach(new EveryFrame(() => pill.Sprite = text.Text == "" ? null : face));
         return text;
     }
 
     /// <summary>A round stack in the colour of its amount, hidden until it holds one. Place it through its node.</summary>
     public static Chip AddStack(this Node parent, ChipValues values, float size)
     {
-        var amount = Ui.Text("", new TextStyle(size * 0.42f, FontWeight.ExtraBold) { OutlineColor = Theme.Cream, OutlineWidth = size * 0.035f }, Theme.Night);
-        var picture = parent.Add(new Image().Named("stack").Sized(size).Hidden().With(amount.Sized(size * 0.84f, 0)));
+        var amount = Ui.Text("", new TextStyle(size * 0.42f, FontWeight.ExtraBold), Theme.Night).Sized(size * 1.1f, 0);
+
+        // Three digits or more are wider than the chip's inlay, so they get a plate of their own.
+        var plate = new Image(new Plate(Color.White, Theme.Cream, Plate.Round) { Rim = Theme.DeepGold, RimWidth = 2 });
+        var picture = parent.Add(new Image().Named("stack").Sized(size).Hidden().With(plate, amount));
+        picture.Attach(new EveryFrame(() =>
+        {
+            plate.Active = amount.Text.Length > 2;
+            plate.Sized(MathF.Round(amount.TextSize.X + (size * 0.18f)), size * 0.5f);
+        }));
         return picture.Attach(new Chip { chipObj = picture, chipText = amount, coinImage = picture, values = values });
     }
 
     private static Token AddChipButton(TableScene table, float x)
     {
         var caption = Ui.Text("", new TextStyle(34, FontWeight.ExtraBold), Theme.Night).Sized(56, 44);
-        var halo = table.Bottom.Add(new Image(new Glow(Theme.Gold)) { Alpha = 0 }.At(x - (Stage.LandscapeSize.X / 2), 6).Sized(ChipSize * 1.9f));
+        var halo = table.Bottom.Add(new Image(new Glow(Theme.Gold)) { Alpha = 0 }
+            .At(x - (Stage.LandscapeSize.X / 2), 6).Sized(ChipSize * 1.9f));
         var chip = table.Bottom.Add(new Control { ShowsState = true }.At(halo.X, -8).Sized(ChipSize).With(caption));
         var animator = chip.Attach(new Animator(Pose(Token.Normal, -8, 0), Pose(Token.Hovered, -2, 0), Pose(Token.Selected, 10, 1)));
         return chip.Attach(new Token { events = table.Events, image = chip, text = caption, tokenAnimator = animator, clickEvent = Channels.TokenSound });

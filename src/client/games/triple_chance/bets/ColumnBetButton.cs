@@ -4,7 +4,11 @@ namespace com.corvanta.tripleChance;
 /// <param name="id">The last digit of a column's cells; the last but one of a row's.</param>
 public sealed record ColumnBetButton(BetButtonType buttonType, BetType betType, int id)
 {
-    public List<NumberBetButton> CellsOf(StaticData staticData) => betType == BetType.Row
-        ? staticData.GridOf(buttonType).GetRange(id * StaticData.offset, StaticData.offset)
-        : staticData.GridOf(buttonType).FindAll(cell => cell.localID % StaticData.offset == id);
+    public List<NumberBetButton> CellsOf(StaticData staticData) => (buttonType, betType) switch
+    {
+        (BetButtonType.Doubles, BetType.Row) => staticData.GetDoublesRowChips(id),
+        (BetButtonType.Doubles, _) => staticData.GetDoublesColumnChips(id),
+        (_, BetType.Row) => staticData.GetTriplesRowChips(id),
+        _ => staticData.GetTriplesColumnChips(id),
+    };
 }

@@ -36,6 +36,15 @@ public sealed class StaticData
 
     public List<NumberBetButton> PageOf(int page) => tripleChips.GetRange(page * tripleOffset, tripleOffset);
 
+    public List<NumberBetButton> GetDoublesRowChips(int id) => doubleChips.GetRange(id * offset, offset);
+
+    public List<NumberBetButton> GetDoublesColumnChips(int id) => doubleChips.FindAll(cell => cell.localID % offset == id);
+
+    public List<NumberBetButton> GetTriplesRowChips(int id) => PageOf(currentIndex).GetRange(id * offset, offset);
+
+    public List<NumberBetButton> GetTriplesColumnChips(int id) =>
+        PageOf(currentIndex).FindAll(cell => cell.localID % offset == id);
+
     public NumberBetButton? Find(string? betTypeID, int? number) => (betTypeID switch
     {
         TripleChanceGame.SinglesId => singleChips,

@@ -8,7 +8,14 @@ public sealed record CardItem(Label triplestext, Label doublestext, Label single
     public void Show(Json result)
     {
         var number = result[Parameters.number];
-        (triplestext.Text, doublestext.Text, singlestext.Text) =
-            (WinManager.TextOf(number[0]), WinManager.TextOf(number[1]), WinManager.TextOf(number[2]));
+        SetTrilesText(WinManager.TextOf(number[0]));
+        SetDoubleText(WinManager.TextOf(number[1]));
+        SetSingleText(WinManager.TextOf(number[2]));
     }
+
+    public void SetTrilesText(string? text) => triplestext.Text = text;
+
+    public void SetDoubleText(string? text) => doublestext.Text = text;
+
+    public void SetSingleText(string? text) => singlestext.Text = text;
 }

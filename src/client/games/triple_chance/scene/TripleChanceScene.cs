@@ -13,7 +13,9 @@ public static class TripleChanceScene
 
         Singles win on its last digit and pay {1} times the bet. Doubles win on its last two digits, and triples on all three.
 
-        Pick a chip and click a number to bet; right-click takes the last chip back. The arrows bet on a whole row or column, and a lucky pick chooses numbers for you. The tabs above the triples turn their ten pages.
+        Pick a chip and click a number to bet; right-click takes the last chip back.
+
+        The arrows bet on a row or column, a lucky pick chooses numbers for you, and the tabs turn the triples' pages.
 
         A jackpot multiplies every win of its round. The maximum bet is {0}.
         """;
