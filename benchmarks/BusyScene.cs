@@ -36,7 +36,8 @@ public abstract class BusyScene
         ? app.Reach(control).CanvasCentre
         : throw new HarnessException($"\"{control}\" is out of reach."));
 
-    protected static void Type(TestApp app, string text) => app.Window.Send(new WindowEvent(WindowEventKind.Text) { Text = text });
+    protected static void Type(TestApp app, string text) =>
+        app.Window.Send(new WindowEvent(WindowEventKind.Text) { Text = text });
 
     protected static void TurnWheel(TestApp app, float notches) => app.Window.Send(
         new WindowEvent(WindowEventKind.Wheel) { Position = Stage.CanvasToWindow(default), Wheel = new Vector2(0, notches) });

@@ -12,7 +12,8 @@ public sealed class TripleChanceRound : BusyScene
     public override TestApp Open()
     {
         var table = new TimerTable(Name, GameIds.TripleChance, GameSceneIndex.TripleChance);
-        table.Bet(5, ["Triples pick 100", .. Enumerable.Range(0, 10).SelectMany(line => new[] { $"Doubles row {line}", $"cell {line}" })]);
+        table.Bet(5,
+            ["Triples pick 100", .. Enumerable.Range(0, 10).SelectMany(line => new[] { $"Doubles row {line}", $"cell {line}" })]);
         table.CloseBetting();
         table.JumpTo(RoundTimes.Wait);
         return table.App;

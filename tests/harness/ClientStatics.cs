@@ -25,7 +25,8 @@ public static class ClientStatics
     private static void Capture()
     {
         var types = Client.GetTypes().SelectMany(Lineage).Distinct().Where(type => type.Assembly == Client
-            && !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.FullName!.Contains('<'));
+            && !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute))
+            && !type.FullName!.Contains('<'));
         foreach (var type in types)
         {
             foreach (var field in type.GetFields(Declared | BindingFlags.Static).Where(field => !field.IsLiteral))

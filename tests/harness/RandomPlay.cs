@@ -10,7 +10,8 @@ public static class RandomPlay
     /// <param name="stacked">What lies on the board, in a game whose stacks are not the family's.</param>
     /// <param name="stake">The stake on screen, in a game that has no read-out of it.</param>
     /// <param name="board">The part of the canvas that takes bets; the whole board by default.</param>
-    public static void Run(TimerTable table, int seed, int rounds, Func<int>? stacked = null, Func<int>? stake = null, Node? board = null)
+    public static void Run(
+        TimerTable table, int seed, int rounds, Func<int>? stacked = null, Func<int>? stake = null, Node? board = null)
     {
         var (app, random, staked) = (table.App, new Random(seed), 0);
         board ??= app.Find<Node>("board");
@@ -30,11 +31,14 @@ public static class RandomPlay
             if (table.Game.IsBettingOpen)
                 table.CloseBetting();
             app.Run(2);
-            int[] sums = [stacked?.Invoke() ?? table.Stacked, stake?.Invoke() ?? table.Stake, table.Held, before - app.Player.WholeCoins];
+            int[] sums =
+                [stacked?.Invoke() ?? table.Stacked, stake?.Invoke() ?? table.Stake, table.Held, before - app.Player.WholeCoins];
             if (sums.Distinct().Count() > 1 || table.Balance != app.Player.WholeCoins)
             {
-                throw new HarnessException($"Round {round}: board, stake, table held and fall in the ledger are {string.Join(", ", sums)}; " +
-                    $"{table.Balance} is shown for {app.Player.WholeCoins}. Refused: {string.Join("; ", table.Game.Tables.Refusals)}");
+                throw new HarnessException(
+                    $"Round {round}: board, stake, table held and fall in the ledger are {string.Join(", ", sums)}; " +
+                    $"{table.Balance} is shown for {app.Player.WholeCoins}. " +
+                    $"Refused: {string.Join("; ", table.Game.Tables.Refusals)}");
             }
 
             staked += Math.Sign(table.Held);
@@ -59,7 +63,8 @@ public static class RandomPlay
         }
         else if (roll is 3 or 4)
         {
-            var chips = Stage.Root.Walk(liveOnly: true).OfType<Control>().Where(node => node.Name.StartsWith("chip ", StringComparison.Ordinal)).ToList();
+            var chips = Stage.Root.Walk(liveOnly: true).OfType<Control>()
+                .Where(node => node.Name.StartsWith("chip ", StringComparison.Ordinal)).ToList();
             app.Press(chips[random.Next(chips.Count)]);
         }
         else

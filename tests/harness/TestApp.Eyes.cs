@@ -16,7 +16,8 @@ public sealed partial class TestApp
     public void WaitForText(string text, double seconds = 10) => Until(() => Sees(text), seconds, $"the text \"{text}\"");
 
     /// <summary>The first live node with this name.</summary>
-    public T Find<T>(string name) where T : Node => Stage.Root.Walk(liveOnly: true).OfType<T>().FirstOrDefault(node => node.Name == name)
+    public T Find<T>(string name) where T : Node =>
+        Stage.Root.Walk(liveOnly: true).OfType<T>().FirstOrDefault(node => node.Name == name)
         ?? throw new HarnessException($"No {typeof(T).Name} named \"{name}\" is on show.");
 
     /// <summary>The components of a type on live nodes, in painting order.</summary>

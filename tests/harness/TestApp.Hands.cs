@@ -4,7 +4,8 @@ namespace Zorbanu.Harness;
 public sealed partial class TestApp
 {
     /// <summary>Clicks the control with this name or caption, once the pointer can reach it.</summary>
-    public void Press(string nameOrCaption, PointerButton button = PointerButton.Left) => PressAt(Reach(nameOrCaption).CanvasCentre, button);
+    public void Press(string nameOrCaption, PointerButton button = PointerButton.Left) =>
+        PressAt(Reach(nameOrCaption).CanvasCentre, button);
 
     /// <summary>Clicks at the middle of a node, whatever may be lying over it.</summary>
     public void Press(Node node, PointerButton button = PointerButton.Left) => PressAt(node.CanvasCentre, button);
@@ -35,7 +36,11 @@ public sealed partial class TestApp
     /// <summary>Turns the wheel; negative notches go down the page.</summary>
     public void Scroll(Vector2 point, float notches)
     {
-        Window.Send(new WindowEvent(WindowEventKind.Wheel) { Position = Stage.CanvasToWindow(point), Wheel = new Vector2(0, notches) });
+        Window.Send(new WindowEvent(WindowEventKind.Wheel)
+        {
+            Position = Stage.CanvasToWindow(point),
+            Wheel = new Vector2(0, notches),
+        });
         Frame();
     }
 

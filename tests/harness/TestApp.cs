@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using Zorbanu.Sandbox;
 
@@ -121,12 +122,14 @@ public sealed partial class TestApp : IDisposable
 
     /// <summary>Runs frames until the condition holds, and fails if it takes more virtual seconds than allowed.</summary>
     public void Until(
-        Func<bool> condition, double seconds = 10, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, double seconds = 10,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var deadline = Clock.Now + seconds; !condition(); Frame())
         {
             if (Clock.Now > deadline)
-                throw new HarnessException($"Waited {seconds} s for: {what}\nOn screen: {string.Join(" | ", Texts().Take(80))}\n{Complaints(true)}");
+                throw new HarnessException(
+                    $"Waited {seconds} s for: {what}\nOn screen: {string.Join(" | ", Texts().Take(80))}\n{Complaints(true)}");
         }
     }
 

@@ -64,7 +64,9 @@ public sealed class TimerTable : IDisposable
 
     public void CloseBetting() => JumpTo(RoundTimes.Close);
 
-    /// <summary>Closes betting, has this number drawn, and waits until the result is on show and the balance read again.</summary>
+    /// <summary>
+    /// Closes betting, has this number drawn, and waits until the result is on show and the balance read again.
+    /// </summary>
     public void Draw(int number, int jackpot = 0)
     {
         Game.ForceResult(number, jackpot);

@@ -15,7 +15,9 @@ public static class WheelReading
             nodes.OfType<Control>().Single(spot => Vector2.Distance(spot.CanvasCentre, mark.CanvasCentre) < 1).Name));
     }
 
-    /// <summary>The sector whose symbol the ring's art puts highest on the screen, found by following the art's own drawing.</summary>
+    /// <summary>
+    /// The sector whose symbol the ring's art puts highest on the screen, found by following the art's own drawing.
+    /// </summary>
     public static int SectorOnTop(Ring ring)
     {
         var face = (RingFace)((Image)ring.Face).Sprite!;
@@ -25,6 +27,8 @@ public static class WheelReading
             return ring.Face.ToCanvas(new Vector2(drawn.X, -drawn.Y)) - ring.Face.CanvasCentre;
         }).ToList();
         var top = heights.IndexOf(heights.MaxBy(offset => offset.Y));
-        return Math.Abs(heights[top].X) < 1 ? top : throw new HarnessException("The ring is not resting on the middle of a sector.");
+        return Math.Abs(heights[top].X) < 1
+            ? top
+            : throw new HarnessException("The ring is not resting on the middle of a sector.");
     }
 }

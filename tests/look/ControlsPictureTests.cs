@@ -31,7 +31,8 @@ public class ControlsPictureTests
             PageHeader.Create("Controls", 0),
             new Column { Spacing = 34 }.At(Anchor.Top, 0, -190).With(
                 Line(buttons),
-                Line(Buttons.Secondary("Secondary", 300), Buttons.Coloured("Add cash", Theme.Emerald, 330, 108, Icons.Plus), Buttons.Mute(), Buttons.Close()),
+                Line(Buttons.Secondary("Secondary", 300), Buttons.Coloured("Add cash", Theme.Emerald, 330, 108, Icons.Plus),
+                    Buttons.Mute(), Buttons.Close()),
                 Line(ticked, Inputs.CheckBox("clear"), on, Inputs.Switch("off"), Ui.Spinner(90)),
                 Line(chosen, Inputs.Tab("Tomorrow", tabs, 300), Inputs.Tab("Results", tabs, 300)),
                 slider,

@@ -22,7 +22,6 @@ internal static class Effects
         ("win", Shower(Chime(0.09, 12, 16, 19, 24, 19, 24, 28, 31), 0.6, 0.3).Add(0.63, Bell(Note(12), 0.4)).Finish(0.8)),
         ("lose", Lose()),
         ("tick", new Clip(0.2).Add(0, Wood(1250, 0.016)).Finish(0.5)),
-        ("card_deal", new Clip(0.3).Add(0, Swish(0.13, 1500, 4600)).Add(0.11, Wood(330, 0.008), 0.45).Finish(0.5)),
         ("card_flip", new Clip(0.3).Add(0, Swish(0.07, 3600, 1600), 0.5).Add(0.075, Swish(0.025, 2600, 1800), 1.5)
             .Add(0.08, Wood(240, 0.01), 0.6).Finish(0.55)),
         ("tambola/fanfare", Fanfare()),

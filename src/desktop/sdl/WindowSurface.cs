@@ -33,7 +33,8 @@ internal static unsafe class WindowSurface
     private static void Copy(SKPixmap frame, SDL_Surface* surface, SKRectI rect)
     {
         var (from, fromPitch, toPitch) = (frame.GetPixels(rect.Left, rect.Top), frame.RowBytes, surface->pitch);
-        var to = surface->pixels + (rect.Top * toPitch) + (rect.Left * SDL_GetPixelFormatDetails(surface->format)->bytes_per_pixel);
+        var to = surface->pixels + (rect.Top * toPitch)
+            + (rect.Left * SDL_GetPixelFormatDetails(surface->format)->bytes_per_pixel);
         if (surface->format is not (SDL_PIXELFORMAT_XRGB8888 or SDL_PIXELFORMAT_ARGB8888))
         {
             SDL_ConvertPixels(rect.Width, rect.Height, SDL_PIXELFORMAT_XRGB8888, from, fromPitch, surface->format, to, toPitch);

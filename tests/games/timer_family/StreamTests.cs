@@ -138,7 +138,8 @@ public class StreamTests
         using var table = Open();
         const string Singles = "625ea36385c46e39c0884f83";
         table.Network.ReplaceAck("repeatbet", $$"""
-            {"status":1,"bettings":[{"betting_type":"{{Singles}}","localid":"7","amount":10},{"betting_type":"x","localid":1,"amount":99},
+            {"status":1,"bettings":[{"betting_type":"{{Singles}}","localid":"7","amount":10},
+            {"betting_type":"x","localid":1,"amount":99},
             {"betting_type":"{{Singles}}","localid":7,"amount":"15"},{"betting_type":"{{Singles}}","localid":10,"amount":99},
             {"betting_type":"{{Singles}}","localid":2,"amount":-5}]}
             """);

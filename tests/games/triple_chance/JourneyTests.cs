@@ -20,7 +20,8 @@ public class JourneyTests
         app.Snap(Area, "betting");
 
         app.Run(2);
-        var expected = $$"""{"userid":"{{app.Player.Id}}","game_history":"{{table.Game.RoundId}}","bettings":[""" + string.Join(',',
+        var expected = $$"""{"userid":"{{app.Player.Id}}","game_history":"{{table.Game.RoundId}}","bettings":[""";
+        expected += string.Join(',',
             Entry("625ea36385c46e39c0884f83", "singles", 20, "7"),
             Entry("625ea38985c46e39c0884f84", "doubles", 15, "07"),
             Entry("625ea3a585c46e39c0884f85", "triples", 5, "123"),
@@ -32,7 +33,8 @@ public class JourneyTests
         app.Network.Emits.Clear();
         table.CloseBetting();
         Assert.Equal(
-            [expected, $$"""{"userid":"{{app.Player.Id}}"}""", $$""" {"userid":"{{app.Player.Id}}"}""", $$""" {"userid":"{{app.Player.Id}}"}"""],
+            [expected, $$"""{"userid":"{{app.Player.Id}}"}""", $$""" {"userid":"{{app.Player.Id}}"}""",
+                $$""" {"userid":"{{app.Player.Id}}"}"""],
             app.Network.Emits.Select(emit => emit.Argument));
         app.PressAt(app.Find<Control>("cell 07").CanvasCentre);
         Assert.Equal(45, table.Stake);
@@ -65,7 +67,8 @@ public class JourneyTests
         app.Snap(Area, "rules");
 
         static string Entry(string kind, string name, int amount, string cell) =>
-            $$"""{"betting_type":"{{kind}}","name":"{{name}}","amount":{{amount}},"numbers":["{{cell}}"],"tokens":[],"localid":"{{cell}}"}""";
+            $$"""{"betting_type":"{{kind}}","name":"{{name}}","amount":{{amount}},"""
+            + $$""" "numbers":["{{cell}}"],"tokens":[],"localid":"{{cell}}"}""".TrimStart();
     }
 
     [Fact]
@@ -110,7 +113,8 @@ public class JourneyTests
     [InlineData(1000, 0, 0, "Repeat", "No bet to repeat")]
     public void ARefusalSaysWhyAndPlacesNothing(int coins, int minimum, int cap, string press, string message)
     {
-        using var table = Open(coins, arrange: table => (table.Game.Listing.MinimumBalance, table.Game.Kind("doubles").Cap) = (minimum, cap));
+        using var table = Open(coins, arrange: table =>
+            (table.Game.Listing.MinimumBalance, table.Game.Kind("doubles").Cap) = (minimum, cap));
         table.Bet(50, press);
         table.App.WaitForText(message, 1);
         table.App.Run(0.4);
@@ -186,7 +190,12 @@ public class JourneyTests
         {
             int[] digits = [digit, (digit + 3) % 10, (digit + 7) % 10];
             table.Draw((digits[0] * 100) + (digits[1] * 10) + digits[2]);
-            Assert.Equal(digits, new[] { wheel.triplesWheel, wheel.doublesWheel, wheel.singlesWheel }.Select(WheelReading.SectorOnTop));
+            Assert.Equal(digits, new[]
+            {
+                wheel.triplesWheel,
+                wheel.doublesWheel,
+                wheel.singlesWheel,
+            }.Select(WheelReading.SectorOnTop));
             table.NextRound();
         }
     }

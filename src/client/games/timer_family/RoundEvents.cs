@@ -1,6 +1,8 @@
 namespace com.corvanta.timerFamily;
 
-/// <summary>Everything the parts of one table tell each other. Each visit has its own, so nothing reaches the next game.</summary>
+/// <summary>
+/// Everything the parts of one table tell each other. Each visit has its own, so nothing reaches the next game.
+/// </summary>
 public sealed class RoundEvents
 {
     // The clock.
@@ -12,7 +14,9 @@ public sealed class RoundEvents
     public readonly Signal<int> waitForGameAction = new();
     public readonly Signal<string?> currentgameIdAction = new();
 
-    /// <summary>The end of a round, or the opening of the next, went unheard. Raised before the new round's first notice.</summary>
+    /// <summary>
+    /// The end of a round, or the opening of the next, went unheard. Raised before the new round's first notice.
+    /// </summary>
     public readonly Signal roundMissedAction = new();
 
     // The board and the bet bar.

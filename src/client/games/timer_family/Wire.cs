@@ -24,7 +24,8 @@ public static class Wire
         public int RequireWhole(string key) => value[key].AsWhole ?? throw Unreadable(key);
 
         /// <inheritdoc cref="RequireWhole"/>
-        public double RequireAmount(string key) => value[key].AsNumber is >= 0 and <= int.MaxValue and var amount ? amount : throw Unreadable(key);
+        public double RequireAmount(string key) =>
+            value[key].AsNumber is >= 0 and <= int.MaxValue and var amount ? amount : throw Unreadable(key);
 
         /// <inheritdoc cref="RequireWhole"/>
         public int RequireWithin(string key, int lowest, int highest) =>

@@ -8,7 +8,8 @@ public sealed record JackpotBadge(string Text) : Sprite
     public override float Bleed => 8;
 
     /// <summary>The badge of a multiplier; null below 2.</summary>
-    public static JackpotBadge? For(int multiplier) => multiplier < 2 ? null : new JackpotBadge(Jackpots.GetJackValue(multiplier));
+    public static JackpotBadge? For(int multiplier) =>
+        multiplier < 2 ? null : new JackpotBadge(Jackpots.GetJackValue(multiplier));
 
     public override void Draw(SKCanvas canvas, SKSize size)
     {

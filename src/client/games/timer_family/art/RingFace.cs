@@ -1,6 +1,8 @@
 namespace com.corvanta.timerFamily;
 
-/// <summary>One ring of a wheel: equal sectors, each drawn where the ring's angle for it brings it under the pointer at the top.</summary>
+/// <summary>
+/// One ring of a wheel: equal sectors, each drawn where the ring's angle for it brings it under the pointer at the top.
+/// </summary>
 /// <param name="Band">How far the sectors reach in from the edge, in canvas pixels.</param>
 public abstract record RingFace(float Band) : Sprite
 {
@@ -17,7 +19,8 @@ public abstract record RingFace(float Band) : Sprite
         EachSector(canvas, sector =>
         {
             var color = ColorOf(sector);
-            using var fill = Ink.Linear(new SKPoint(0, -radius), new SKPoint(0, Band - radius), color.Lighter(0.14f), color, color.Darker(0.38f));
+            using var fill = Ink.Linear(
+                new SKPoint(0, -radius), new SKPoint(0, Band - radius), color.Lighter(0.14f), color, color.Darker(0.38f));
             canvas.DrawArc(box, -90 - (sweep / 2), sweep, true, fill);
         });
         EachSector(canvas, sector =>

@@ -16,7 +16,8 @@ public sealed record WheelPointer : Sprite
         using var shadow = Ink.Solid(Color.Black.Faded(0.7f)).Blurred(8);
         using var gold = Ink.Vertical(box, Theme.PaleGold, Theme.Gold, Theme.DeepGold);
         using var edge = Ink.Solid(Theme.DarkInk).Stroked(2);
-        using var jewel = Ink.Radial(new SKPoint(radius * 0.85f, radius * 0.8f), radius * 0.7f, Theme.Ruby.Lighter(0.6f), Theme.Ruby, Theme.Ruby.Darker(0.4f));
+        using var jewel = Ink.Radial(new SKPoint(radius * 0.85f, radius * 0.8f), radius * 0.7f,
+            Theme.Ruby.Lighter(0.6f), Theme.Ruby, Theme.Ruby.Darker(0.4f));
         canvas.DrawPath(drop, shadow);
         canvas.DrawPath(drop, gold);
         canvas.DrawPath(drop, edge);

@@ -12,7 +12,8 @@ public sealed record WheelRim(float Width, int Lamps = 24) : Sprite
         var box = SKRect.Create(-size.Width / 2, -size.Height / 2, size.Width, size.Height);
         canvas.Translate(size.Width / 2, size.Height / 2);
         using var shadow = Ink.Solid(Color.Black.Faded(0.6f)).Stroked(Width + 10).Blurred(20);
-        using var gold = Ink.Vertical(box, Theme.PaleGold, Theme.DeepGold, Theme.Gold, Theme.DeepGold.Darker(0.3f)).Stroked(Width);
+        using var gold = Ink.Vertical(box, Theme.PaleGold, Theme.DeepGold, Theme.Gold, Theme.DeepGold.Darker(0.3f))
+            .Stroked(Width);
         using var bed = Ink.Vertical(box, Theme.Ruby.Darker(0.45f), Theme.Ruby.Darker(0.72f)).Stroked(Width * 0.62f);
         canvas.DrawCircle(0, 4, radius, shadow);
         canvas.DrawCircle(0, 0, radius, gold);

@@ -23,7 +23,8 @@ public abstract class BetManagerBase : Component
 
     /// <summary>One entry for each spot, where its first chip stands in <see cref="GetBets"/>.</summary>
     public List<SpotTotal> Totals() =>
-        [.. GetBets().GroupBy(bet => bet.spot, bet => bet.amount).Select(chips => new SpotTotal(chips.Key, chips.Sum(), [.. chips]))];
+        [.. GetBets().GroupBy(bet => bet.spot, bet => bet.amount)
+            .Select(chips => new SpotTotal(chips.Key, chips.Sum(), [.. chips]))];
 
     /// <summary>The largest stake the spot may hold; 0 for no limit.</summary>
     public abstract int CapOf(BetSpot spot);

@@ -1,6 +1,8 @@
 namespace com.corvanta.timerFamily;
 
-/// <summary>A place on the board that takes chips. Two bets are on the same spot only if they hold the same one of these.</summary>
+/// <summary>
+/// A place on the board that takes chips. Two bets are on the same spot only if they hold the same one of these.
+/// </summary>
 public class BetSpot(int localID, Chip chip)
 {
     public int localID { get; } = localID;

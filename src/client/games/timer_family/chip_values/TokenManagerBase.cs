@@ -17,7 +17,9 @@ public abstract class TokenManagerBase(ChipValues values) : Component
 
     public void SetCurrentTokenValue(int value) => values.CurrentTokenValue = value;
 
-    /// <summary>Lays the values on the buttons. The choice stays if it is still on offer, and otherwise falls to the first.</summary>
+    /// <summary>
+    /// Lays the values on the buttons. The choice stays if it is still on offer, and otherwise falls to the first.
+    /// </summary>
     public void ResetTokenList()
     {
         Lay(values.tokenList);
@@ -50,7 +52,8 @@ public abstract class TokenManagerBase(ChipValues values) : Component
             token.ResetToken();
             token.Node.Active = i < amounts.Count;
             if (i < amounts.Count)
-                token.SetTokenValue(amounts[i], values.GetSprite(amounts[i]), amounts[i] == 1000 ? Thousand : amounts[i].ToString());
+                token.SetTokenValue(
+                    amounts[i], values.GetSprite(amounts[i]), amounts[i] == 1000 ? Thousand : amounts[i].ToString());
         }
     }
 
@@ -60,11 +63,14 @@ public abstract class TokenManagerBase(ChipValues values) : Component
             await Fetch();
     }
 
-    private Task<short> Fetch() => Request.GetRequest(Network.baseUrl + "api/tokens", token: User.authToken, jsonresponseAction: text =>
+    private Task<short> Fetch() => Request.GetRequest(Network.baseUrl + "api/tokens", Take, token: User.authToken);
+
+    private void Take(string text)
     {
         if (IsDestroyed)
             return;
-        values.tokenList = [.. Request.ObjectOf(text)[Parameters.token].Select(chip => chip.RequireWithin(Parameters.coins, 1, int.MaxValue))];
+        values.tokenList =
+            [.. Request.ObjectOf(text)[Parameters.token].Select(chip => chip.RequireWithin(Parameters.coins, 1, int.MaxValue))];
         ResetTokenList();
-    });
+    }
 }

@@ -120,7 +120,8 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
             events.timerStopAction.Raise();
     }
 
-    private static int TimeShownAt(int counter) => (int)Math.Clamp((long)counter - Setting.gameSetting.UNITY_WAIT_TIME, 0, int.MaxValue);
+    private static int TimeShownAt(int counter) =>
+        (int)Math.Clamp((long)counter - Setting.gameSetting.UNITY_WAIT_TIME, 0, int.MaxValue);
 
     private void Hear(Json tick)
     {

@@ -1,6 +1,8 @@
 namespace com.corvanta.timerFamily;
 
-/// <summary>One turning ring of a wheel. Speeds are degrees a tick, anticlockwise; a ring's three speeds share their sign.</summary>
+/// <summary>
+/// One turning ring of a wheel. Speeds are degrees a tick, anticlockwise; a ring's three speeds share their sign.
+/// </summary>
 public sealed class Ring
 {
     private const float StopWindow = 2;

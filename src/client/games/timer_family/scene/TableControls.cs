@@ -57,8 +57,16 @@ public static class TableControls
         var halo = table.Bottom.Add(new Image(new Glow(Theme.Gold)) { Alpha = 0 }
             .At(x - (Stage.LandscapeSize.X / 2), 6).Sized(ChipSize * 1.9f));
         var chip = table.Bottom.Add(new Control { ShowsState = true }.At(halo.X, -8).Sized(ChipSize).With(caption));
-        var animator = chip.Attach(new Animator(Pose(Token.Normal, -8, 0), Pose(Token.Hovered, -2, 0), Pose(Token.Selected, 10, 1)));
-        return chip.Attach(new Token { events = table.Events, image = chip, text = caption, tokenAnimator = animator, clickEvent = Channels.TokenSound });
+        var animator = chip.Attach(
+            new Animator(Pose(Token.Normal, -8, 0), Pose(Token.Hovered, -2, 0), Pose(Token.Selected, 10, 1)));
+        return chip.Attach(new Token
+        {
+            events = table.Events,
+            image = chip,
+            text = caption,
+            tokenAnimator = animator,
+            clickEvent = Channels.TokenSound,
+        });
 
         AnimatorState Pose(string name, float height, float glow) =>
             new(name, () => [chip.MoveYTo(height, 0.14f).Eased(Ease.OutQuad), halo.FadeTo(glow, 0.14f)]);

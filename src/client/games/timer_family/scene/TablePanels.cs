@@ -1,6 +1,8 @@
 namespace com.corvanta.timerFamily;
 
-/// <summary>A timer game's two dialogs, the bet history and the rules with the payouts, each behind a button of the top bar.</summary>
+/// <summary>
+/// A timer game's two dialogs, the bet history and the rules with the payouts, each behind a button of the top bar.
+/// </summary>
 public sealed class TablePanels
 {
     private const float HistoryWidth = 1120;
@@ -30,14 +32,17 @@ public sealed class TablePanels
         new InputBlocker { events = table.Events, obj = cover, gamehistoryPanel = history.Tweener, infoPanel = rules.Tweener });
 
     private static Label[] AddCells(Node row, string[] texts, float width, TextStyle style, Color color) =>
-        [.. texts.Select((text, i) => row.Add(Ui.Text(text, style, color).At(((i + 0.5f) * width / texts.Length) - (width / 2), 0).Sized((width / texts.Length) - 14, 50)))];
+        [.. texts.Select((text, i) => row.Add(Ui.Text(text, style, color)
+            .At(((i + 0.5f) * width / texts.Length) - (width / 2), 0).Sized((width / texts.Length) - 14, 50)))];
 
-    private static Image Line(float width, float height) => new Image(Theme.Card with { Radius = 16, Shadow = 0 }).Sized(width, height);
+    private static Image Line(float width, float height) =>
+        new Image(Theme.Card with { Radius = 16, Shadow = 0 }).Sized(width, height);
 
     private static Image BuildHistoryRow(int columns)
     {
         var row = Line(HistoryWidth, 78);
-        var cells = AddCells(row, [.. Enumerable.Repeat("", columns)], HistoryWidth, Theme.Strong with { Size = 34 }, Theme.Cream);
+        var cells = AddCells(
+            row, [.. Enumerable.Repeat("", columns)], HistoryWidth, Theme.Strong with { Size = 34 }, Theme.Cream);
         cells[3].Color = Theme.PaleGold;
         row.Attach(new HistoryItem
         {
@@ -65,10 +70,13 @@ public sealed class TablePanels
         AddCells(history.Panel.Add(new Node().At(0, 288)), columns, HistoryWidth, new TextStyle(30), Theme.Muted);
         var list = history.Panel.Add(Ui.List(8, 0).At(0, -32).Sized(HistoryWidth + 30, 576));
         var totals = history.Panel.Add(new Image(Theme.Well with { Rim = Theme.Gold }).At(0, -376).Sized(HistoryWidth, 80));
-        var sums = AddCells(totals, ["Total", .. Enumerable.Repeat("", columns.Length - 1)], HistoryWidth, Theme.Strong, Theme.PaleGold);
-        var note = history.Panel.Add(Ui.Text("Your bets will be listed here after a round you have played.", Theme.Body, Theme.Muted));
+        var sums = AddCells(
+            totals, ["Total", .. Enumerable.Repeat("", columns.Length - 1)], HistoryWidth, Theme.Strong, Theme.PaleGold);
+        var note = history.Panel.Add(
+            Ui.Text("Your bets will be listed here after a round you have played.", Theme.Body, Theme.Muted));
         var pool = table.Root.Attach(new ObjectPooler());
-        pool.itemsToPool.Add(new ObjectPoolItem(new Template(Tag.Item, () => BuildHistoryRow(columns.Length)), 0, true, list.Content));
+        pool.itemsToPool.Add(
+            new ObjectPoolItem(new Template(Tag.Item, () => BuildHistoryRow(columns.Length)), 0, true, list.Content));
         return new HistoryView(pool, list.Content, sums[2], sums[3], note);
     }
 

@@ -58,7 +58,14 @@ public sealed class TableScene
     public Label AddClock()
     {
         var time = Ui.Title("", 62).Named("clock").Sized(92, 70);
-        var face = Theme.Panel with { Top = Color.Darker(0.35f), Bottom = Theme.Night, Radius = Plate.Round, RimWidth = 7, Shadow = 14 };
+        var face = Theme.Panel with
+        {
+            Top = Color.Darker(0.35f),
+            Bottom = Theme.Night,
+            Radius = Plate.Round,
+            RimWidth = 7,
+            Shadow = 14,
+        };
         top.Add(new Image(face).At(0, -8).Sized(112).With(time));
         top.Attach(new Relay(Events.lastChanceBetAction, () => time.ScaleTo(1.25f, 0.25f).PingPong(2)));
         top.Attach(new Relay<bool>(Events.canBetAction, isOpen => time.Alpha = isOpen ? 1 : 0.5f));
@@ -77,20 +84,29 @@ public sealed class TableScene
         return button;
     }
 
-    /// <summary>Attaches a component that must hear each notice after the game's own, such as the wallet after the stream.</summary>
+    /// <summary>
+    /// Attaches a component that must hear each notice after the game's own, such as the wallet after the stream.
+    /// </summary>
     public T AttachLate<T>(T component) where T : Component => top.Attach(component);
 
     /// <summary>The usual wallet, with the stake beside the balance.</summary>
-    public Wallet AddWallet() => AttachLate(new Wallet { events = Events, coinAmountText = BalanceText, betAmountText = AddStakeReadOut() });
+    public Wallet AddWallet() =>
+        AttachLate(new Wallet { events = Events, coinAmountText = BalanceText, betAmountText = AddStakeReadOut() });
 
     public WheelSound AddWheelSound() =>
-        Root.Attach(new WheelSound { events = Events, audioSource = Root.AddEffectSource(loops: true), audioData = Sounds.Shared });
+        Root.Attach(new WheelSound
+        {
+            events = Events,
+            audioSource = Root.AddEffectSource(loops: true),
+            audioData = Sounds.Shared,
+        });
 
     private Label AddReadOut(string caption, float x, float width, Sprite? icon = null)
     {
         var inset = icon == null ? 12 : 78;
         var amount = Ui.Text("0", new TextStyle(40, FontWeight.ExtraBold), Theme.PaleGold).Named(caption).Fill(inset, 30, 12, 4);
-        var plate = top.Add(new Image(Theme.Well with { Radius = 20, Rim = Theme.Gold.Faded(0.55f) }).At(x, 1).Sized(width, 80).With(
+        var plate = top.Add(new Image(Theme.Well with { Radius = 20, Rim = Theme.Gold.Faded(0.55f) })
+            .At(x, 1).Sized(width, 80).With(
             Ui.Text(caption, new TextStyle(23), Theme.Muted).Fill(inset, 6, 12, 48),
             amount));
         if (icon != null)

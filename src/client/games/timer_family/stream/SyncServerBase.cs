@@ -1,6 +1,8 @@
 namespace com.corvanta.timerFamily;
 
-/// <summary>Keeps the server's copy of the bet book current: at a steady pace while betting is open, and once more at the close.</summary>
+/// <summary>
+/// Keeps the server's copy of the bet book current: at a steady pace while betting is open, and once more at the close.
+/// </summary>
 /// <param name="wait">Seconds between sends.</param>
 public abstract class SyncServerBase(float wait) : TableStream
 {

@@ -10,5 +10,6 @@ public sealed record DigitRing(float Band, Color First, Color Second) : RingFace
     protected override Color ColorOf(int sector) => (int)(Angles[sector] / 36) % 2 == 0 ? First : Second;
 
     protected override void DrawSymbol(SKCanvas canvas, int sector, SKPoint centre) =>
-        canvas.DrawLettering($"{sector}", centre, new TextStyle(Band * 0.86f, FontWeight.ExtraBold) { HasShadow = true }, Color.White);
+        canvas.DrawLettering(
+            $"{sector}", centre, new TextStyle(Band * 0.86f, FontWeight.ExtraBold) { HasShadow = true }, Color.White);
 }

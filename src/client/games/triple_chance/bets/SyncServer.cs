@@ -10,7 +10,12 @@ public sealed class SyncServer() : SyncServerBase(wait: 2)
         return new Json
         {
             [Parameters.betting_type] = cell.betTypeID,
-            [Parameters.name] = cell.betButtonType switch { BetButtonType.Singles => "singles", BetButtonType.Doubles => "doubles", _ => "triples" },
+            [Parameters.name] = cell.betButtonType switch
+            {
+                BetButtonType.Singles => "singles",
+                BetButtonType.Doubles => "doubles",
+                _ => "triples",
+            },
             [Parameters.amount] = total.amount,
             [Parameters.numbers] = Json.Array(cell.id),
             [Parameters.tokens] = Json.Array(),

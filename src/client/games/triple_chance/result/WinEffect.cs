@@ -26,7 +26,8 @@ public sealed class WinEffect : Component
         // After a late result the next round is open, and a page turned under the pointer would take the player's chip.
         if (!book.canBet)
             staticData.toggle[win.TriplesNumber].IsOn = true;
-        chips = [staticData.singleChips[win.SinglesNumber], staticData.doubleChips[doubleValue], staticData.tripleChips[tripleValue]];
+        chips = [staticData.singleChips[win.SinglesNumber], staticData.doubleChips[doubleValue],
+            staticData.tripleChips[tripleValue]];
         Array.ForEach(chips, cell => cell.ActiveWinGameobject());
         cardHighlightBox.Active = true;
     }

@@ -32,7 +32,8 @@ public sealed class WinManager() : WinManagerBase("tripleChanceNumberbroadcast")
     // Digits that cannot be read throw, so the rings never stop on a number that was not drawn.
     protected override void OnBroadcast(Json payload)
     {
-        (TriplesNumber, DoublesNumber, SinglesNumber) = (Digit(Parameters.outside), Digit(Parameters.middle), Digit(Parameters.inner));
+        (TriplesNumber, DoublesNumber, SinglesNumber) =
+            (Digit(Parameters.outside), Digit(Parameters.middle), Digit(Parameters.inner));
         WinNumber = TextOf(payload[Parameters.number][0]) ?? $"{TriplesNumber}{DoublesNumber}{SinglesNumber}";
         JackpotValue = payload[Parameters.jackpot].AsInt;
         GetNumberFromApi();

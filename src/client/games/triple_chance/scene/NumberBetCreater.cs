@@ -10,7 +10,8 @@ public sealed class NumberBetCreater
     private const float PanelX = 622;
 
     private static readonly TextStyle CellStyle = new(25, FontWeight.ExtraBold);
-    private static readonly Plate StakePlate = new(Theme.PaleGold, Theme.Gold.Darker(0.12f), 10) { Rim = Color.White, RimWidth = 2 };
+    private static readonly Plate StakePlate =
+        new(Theme.PaleGold, Theme.Gold.Darker(0.12f), 10) { Rim = Color.White, RimWidth = 2 };
     private static readonly Plate WinRing =
         new(Theme.Good.Faded(0.35f), 12) { Rim = Color.Hex(0x9DFFB4), RimWidth = 6, Shadow = 22, Halo = Color.Hex(0x3DFF7A) };
 
@@ -41,14 +42,22 @@ public sealed class NumberBetCreater
         for (var digit = 0; digit < StaticData.offset; digit++)
         {
             var place = new Vector2((digit - 4.5f) * 55, -362);
-            data.singleChips.Add(AddCell(BetButtonType.Singles, digit, place, new Vector2(52, 72), Face(TripleChanceScene.Amber, digit % 2 == 0)));
+            data.singleChips.Add(
+                AddCell(BetButtonType.Singles, digit, place, new Vector2(52, 72), Face(TripleChanceScene.Amber, digit % 2 == 0)));
         }
 
         covers.Add(Cover().At(0, -362).Sized(556, 80));
     }
 
     private static Image Frame(Color color) =>
-        new(Theme.Panel with { Top = color.Mix(Theme.Night, 0.72f), Bottom = Theme.Night, Radius = 24, RimWidth = 3, Shadow = 14 });
+        new(Theme.Panel with
+        {
+            Top = color.Mix(Theme.Night, 0.72f),
+            Bottom = Theme.Night,
+            Radius = 24,
+            RimWidth = 3,
+            Shadow = 14,
+        });
 
     private static Block Cover() => new(Theme.Night.Faded(0.4f)) { BlocksPointer = true };
 
@@ -99,7 +108,8 @@ public sealed class NumberBetCreater
         var pages = new ToggleGroup();
         cells.Add(Ui.Title("Triples", 34).At(x, 384));
         for (var page = 0; page < StaticData.offset; page++)
-            data.toggle.Add(cells.Add(Inputs.Tab($"{page}00", pages, Pitch - 3, 42).Named($"page {page}").At(x + ((page - 4.5f) * Pitch), 339)));
+            data.toggle.Add(cells.Add(
+                Inputs.Tab($"{page}00", pages, Pitch - 3, 42).Named($"page {page}").At(x + ((page - 4.5f) * Pitch), 339)));
     }
 
     private void AddPicks(BetButtonType type, float x, int[] counts)
@@ -107,9 +117,17 @@ public sealed class NumberBetCreater
         cells.Add(Ui.Text("Lucky\npick", new TextStyle(26) { LineSpacing = 1 }, Theme.PaleGold).At(x - 268, -358));
         for (var i = 0; i < counts.Length; i++)
         {
-            var button = cells.Add(Buttons.Coloured($"{counts[i]}", Theme.Orchid, 68, 68).Named($"{type} pick {counts[i]}").At(x - 176 + (i * 75), -358));
+            var button = cells.Add(Buttons.Coloured($"{counts[i]}", Theme.Orchid, 68, 68)
+                .Named($"{type} pick {counts[i]}").At(x - 176 + (i * 75), -358));
             button.Caption().Fill(4, 0, 4, 6);
-            button.Attach(new RandomNumberBetButton { button = button, buttonType = type, count = counts[i], staticData = data, chips = chips });
+            button.Attach(new RandomNumberBetButton
+            {
+                button = button,
+                buttonType = type,
+                count = counts[i],
+                staticData = data,
+                chips = chips,
+            });
         }
     }
 

@@ -25,7 +25,13 @@ public static class ResultColumn
         wheel.With(
             new Image(new WheelRim(30)).Fill(),
             highlight,
-            new Image(Theme.Panel with { Top = Theme.Plum, Bottom = Theme.Night, Radius = Plate.Round, Shadow = 10 }).Sized(OuterRing - (6 * Band)),
+            new Image(Theme.Panel with
+            {
+                Top = Theme.Plum,
+                Bottom = Theme.Night,
+                Radius = Plate.Round,
+                Shadow = 10,
+            }).Sized(OuterRing - (6 * Band)),
             spinning,
             number,
             jackpot,
@@ -60,7 +66,8 @@ public static class ResultColumn
     // At these speeds the slowest result rests 13 seconds after the spin begins, well inside the wait between rounds.
     private static Ring AddRing(Node wheel, int depth, Color color, int direction) => new()
     {
-        Face = wheel.Add(new Image(new DigitRing(Band, color, color.Mix(Theme.Night, 0.45f))).Sized(OuterRing - (2 * depth * Band))),
+        Face = wheel.Add(new Image(new DigitRing(Band, color, color.Mix(Theme.Night, 0.45f)))
+            .Sized(OuterRing - (2 * depth * Band))),
         IntialSpeed = direction * (13 + (3 * depth)),
         NewSpeed = direction * 11,
         MinSpeed = direction * 3.9f,
@@ -69,7 +76,8 @@ public static class ResultColumn
 
     private static List<IResultCell> AddStrip(Node board)
     {
-        var strip = board.Add(new Image(Theme.Well with { Radius = 18, Rim = Theme.Gold.Faded(0.6f) }).Named("last results").At(0, 352).Sized(572, 104));
+        var strip = board.Add(new Image(Theme.Well with { Radius = 18, Rim = Theme.Gold.Faded(0.6f) })
+            .Named("last results").At(0, 352).Sized(572, 104));
         for (var index = 0; index < 10; index++)
         {
             var ground = index == 0 ? Theme.Gold.Faded(0.3f) : Color.White.Faded(0.07f);
@@ -77,9 +85,12 @@ public static class ResultColumn
         }
 
         return [.. Enumerable.Range(0, 10).Select(index => new CardItem(
-            Line(index, 30, TripleChanceScene.Magenta), Line(index, 0, TripleChanceScene.Teal), Line(index, -30, TripleChanceScene.Amber)))];
+            Line(index, 30, TripleChanceScene.Magenta),
+            Line(index, 0, TripleChanceScene.Teal),
+            Line(index, -30, TripleChanceScene.Amber)))];
 
         Label Line(int index, float y, Color color) =>
-            strip.Add(Ui.Text("", new TextStyle(24), color.Lighter(0.6f)).At((index - 4.5f) * CellPitch, y).Sized(CellPitch - 4, 0));
+            strip.Add(Ui.Text("", new TextStyle(24), color.Lighter(0.6f)).At((index - 4.5f) * CellPitch, y)
+                .Sized(CellPitch - 4, 0));
     }
 }

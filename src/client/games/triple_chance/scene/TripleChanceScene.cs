@@ -39,9 +39,22 @@ public static class TripleChanceScene
             values = TokenManager.Values,
             staticData = data,
         });
-        var stream = root.Attach(new SyncServer { events = events, book = book, wallet = wallet, closeButtonClicked = Channels.CloseGame });
+        var stream = root.Attach(new SyncServer
+        {
+            events = events,
+            book = book,
+            wallet = wallet,
+            closeButtonClicked = Channels.CloseGame,
+        });
         root.Attach(new ServerBet { events = events, hasBets = () => book.BetOnTable });
-        root.Attach(new BetButton { events = events, chips = chips, stream = stream, bar = table.AddBetBar(), staticData = data });
+        root.Attach(new BetButton
+        {
+            events = events,
+            chips = chips,
+            stream = stream,
+            bar = table.AddBetBar(),
+            staticData = data,
+        });
         root.Attach(new TokenManager { events = events, tokensPanelList = table.AddChipRow() });
         root.Attach(new TripleSelector { staticData = data });
         new NumberBetCreater(table, panels, data, chips).Build();
