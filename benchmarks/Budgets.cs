@@ -20,8 +20,10 @@ internal static class Budgets
         var (cached, uncached) = (Rank(frames, 0.5, cost => cost.Wall), UncachedMedian(scene));
         report.Row(scene.Name, "median frame against uncached", 100 * cached / uncached, 25, "%",
             $"{cached:0.##} / {uncached:0.#} ms");
-        report.Row(scene.Name, "allocated in a steady frame", Rank(frames, 0.75, cost => cost.Bytes), 2048, "B",
-            $"75th percentile; the mean of all frames is {frames.Average(cost => cost.Bytes):0}");
+
+        // One frame in ten is let off for the press or the message that arrives in it.
+        report.Row(scene.Name, "allocated in a steady frame", Rank(frames, 0.9, cost => cost.Bytes), 2048, "B",
+            $"90th percentile; mean {frames.Average(cost => cost.Bytes):0} B");
     }
 
     private static List<FrameCost> CheckWindow(BusyScene scene, Report report, int longSide, double frameBudget)
@@ -36,7 +38,7 @@ internal static class Budgets
         if (scene.BuildIndex is { } index)
         {
             var load = Load(app, index);
-            report.Row(scene.Name, $"load and first paint, {size}", load.Wall, 150, "ms", $"on the processor {load.Cpu:0.#}");
+            report.Row(scene.Name, $"repeated load, {size}", load.Wall, 150, "ms", $"on the processor {load.Cpu:0.#}");
         }
 
         return frames;

@@ -5,7 +5,7 @@ namespace Zorbanu.Benchmarks;
 
 /// <summary>
 /// Runs inside the built app, a step after each of its frames: signs in, enters every scene for the first time, and prints
-/// what that cost. Each step yields the seconds to let pass before the next.
+/// what that cost. A step yields once for each frame that it lets pass.
 /// </summary>
 internal sealed class Tour
 {

@@ -9,6 +9,8 @@ public sealed class TestWebView(IWebClient web) : FetchingWebView(web)
     /// <summary>The player has followed a link to this page.</summary>
     public void ArriveAt(string url) => ReportLoaded(url);
 
+    public void SendFromScript(string text) => ReportScriptMessage(text);
+
     public override void Load(string url)
     {
         Operations.Add("load");

@@ -5,8 +5,11 @@ public sealed record Glow(Color Color) : Sprite
 {
     public override void Draw(SKCanvas canvas, SKSize size)
     {
-        canvas.Scale(size.Width / 2, size.Height / 2);
-        using var light = Ink.Radial(new SKPoint(1, 1), 1, Color, Color.Faded(0.45f), Color.Faded(0.12f), Color.Faded(0));
-        canvas.DrawCircle(1, 1, 1, light);
+        // At its true radius, so that a large one gets the quicker kind of gradient.
+        var radius = Math.Max(size.Width, size.Height) / 2;
+        var centre = new SKPoint(radius, radius);
+        canvas.Scale(size.Width / 2 / radius, size.Height / 2 / radius);
+        using var light = Ink.Radial(centre, radius, Color, Color.Faded(0.45f), Color.Faded(0.12f), Color.Faded(0));
+        canvas.DrawCircle(centre, radius, light);
     }
 }
