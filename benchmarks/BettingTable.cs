@@ -15,7 +15,4 @@ internal sealed record BettingTable(string Tile, string Id, int Scene, int Chip,
         new("Pelori Timer", GameIds.Pelori, GameSceneIndex.PeloriTimer, 10, "card 40"),
         new("Jhandi Munda", GameIds.Pelori, GameSceneIndex.JhandiMunda, 500, "Heart"),
     ];
-
-    /// <summary>Where to click. Not every board's places are controls of their own.</summary>
-    public Vector2 Point => Stage.Root.Walk(liveOnly: true).First(node => node.Name == Spot).CanvasCentre;
 }

@@ -25,6 +25,7 @@ internal sealed class LongRun(TestApp app)
 
     public static void Check(Report report)
     {
+        SpareMemory.KeepBitmapPages();
         using var app = TestApp.InLobby(coins: 1_000_000);
         app.FrameTime = 0.1;
         Scenes.Loaded.Add(SpareMemory.ReleaseAfterLoad);
@@ -49,13 +50,16 @@ internal sealed class LongRun(TestApp app)
             Arrive(SceneIndex.LobbyScene);
         }
 
-        SpareMemory.Release();
+        SpareMemory.ReleaseAfterLoad(SceneIndex.LobbyScene);
         return (Environment.WorkingSet / Report.Megabyte, GC.GetTotalMemory(false) / Report.Megabyte);
     }
 
     private void Play(BettingTable table, int count)
     {
         var game = app.Server.Feature<TimerGames>()[table.Id];
+
+        // A table joined in mid-draw plays that out first, which the jumps below would cut short.
+        game.JumpTo(RoundTimes.Total);
         Enter(table.Tile, table.Scene);
         for (; count > 0; count--, rounds++)
         {
@@ -63,12 +67,13 @@ internal sealed class LongRun(TestApp app)
             app.Run(0.2);
             game.JumpTo(RoundTimes.Total);
             Watch(1);
+            app.Until(() => Stage.Root.Walk(liveOnly: true).Any(node => node.Name == table.Spot), what: table.Spot);
             app.Press($"chip {table.Chip}");
-            app.PressAt(table.Point);
+            app.Press(app.Find<Node>(table.Spot));
             game.JumpTo(RoundTimes.Close);
             Watch(1);
             if (game.Tables.StakeOf(app.Player) == 0)
-                throw new HarnessException($"Round {rounds}, at {table.Tile}, had no stake.");
+                throw new HarnessException($"Round {rounds}, at {table.Tile}, had no stake: {string.Join(" | ", app.Texts())}");
             game.JumpTo(RoundTimes.Wait);
             while (game.Counter <= RoundTimes.Wait)
                 Watch(2);

@@ -1,6 +1,3 @@
-using com.corvanta.DragonVsTiger;
-using com.corvanta.timerFamily;
-
 namespace Zorbanu.Benchmarks;
 
 /// <summary>How many frames pass between a click on a board and the picture that shows its chip.</summary>
@@ -22,22 +19,28 @@ internal static class PressToChip
         // With the round stopped, no chip but the player's comes onto the table.
         table.Game.IsPaused = true;
         table.Bet(game.Chip);
-        app.Hover(game.Point);
+        var spot = app.Find<Node>(game.Spot).CanvasCentre;
+        app.Hover(spot);
         app.Run(3);
         Runtime.Paint();
 
-        var (before, frames) = (ChipsOnShow(), 0);
-        BusyScene.Click(app, game.Point);
+        var (before, frames) = (ChipsOnShow(app), 0);
+        BusyScene.Click(app, spot);
         while (++frames < GivesUpAfter)
         {
             app.Frame();
-            if (Runtime.Paint() && ChipsOnShow() > before)
+            if (Runtime.Paint() && ChipsOnShow(app) > before)
                 break;
         }
 
         return frames;
     }
 
-    private static int ChipsOnShow() => Stage.Root.Walk(liveOnly: true).Count(node => TestApp.IsShown(node)
-        && (node is Image { Sprite: Look.ChipArt or TableChip } || node.Get<Chip>() is { chipObj.IsLive: true }));
+    // A stack on its spot, or a single chip on its way there.
+    private static int ChipsOnShow(TestApp app) =>
+        app.All<com.corvanta.timerFamily.Chip>().Count(stack => TestApp.IsShown(stack.chipObj))
+        + Stage.Root.Walk(liveOnly: true).OfType<Image>().Count(image => IsChip(image.Sprite) && TestApp.IsShown(image));
+
+    private static bool IsChip(Sprite? sprite) =>
+        sprite is Look.ChipArt or com.corvanta.DragonVsTiger.TableChip || sprite == Look.Pictures.Coin;
 }

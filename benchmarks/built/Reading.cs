@@ -5,8 +5,8 @@ internal sealed record Reading(string Scene, string What, double Figure, double 
 {
     public static Reading? Parse(string line) =>
         line.Split('\t') is [var scene, var what, var figure, var budget, var unit, var note]
-        ? new Reading(scene, what, double.Parse(figure), double.Parse(budget), unit, note)
-        : null;
+            ? new Reading(scene, what, double.Parse(figure), double.Parse(budget), unit, note)
+            : null;
 
     public void Print() => Console.WriteLine($"{Scene}\t{What}\t{Figure}\t{Budget}\t{Unit}\t{Note}");
 }

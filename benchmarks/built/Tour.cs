@@ -98,8 +98,8 @@ internal sealed class Tour
             longest = Math.Max(longest, lastFrame.Wall);
         }
 
-        new Reading(name, "first load", load.Wall, 150, "ms", $"on the processor {load.Cpu:0}, longest frame after {longest:0}")
-            .Print();
+        new Reading(name, "first load", load.Wall, 150, "ms",
+            $"on the processor {load.Cpu:0}, longest frame after {longest:0}").Print();
     }
 
     private IEnumerable<bool> Join(string game) => Click(() => Stage.Root.Walk(liveOnly: true).SelectMany(node => node.Components)

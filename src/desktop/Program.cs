@@ -25,6 +25,7 @@ internal static class Program
     {
         Log.Written += line => Console.Error.WriteLine($"{line.Level}: {line.Text}\n{line.StackTrace}".TrimEnd());
         var folder = OpenFolder(options);
+        SpareMemory.KeepBitmapPages();
         WarmUp.Begin();
         var push = new PracticePush();
         var finding = options.Server is { } given ? Task.FromResult(given) : Task.Run(() => Practice.Start(push));

@@ -2,26 +2,29 @@ using System.Runtime.InteropServices;
 
 namespace Zorbanu.Desktop;
 
-/// <summary>Gives freed memory back to the system. Left alone, both heaps stay as large as they ever were.</summary>
+/// <summary>What becomes of the memory that a scene leaves behind.</summary>
 internal static unsafe class SpareMemory
 {
-    private const float NextFrame = 0.001f;
+    private const int TrimThreshold = -1, MapThreshold = -3;
 
-    /// <summary>Waits for the new scene's first picture, which is sooner drawn in the memory that the old one left.</summary>
+    /// <summary>
+    /// Bitmaps live in the C library's heap. GNU's would hand large ones back to the system, and fetching fresh pages for the
+    /// next scene's takes as long as drawing them.
+    /// </summary>
+    public static void KeepBitmapPages()
+    {
+        var program = NativeLibrary.GetMainProgramHandle();
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(program, "mallopt", out var address))
+            return;
+        var set = (delegate* unmanaged[Cdecl]<int, int, int>)address;
+        set(MapThreshold, 32 << 20);
+        set(TrimThreshold, 64 << 20);
+    }
+
+    /// <summary>Left alone, the heap of objects stays as large as it ever was. The loading screen hides the pause.</summary>
     public static void ReleaseAfterLoad(int scene)
     {
         if (scene != SceneIndex.Init)
-            Stage.Root.After(NextFrame, Release);
-    }
-
-    /// <summary>It takes up to a frame.</summary>
-    public static void Release()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-
-        // Bitmaps live in the C library's heap; only GNU's needs asking.
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
-            ((delegate* unmanaged[Cdecl]<nuint, int>)trim)(0);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
