@@ -11,7 +11,7 @@ internal sealed class Tour
     private readonly Dictionary<int, int[]> chipsOffered = [];
 
     /// <param name="arrived">Runs in each scene once its first replies are in, before the player does anything there.</param>
-    public Tour(TestApp app, Action arrived)
+    public Tour(TestApp app, Action arrived, string name = "Asha", decimal coins = Players.StartingCoins)
     {
         (this.app, this.arrived) = (app, arrived);
         Outings =
@@ -20,7 +20,7 @@ internal sealed class Tour
             Dice, Cards, Tambola, SignOutAndIn,
             () => LookAt("add", SceneIndex.PaymentScene), () => LookAt("Withdraw", SceneIndex.WithdrawScene),
         ];
-        app.Server.Players.Create(Steps.Phone, "Asha");
+        app.Server.Players.Create(Steps.Phone, name, coins);
         app.Launch();
         app.WaitForScene(SceneIndex.LoginScene);
         SignIn();

@@ -23,6 +23,10 @@ public static class TableSpots
     public static void AddPopupMessages(this TableScene table, Wallet wallet, WinManagerBase win)
     {
         table.AddCalls();
+
+        // These boards are all spots, and a press would go through the popup to one that the player cannot see.
+        table.Dialogs.customPanel.Node.At(Anchor.Bottom, 140, 20).Sized(492, 92);
+        table.Dialogs.customText.Fill(20, 6, 20, 6).Wraps = true;
         table.Root.Attach(new PopupMessageBox
         {
             events = table.Events,
