@@ -3,6 +3,9 @@ namespace com.corvanta.timerFamily;
 /// <summary>The stack shown on one spot.</summary>
 public sealed class Chip : Component
 {
+    /// <summary>Raised once a new amount is on show.</summary>
+    public event Action? Changed;
+
     /// <summary>Shown while the spot holds chips.</summary>
     public required Node chipObj { get; init; }
 
@@ -23,6 +26,7 @@ public sealed class Chip : Component
 
         // An amount below every chip value has no band, but a stake must never be invisible.
         coinImage?.Sprite = values?.GetSprite(coinValue) ?? new ChipArt(0);
+        Changed?.Invoke();
     }
 
     public void SetCoin(int delta) => SetCoinIntialize(coinValue + delta);

@@ -43,12 +43,13 @@ public static class TableControls
         // Three digits or more are wider than the chip's inlay, so they get a plate of their own.
         var plate = new Image(new Plate(Color.White, Theme.Cream, Plate.Round) { Rim = Theme.DeepGold, RimWidth = 2 });
         var picture = parent.Add(new Image().Named("stack").Sized(size).Hidden().With(plate, amount));
-        picture.Attach(new EveryFrame(() =>
+        var stack = picture.Attach(new Chip { chipObj = picture, chipText = amount, coinImage = picture, values = values });
+        stack.Changed += () =>
         {
             plate.Active = amount.Text.Length > 2;
             plate.Sized(MathF.Round(amount.TextSize.X + (size * 0.18f)), size * 0.5f);
-        }));
-        return picture.Attach(new Chip { chipObj = picture, chipText = amount, coinImage = picture, values = values });
+        };
+        return stack;
     }
 
     private static Token AddChipButton(TableScene table, float x)
