@@ -3,6 +3,11 @@ public sealed class MySocket : Singleton<MySocket>
 {
     private const string ServerDisconnect = "io server disconnect";
 
+    /// <summary>How long a screen waits for an acknowledgement before it gives up and says so.</summary>
+    public const float AnswerLimit = 10;
+
+    public const string NoAnswerMessage = "The server did not answer. Please try again.";
+
     public static readonly Signal SocketConnectedAction = new();
 
     /// <summary>The server ended the connection on purpose.</summary>
@@ -44,6 +49,31 @@ public sealed class MySocket : Singleton<MySocket>
         {
             Logger.ShowCatchError($"{eventName}  {exception.Message}");
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Emits and waits on the engine's clock, at most <see cref="AnswerLimit"/> seconds, so that a screen never waits for good
+    /// on an acknowledgement that a server withholds. <paramref name="ack"/> is called only for one that comes in time.
+    /// </summary>
+    public static async Task<EmitOutcome> MyEmitWithin(Component waiter, string eventName, string? data, Action<Json>? ack = null)
+    {
+        try
+        {
+            if (Request.CheckOffline() || !socketConnected())
+                return EmitOutcome.Failed;
+            var answer = io!.Emit(eventName, data);
+            if (await Task.WhenAny(answer, waiter.Delay(AnswerLimit)) != answer)
+                return EmitOutcome.Unanswered;
+            if (await answer is not { } text)
+                return EmitOutcome.Failed;
+            ack?.Invoke(Json.Parse(text));
+            return EmitOutcome.Answered;
+        }
+        catch (Exception exception)
+        {
+            Logger.ShowCatchError($"{eventName}  {exception.Message}");
+            return EmitOutcome.Failed;
         }
     }
 
