@@ -45,7 +45,7 @@ public static class WheelSide
             win = win,
             view = view,
             highlightBox = highlight,
-            numberAnimation = table.AddCountUp(X, -170),
+            numberAnimation = table.AddCountUp(X, -172, 0.8f),
         });
         table.AddRattle(wheel);
 

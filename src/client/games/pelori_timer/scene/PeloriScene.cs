@@ -65,7 +65,7 @@ public static class PeloriScene
         var view = disc.AddCardRings(Rim, Ranks, Suits, labelBase: 4, slowing: 5);
         disc.AddRim(Rim, lamps: 26);
         table.AddRattle(table.Root.Attach(
-            new Wheel { events = table.Events, win = win, view = view, numberAnimation = table.AddCountUp(WheelX, -130) }));
+            new Wheel { events = table.Events, win = win, view = view, numberAnimation = table.AddCountUp(WheelX, -95, 0.7f) }));
     }
 
     private static List<IResultCell> AddStrip(Node board)

@@ -67,7 +67,7 @@ public static class Spin2WinScene
             spinObj = hub.Add(Ui.Icon(Pictures.Emblem, 190).Hidden()),
             numberImg = hub.Add(new Image().Sized(176)),
             jackpotText = hub.Add(new Node().At(66, -30)).Add(new Image().Sized(92)),
-            numberAnimation = table.AddCountUp(0, -204),
+            numberAnimation = table.AddCountUp(0, -200, 0.8f),
         });
         table.AddWheelSound();
     }

@@ -38,12 +38,12 @@ public static class TableWheels
         wheel.outerwheelStopAction.Add(sound.WheelMoreSlowSound);
     }
 
-    /// <summary>The count-up of a win, at a place on the board.</summary>
-    public static NumberAnimation AddCountUp(this TableScene table, float x, float y)
+    /// <summary>The count-up of a win, at a place on the board and at a share of its full size.</summary>
+    public static NumberAnimation AddCountUp(this TableScene table, float x, float y, float scale = 1)
     {
-        var countUp = WinPanel.AddTo(table.Overlay);
-        countUp.Node.At(x, y + table.Board.Y);
-        return countUp;
+        var place = table.Overlay.Add(new Node("win place").At(x, y + table.Board.Y));
+        place.Scale = new Vector2(scale);
+        return WinPanel.AddTo(place);
     }
 
     // At these speeds the slowest card rests within 11 seconds, well inside the wait between rounds.

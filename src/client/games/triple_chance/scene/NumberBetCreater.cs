@@ -38,7 +38,7 @@ public sealed class NumberBetCreater
         AddGrid(BetButtonType.Doubles, -PanelX, TripleChanceScene.Teal, [5, 10, 15, 20, 25, 50, 75]);
         AddGrid(BetButtonType.Triples, PanelX, TripleChanceScene.Magenta, [5, 10, 15, 20, 25, 50, 100]);
 
-        cells.Add(Frame(TripleChanceScene.Amber).At(0, -345).Sized(572, 130).With(Ui.Title("Singles", 32).At(0, 41)));
+        cells.Add(Frame(TripleChanceScene.Amber).Named("singles").At(0, -345).Sized(572, 130).With(Ui.Title("Singles", 32).At(0, 41)));
         for (var digit = 0; digit < StaticData.offset; digit++)
         {
             var place = new Vector2((digit - 4.5f) * 55, -362);

@@ -37,8 +37,8 @@ public static class ResultColumn
             jackpot,
             new Image(new WheelPointer()).At(0, (OuterRing / 2) + 17).Sized(42, 56));
 
-        var countUp = WinPanel.AddTo(table.Overlay);
-        countUp.Node.At(0, -190);
+        // Over the lower rings, clear of the hub, the drawn digits and the singles.
+        var countUp = table.AddCountUp(0, -178, 0.8f);
         var spinner = table.Root.Attach(new Wheel
         {
             events = table.Events,
