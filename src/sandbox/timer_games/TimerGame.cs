@@ -51,8 +51,13 @@ public sealed class TimerGame
     /// <summary>This round's result once it is drawn, until then the last round's.</summary>
     public Result LatestResult => drawn ?? past[0];
 
-    /// <summary>Newest first. A round joins them only when it is over: clients put its result in front themselves.</summary>
-    public IReadOnlyList<Result> PastResults => past;
+    /// <summary>
+    /// Whether a round joins the results as soon as it is drawn, as some servers have it, rather than when it is over.
+    /// </summary>
+    public bool ListsDrawnAtOnce { get; set; }
+
+    /// <summary>Newest first. Unless it is listed at once, a round joins them only when it is over.</summary>
+    public IReadOnlyList<Result> PastResults => ListsDrawnAtOnce && drawn != null ? [drawn, .. past] : past;
 
     /// <summary>All ids of this game's rounds begin so, even those from before a restart.</summary>
     internal string RoundIdMark => Rules.Id[^8..];

@@ -1,3 +1,4 @@
+using com.corvanta.timerFamily;
 using Zorbanu.Sandbox;
 
 namespace Zorbanu.Tests.OneNumberGames;
@@ -98,16 +99,19 @@ public class OneNumberGameTests
 
     [Theory]
     [MemberData(nameof(All))]
-    public void AShortListEmptiesTheRestOfTheStrip(string game)
+    public void AnEntryThatCannotBeShownEndsTheFillingAndTheCellsAfterItKeepTheirs(string game)
     {
         using var table = Open(game);
-        Assert.Equal(10, FilledCells());
-        table.Network.ReplaceReply("api/gamehistory/getlasttenresults", """{"numbers":[{"number":"7","jackpot":"3"}]}""");
+        var cells = table.App.All<TenCard>()[0].cardItems;
+        var before = cells.Select(Shown).ToList();
+        Assert.DoesNotContain("", before);
+        table.Network.ReplaceReply(
+            "api/gamehistory/getlasttenresults", """{"numbers":[{"number":"7","jackpot":"3"},{"number":"x"},{"number":"5"}]}""");
         table.Draw(2);
-        Assert.Equal(2, FilledCells());
-
-        int FilledCells() => table.App.Find<Node>("last results").Walk().OfType<Image>()
-            .Count(image => image.Sprite is com.corvanta.timerFamily.RankArt or com.corvanta.spin2Win.DigitBall);
+        Assert.Equal(
+            [ShownFor(cells[0], """{"number":2,"jackpot":0}"""), ShownFor(cells[0], """{"number":"7","jackpot":"3"}"""),
+             .. before.Skip(2)],
+            cells.Select(Shown));
     }
 
     [Theory]
@@ -116,6 +120,27 @@ public class OneNumberGameTests
     {
         using var table = Open(game, coins: 200000);
         RandomPlay.Run(table, seed: 1, rounds: 12);
+    }
+
+    private static string Shown(IResultCell cell) => cell switch
+    {
+        com.corvanta.luckyCard.CardItem item => $"{item.cardNumImg.Sprite} {item.cardSuitImg.Sprite} {item.jackPotText.Text}",
+        com.corvanta.spin2Win.CardItem item => $"{item.cardNumImg.Sprite} {item.jackpotImg.Sprite}",
+        com.corvanta.peloriTimer.CardItem item => $"{item.cardNumImg.Sprite} {item.cardSuitImg.Sprite} {item.jackpotImg.Sprite}",
+        _ => throw new ArgumentException("Not a cell of these games.", nameof(cell)),
+    };
+
+    /// <summary>What a fresh cell of the same game shows for an entry.</summary>
+    private static string ShownFor(IResultCell like, string entry)
+    {
+        IResultCell fresh = like switch
+        {
+            com.corvanta.luckyCard.CardItem => new com.corvanta.luckyCard.CardItem(new Image(), new Image(), new Label("", new TextStyle(20))),
+            com.corvanta.spin2Win.CardItem => new com.corvanta.spin2Win.CardItem(new Image(), new Image()),
+            _ => new com.corvanta.peloriTimer.CardItem(new Image(), new Image(), new Image()),
+        };
+        Assert.True(fresh.Show(Json.Parse(entry)));
+        return Shown(fresh);
     }
 
     private static string SpotOf(string game, int id) => game == Spin2Win ? $"digit {id}" : $"card {id}";

@@ -5,13 +5,13 @@ namespace com.corvanta.luckyCard;
 /// <summary>One result of the strip.</summary>
 public sealed record CardItem(Image cardNumImg, Image cardSuitImg, Label jackPotText) : IResultCell
 {
-    public void Show(Json result)
+    public bool Show(Json result)
     {
-        (cardNumImg.Sprite, cardSuitImg.Sprite, jackPotText.Text) = (null, null, "");
         if (result[Parameters.number].Within(1, HelperClass.noOfCards) is not { } number)
-            return;
+            return false;
         cardNumImg.Sprite = StaticData.GetNumberSprite(HelperClass.CheckNumber(number));
         cardSuitImg.Sprite = StaticData.GetCardSuiteSprite(HelperClass.CheckSuit(number));
         jackPotText.Text = Jackpots.GetJackValue(result[Parameters.jackpot].AsInt);
+        return true;
     }
 }

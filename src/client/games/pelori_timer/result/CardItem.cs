@@ -5,12 +5,12 @@ namespace com.corvanta.peloriTimer;
 /// <summary>One result of the strip.</summary>
 public sealed record CardItem(Image cardNumImg, Image cardSuitImg, Image jackpotImg) : IResultCell
 {
-    public void Show(Json result)
+    public bool Show(Json result)
     {
-        (cardNumImg.Sprite, cardSuitImg.Sprite, jackpotImg.Sprite) = (null, null, null);
         if (result[Parameters.number].Within(1, HelperClass.noOfCards) is not { } number)
-            return;
+            return false;
         (cardNumImg.Sprite, cardSuitImg.Sprite) = StaticData.PicturesOf(number);
         jackpotImg.Sprite = StaticData.GetJackpotImage(result[Parameters.jackpot].AsInt);
+        return true;
     }
 }

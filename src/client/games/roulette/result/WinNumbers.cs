@@ -7,6 +7,8 @@ public sealed class WinNumbers : Component
 {
     private const int Lines = 10;
 
+    private readonly NewestResult newest = new();
+
     public required RoundEvents events { get; init; }
     public required WinManager win { get; init; }
     public required Label winText { get; init; }
@@ -52,12 +54,12 @@ public sealed class WinNumbers : Component
         if (!results.IsArray)
             throw Wire.Unreadable(Parameters.numbers);
 
-        // The server lists a round only once it is over, so the one just drawn takes the oldest one's place.
-        var drawn = win.Drawn;
-        var past = results.Take(Math.Min(results.Count, Lines) - (drawn == null ? 0 : 1)).Reverse();
+        // The round just drawn takes the oldest one's place, unless the server has listed it already.
+        var front = newest.Front(win.Drawn, results);
+        var past = results.Take(Math.Min(results.Count, Lines) - (front == null ? 0 : 1)).Reverse();
         SetWinNumbersText(string.Concat(past.Select(result => Line(result, result.RequireWhole(Parameters.jackpot)) + "\n"))
-            + (drawn == null ? "" : Line(drawn, drawn[Parameters.jackpot].AsInt)));
-        if (drawn != null || results.Count == 0)
+            + (front == null ? "" : Line(front, front[Parameters.jackpot].AsInt)));
+        if (win.Drawn != null || results.Count == 0)
             return;
         lastWinNumberAction.Raise(results[0][Parameters.number].AsText ?? "");
         lastWinJackpotAction.Raise(results[0][Parameters.jackpot].AsText!);

@@ -2,6 +2,6 @@ namespace com.corvanta.timerFamily;
 
 public interface IResultCell
 {
-    /// <summary>Shows one entry of the last results, and is left empty by one that is missing or cannot be read.</summary>
-    void Show(Json result);
+    /// <summary>Shows one entry of the last results; false, with the cell left as it was, if the entry cannot be shown.</summary>
+    bool Show(Json result);
 }

@@ -3,6 +3,8 @@ namespace com.corvanta.timerFamily;
 /// <summary>The strip of the last results, newest first.</summary>
 public class TenCard : Component
 {
+    private readonly NewestResult newest = new();
+
     public required RoundEvents events { get; init; }
 
     public required WinManagerBase win { get; init; }
@@ -13,11 +15,11 @@ public class TenCard : Component
     {
         if (results.Count > 0)
             events.lastWinNumberAction.Raise(results[0]);
-        Fill(null, results);
+        Fill(newest.Front(null, results), results);
     });
 
-    /// <summary>The server lists a round only once it is over, so the one just drawn is put in front here.</summary>
-    public void GetCardResultsApi() => Fetch(results => Fill(win.Drawn, results));
+    /// <summary>After a spin the round just drawn leads, unless the server has listed it already.</summary>
+    public void GetCardResultsApi() => Fetch(results => Fill(newest.Front(win.Drawn, results), results));
 
     public void UpdateLastTenResult(bool flag)
     {
@@ -47,9 +49,13 @@ public class TenCard : Component
         },
         token: User.authToken).Forget();
 
-    private void Fill(Json? drawn, Json results)
+    // An entry that cannot be shown ends the filling, and the cells after it keep what they showed.
+    private void Fill(Json? front, Json results)
     {
         for (var i = 0; i < cardItems.Count; i++)
-            cardItems[i].Show(drawn == null ? results[i] : i == 0 ? drawn : results[i - 1]);
+        {
+            if (!cardItems[i].Show(front == null ? results[i] : i == 0 ? front : results[i - 1]))
+                return;
+        }
     }
 }

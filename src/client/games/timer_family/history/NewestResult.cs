@@ -1,0 +1,44 @@
+namespace com.corvanta.timerFamily;
+
+/// <summary>
+/// Decides whether the round just drawn goes in front of a fresh list of last results. Some servers list a round as soon as
+/// it is drawn and others only once it is over, and an entry carries no round id. So the list is taken to hold the round
+/// when its newest entry is the drawn result and it has gained more entries since the last fetch than the rounds that were
+/// then still unlisted. A number drawn twice running thus still goes in front of a list that has not caught up.
+/// </summary>
+public sealed class NewestResult
+{
+    private List<string>? lastList;
+    private int unlisted;
+
+    /// <summary>What to show before the list's first entry: the drawn round, or nothing. Every list fetched passes here.</summary>
+    public Json? Front(Json? drawn, Json results)
+    {
+        List<string> list = [.. results.Select(entry => entry.ToString())];
+        var gained = lastList == null ? list.Count : Gained(lastList, list);
+        var isListed = drawn != null && gained > unlisted && IsSame(drawn, results[0]);
+        (lastList, unlisted) = (list, drawn == null || isListed ? 0 : 1);
+        return isListed ? null : drawn;
+    }
+
+    /// <summary>How many entries have come in front of those of the earlier list.</summary>
+    private static int Gained(List<string> before, List<string> after)
+    {
+        for (var shift = 0; shift < after.Count; shift++)
+        {
+            var overlap = Math.Min(after.Count - shift, before.Count);
+            if (overlap > 0 && after.Skip(shift).Take(overlap).SequenceEqual(before.Take(overlap)))
+                return shift;
+        }
+
+        return after.Count;
+    }
+
+    private static bool IsSame(Json drawn, Json entry) =>
+        NumberOf(drawn) is { } number && number == NumberOf(entry)
+        && (!drawn.Has(Parameters.jackpot) || drawn[Parameters.jackpot].AsInt == entry[Parameters.jackpot].AsInt);
+
+    // A number that comes in parts is named by its first, which is all of it.
+    private static string? NumberOf(Json result) =>
+        result[Parameters.number] is { IsArray: true } parts ? parts[0].AsText : result[Parameters.number].AsText;
+}
