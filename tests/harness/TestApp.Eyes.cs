@@ -33,6 +33,21 @@ public sealed partial class TestApp
         File.WriteAllBytes(Path.Combine(folder, $"{moment}.png"), png.ToArray());
     }
 
+    /// <summary>
+    /// Saves the window at the widths that the look is checked at, as moment_width.png: a 540 by 960 screen turned sideways,
+    /// two laptops, and a 1024 by 600 netbook, whose canvas has the same scale as at 1024 by 576.
+    /// </summary>
+    public void SnapEachSize(string area, string moment)
+    {
+        foreach (var longSide in (int[])[960, 1280, 1366, 1024])
+        {
+            Window.LongSide = longSide;
+            Snap(area, $"{moment}_{longSide}");
+        }
+
+        Window.LongSide = null;
+    }
+
     public static bool IsShown(Node node) => node.IsLive && Ancestors(node).Prepend(node).All(level =>
         level.Alpha > 0.05f && Math.Abs(level.Scale.X * level.Scale.Y) > 0.01f && (!level.ClipsChildren || Overlap(level, node)));
 

@@ -56,6 +56,20 @@ public class JourneyTests
         Assert.IsType<CardBack>(app.Find<Image>("dragon card").Sprite);
     }
 
+    [Fact]
+    public void TheStakeStaysWithTheChipsAndTheSidesUntilTheNextRound()
+    {
+        using var table = Open(arrange: table => table.Network.TransformAck("usercoinson", ack => ack["betting"] = 0));
+        table.Bet(500, "Dragon");
+        table.Bet(10, "Tie");
+        table.Draw(DragonVsTigerRules.Tiger);
+        table.App.Run(3);
+        table.App.SnapEachSize(Area, "after_result");
+        Assert.Equal((510, "500 / 500", "10 / 10", 9490), (table.Stake, table.Totals()[0], table.Totals()[1], table.Balance));
+        table.NextRound();
+        Assert.Equal((0, "0 / 0"), (table.Stake, table.Totals()[0]));
+    }
+
     [Theory]
     [InlineData(40, 50, 0, "unsufficent balance")]
     [InlineData(80, 10, 0, "you need minimum 100 to play")]

@@ -44,11 +44,13 @@ public class RoundTests
         table.Game.ForceResult(17, jackpot: 2);
         table.JumpTo(RoundTimes.Wait);
         app.Run(2);
-        app.Snap(Area, "spinning");
+        app.SnapEachSize(Area, "spinning");
+        Assert.Equal(["Your bet", "530"], app.Texts(app.Find<Node>("bet in play")));
         table.WaitForResult();
         app.Run(2);
         app.Snap(Area, "win");
         Assert.Equal(["17", "7200", "Your win"], app.Texts(app.Find<Node>("winning number")));
+        Assert.False(app.Sees("Your bet"));
         Assert.Equal((16670, 0, "7200"), (table.Balance, table.Stacked, app.Find<Label>("Win").Text));
         Assert.Equal([.. before[1..], "17(J)"], Column());
         app.Run(1.5);
@@ -127,6 +129,23 @@ public class RoundTests
         table.App.Run(10);
         Assert.Equal((10, 10, true), (table.Stacked, table.Held, table.App.CanPress("layout")));
         Assert.Equal(10000 - 100 + 3600 - 10, table.Balance);
+    }
+
+    [Fact]
+    public void CountersThatEndAtNoughtLeaveTheResultInViewUntilTheNextClose()
+    {
+        using var table = Open();
+        var wheel = table.App.All<Roulette2D>()[0].rouletteObj;
+        table.Draw(17);
+        table.JumpTo(1);
+        table.Network.Push("rollete_time_counter", $$"""{"game":"{{table.Game.RoundId}}","counter":0}""");
+        table.App.Run(0.2);
+        table.PlayOn();
+        table.App.Run(10);
+        table.App.Snap(Area, "next_opening");
+        Assert.True(TestApp.IsShown(wheel));
+        table.CloseBetting();
+        Assert.False(wheel.IsLive);
     }
 
     [Fact]

@@ -10,8 +10,6 @@ public class WinPanelTests
 {
     private const string LongName = "श्रीमती लक्ष्मीनारायण चतुर्वेदी";
 
-    private static readonly (int Width, int Height)[] Windows = [(960, 540), (1280, 720), (1366, 768), (1024, 576)];
-
     public static TheoryData<string> Games => ["triple_chance", "lucky_card", "spin2win", "pelori_timer"];
 
     [Theory]
@@ -34,11 +32,7 @@ public class WinPanelTests
         Assert.True(TestApp.IsShown(panel));
         Assert.Empty(KeptClear(app, game).Where(node => Box(node).IntersectsWith(Box(panel))).Select(node => node.Name));
 
-        foreach (var (width, height) in Windows)
-        {
-            app.Window.LongSide = width;
-            app.Snap(game, $"win_{width}x{height}");
-        }
+        app.SnapEachSize(game, "win");
     }
 
     /// <summary>The result on the wheel, the strip of results and the marks on the board.</summary>

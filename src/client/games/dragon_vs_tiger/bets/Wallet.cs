@@ -9,6 +9,10 @@ public sealed class Wallet : timerFamily.Wallet
 
     protected override bool RefreshesAtClose => false;
 
+    // The sides keep the round's stakes, and the chips lie on them, until the next opening; a server may call a settled
+    // round's stake 0 before then.
+    protected override bool ReadsStake => false;
+
     /// <summary>Pays for a chip.</summary>
     public void UpdateWallet(int value)
     {

@@ -13,6 +13,8 @@ public sealed class Roulette2D : Component
         112.5f, 331.4f, 150.5f,
     ];
 
+    private bool isOpen = true;
+
     public required RoundEvents events { get; init; }
     public required WinManager win { get; init; }
     public required WinNumbers results { get; init; }
@@ -27,7 +29,16 @@ public sealed class Roulette2D : Component
 
     public void BallMovementListener() => rouletteObj.Active = true;
 
-    public void SetMask(bool flag) => rouletteObj.Active &= flag;
+    /// <summary>
+    /// Puts the wheel away when betting closes. A second close in one round, as a counter of 0 after one of 1 brings, comes
+    /// after the ball has rested, and leaves the result in view.
+    /// </summary>
+    public void SetMask(bool flag)
+    {
+        if (!flag && isOpen)
+            rouletteObj.Active = false;
+        isOpen = flag;
+    }
 
     public void RecieveNumber(string number)
     {

@@ -92,16 +92,24 @@ public static class WheelView
             medal,
             dialogs.winAmountText,
             Ui.Text("Your win", Theme.Body).At(-116, -196));
+
+        // While the ball runs, the stake stands where the win will.
+        var stake = Ui.Title("", 56).Named("stake in play").At(70, -196).Sized(230, 70);
+        var bet = new Node("bet in play").With(Ui.Text("Your bet", Theme.Body).At(-116, -196), stake);
         backdrop.Add(new Image(RouletteScene.Placard).At(NewsX, 120).Sized(430, 500).With(
             Ui.Title("Winning number", 46).At(0, 190),
             new Image(Theme.Well with { Radius = Plate.Round, Rim = Theme.Gold }).Sized(240).With(Ui.Title("?", 130)),
+            bet,
             news));
         dialogs.panels[DialogType.WinNumber] = news.Attach(new PlaneTweener { openDuration = 0.35f, endDelay = 3.1f });
 
         var countUp = WinPanel.AddTo(table.Overlay);
         backdrop.Add(countUp.Node.At(NewsX, -240));
+        table.Root.Attach(new Relay(win.roulettewinNumberAction, ShowStake));
+        table.Root.Attach(new Relay(win.rouletteMovedEvent.action, ShowStake));
         table.Root.Attach(new Relay<string>(win.winumberAction, number =>
         {
+            bet.Active = false;
             dialogs.SetWinNumberText(number);
             medal.Sprite = NumberMedal.Disc(number);
         }));
@@ -111,5 +119,7 @@ public static class WheelView
             if (win.WinAmount > 0)
                 countUp.SetWinAmount(win.WinAmount);
         }));
+
+        void ShowStake() => (stake.Text, bet.Active) = (win.wallet.BetAmount.ToString(), true);
     }
 }

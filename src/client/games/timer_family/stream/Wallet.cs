@@ -21,6 +21,9 @@ public class Wallet : Component
 
     protected virtual bool RefreshesAtClose => true;
 
+    /// <summary>Whether the stake on show takes the server's figure once betting has closed.</summary>
+    protected virtual bool ReadsStake => true;
+
     public void SetInitCoins()
     {
         SetCoins(User.coin);
@@ -97,7 +100,7 @@ public class Wallet : Component
         var unpaid = (long)BetAmount - (wasOpen ? ack[Parameters.betting].AsInt : 0);
         if (ack[Parameters.coins].AsIntOrNull is { } coins)
             TakeCoins(canBet ? Floor(coins - unpaid) : coins);
-        if (!canBet)
+        if (!canBet && ReadsStake)
             SetStake(ack[Parameters.betting].AsInt);
     }
 
