@@ -48,6 +48,15 @@ public sealed partial class TestApp
         Window.LongSide = null;
     }
 
+    /// <summary>The rectangle that a node takes up on the canvas; a label of no height is as tall as its text.</summary>
+    public static SKRect BoxOf(Node node)
+    {
+        var size = node is Label label && node.Extent.Y == 0 ? label.TextSize : node.Extent;
+        var centre = (Anchor.Centre - node.Pivot) * node.Extent;
+        var (a, b) = (node.ToCanvas(centre - (size / 2)), node.ToCanvas(centre + (size / 2)));
+        return new SKRect(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
+    }
+
     public static bool IsShown(Node node) => node.IsLive && Ancestors(node).Prepend(node).All(level =>
         level.Alpha > 0.05f && Math.Abs(level.Scale.X * level.Scale.Y) > 0.01f && (!level.ClipsChildren || Overlap(level, node)));
 

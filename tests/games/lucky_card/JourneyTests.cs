@@ -159,9 +159,13 @@ public class JourneyTests
     {
         using var table = Open(arrange: table => table.Network.Mute("luckycardbetamount"));
         var totals = table.App.All<BoatBet>()[0];
+        table.Bet(5, "card 5");
         Assert.Equal(("120", "+ 120"), Hear("""{"5":120,"13":5,"x":1}"""));
         Assert.Equal(("155", "+ 35"), Hear("""{"5":157}"""));
-        table.App.Snap(Area, "totals");
+        table.App.Run(0.15);
+        var stack = table.App.All<Chip>().Single(chip => chip.coinValue > 0).Node;
+        Assert.False(TestApp.BoxOf(totals.boatDiffBets[4]).IntersectsWith(TestApp.BoxOf(stack)));
+        table.App.SnapEachSize(Area, "totals");
         Assert.Equal(("155", ""), Hear("""{"5":159}"""));
         table.NextRound();
         Assert.Equal("", totals.boatBetText[4].Text);

@@ -19,8 +19,11 @@ public class OneNumberGameTests
         using var table = Open(game, counter: 12);
         table.App.Run(0.5);
         Assert.Contains(table.App.Texts(), text => text.Contains("12 seconds"));
-        table.App.Snap(game, "late_join");
+        var clock = table.App.Find<Label>("clock");
+        Assert.False(TestApp.IsShown(clock));
+        table.App.SnapEachSize(game, "late_join");
         table.App.WaitForText("Place your bet please", 13);
+        Assert.True(TestApp.IsShown(clock));
         Assert.Empty(table.Tables);
         table.Bet(5, SpotOf(game, 1));
         Assert.Equal(5, table.Stake);

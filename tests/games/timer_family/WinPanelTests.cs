@@ -1,4 +1,3 @@
-using SkiaSharp;
 using com.corvanta.timerFamily;
 using Zorbanu.Sandbox;
 using TripleChanceCell = com.corvanta.tripleChance.NumberBetButton;
@@ -30,7 +29,7 @@ public class WinPanelTests
         app.Run(1);
         var panel = app.Find<Node>("win panel");
         Assert.True(TestApp.IsShown(panel));
-        Assert.Empty(KeptClear(app, game).Where(node => Box(node).IntersectsWith(Box(panel))).Select(node => node.Name));
+        Assert.Empty(KeptClear(app, game).Where(node => TestApp.BoxOf(node).IntersectsWith(TestApp.BoxOf(panel))).Select(node => node.Name));
 
         app.SnapEachSize(game, "win");
     }
@@ -49,14 +48,6 @@ public class WinPanelTests
             "spin2win" => [app.All<com.corvanta.spin2Win.Wheel>()[0].numberImg.Parent!],
             _ => [app.All<CardWheel>()[0].view.numberImg.Parent!, app.All<CardWheel>()[0].view.jackpotLabel],
         });
-    }
-
-    private static SKRect Box(Node node)
-    {
-        var size = node is Label label && node.Extent.Y == 0 ? label.TextSize : node.Extent;
-        var centre = (Anchor.Centre - node.Pivot) * node.Extent;
-        var (a, b) = (node.ToCanvas(centre - (size / 2)), node.ToCanvas(centre + (size / 2)));
-        return new SKRect(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
     }
 
     private static TimerTable Open(string game)

@@ -56,7 +56,9 @@ public sealed class CardBoard
 
         var style = new TextStyle(32, FontWeight.ExtraBold) { OutlineColor = Color.White, OutlineWidth = 3 };
         Totals.Add(total);
-        Rises.Add(above.Add(new Node { Position = place + new Vector2(96, -56) }).Add(Ui.Text("", style, Theme.Felt)));
+
+        // Beside the players' total, and rising clear of the player's own stack above it.
+        Rises.Add(above.Add(new Node { Position = place + new Vector2(-6, -56) }).Add(Ui.Text("", style, Theme.Felt)));
     }
 
     private void AddStreet(int row)

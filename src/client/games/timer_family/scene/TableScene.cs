@@ -69,6 +69,9 @@ public sealed class TableScene
         top.Add(new Image(face).At(0, -8).Sized(112).With(time));
         top.Attach(new Relay(Events.lastChanceBetAction, () => time.ScaleTo(1.25f, 0.25f).PingPong(2)));
         top.Attach(new Relay<bool>(Events.canBetAction, isOpen => time.Alpha = isOpen ? 1 : 0.5f));
+
+        // Until the next round opens it counts towards the draw, which would belie the wait that a late comer is told.
+        top.Attach(new Relay<int>(Events.waitForGameAction, _ => time.Alpha = 0));
         return time;
     }
 
