@@ -22,6 +22,8 @@ public class OneNumberGameTests
         var clock = table.App.Find<Label>("clock");
         Assert.False(TestApp.IsShown(clock));
         table.App.SnapEachSize(game, "late_join");
+        table.App.Run(5);
+        Assert.Contains(table.App.Texts(), text => text.Contains("7 seconds"));
         table.App.WaitForText("Place your bet please", 13);
         Assert.True(TestApp.IsShown(clock));
         Assert.Empty(table.Tables);
