@@ -59,13 +59,13 @@ public class JourneyTests
     [Fact]
     public void TheStakeStaysWithTheChipsAndTheSidesUntilTheNextRound()
     {
-        using var table = Open(arrange: table => table.Network.TransformAck("usercoinson", ack => ack["betting"] = 0));
+        using var table = Open(98_765_432, arrange: table => table.Network.TransformAck("usercoinson", ack => ack["betting"] = 0));
         table.Bet(500, "Dragon");
         table.Bet(10, "Tie");
         table.Draw(DragonVsTigerRules.Tiger);
         table.App.Run(3);
         table.App.SnapEachSize(Area, "after_result");
-        Assert.Equal((510, "500 / 500", "10 / 10", 9490), (table.Stake, table.Totals()[0], table.Totals()[1], table.Balance));
+        Assert.Equal((510, "500 / 500", "10 / 10", 98_764_922), (table.Stake, table.Totals()[0], table.Totals()[1], table.Balance));
         table.NextRound();
         Assert.Equal((0, "0 / 0"), (table.Stake, table.Totals()[0]));
     }

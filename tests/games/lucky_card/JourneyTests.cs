@@ -157,7 +157,7 @@ public class JourneyTests
     [Fact]
     public void ThePlayersTotalsAreRoundedDownShowTheirRiseAndEmptyWithTheRound()
     {
-        using var table = Open(arrange: table => table.Network.Mute("luckycardbetamount"));
+        using var table = Open(98_765_432, table => table.Network.Mute("luckycardbetamount"));
         var totals = table.App.All<BoatBet>()[0];
         table.Bet(5, "card 5");
         Assert.Equal(("120", "+ 120"), Hear("""{"5":120,"13":5,"x":1}"""));

@@ -44,7 +44,7 @@ public class RoundTests
         table.Game.ForceResult(17, jackpot: 2);
         table.JumpTo(RoundTimes.Wait);
         app.Run(2);
-        app.SnapEachSize(Area, "spinning");
+        app.Snap(Area, "spinning");
         Assert.Equal(["Your bet", "530"], app.Texts(app.Find<Node>("bet in play")));
         table.WaitForResult();
         app.Run(2);
@@ -84,7 +84,12 @@ public class RoundTests
     {
         using var table = Open(coins: 98765432);
         table.Place(500, "red", "red", "even");
-        table.Draw(RouletteRules.DoubleZero);
+        table.CloseBetting();
+        table.Game.ForceResult(RouletteRules.DoubleZero);
+        table.JumpTo(RoundTimes.Wait);
+        table.App.Run(2);
+        table.App.SnapEachSize(Area, "spinning");
+        table.WaitForResult();
         table.App.Run(0.5);
         table.App.Snap(Area, "loss");
         Assert.Equal(["00", "0", "Your win"], table.App.Texts(table.App.Find<Node>("winning number")));
@@ -134,7 +139,7 @@ public class RoundTests
     [Fact]
     public void CountersThatEndAtNoughtLeaveTheResultInViewUntilTheNextClose()
     {
-        using var table = Open();
+        using var table = Open(coins: 98765432);
         var wheel = table.App.All<Roulette2D>()[0].rouletteObj;
         table.Draw(17);
         table.JumpTo(1);
@@ -142,7 +147,7 @@ public class RoundTests
         table.App.Run(0.2);
         table.PlayOn();
         table.App.Run(10);
-        table.App.Snap(Area, "next_opening");
+        table.App.SnapEachSize(Area, "next_opening");
         Assert.True(TestApp.IsShown(wheel));
         table.CloseBetting();
         Assert.False(wheel.IsLive);

@@ -16,7 +16,7 @@ public class OneNumberGameTests
     [MemberData(nameof(All))]
     public void ALateJoinerWaitsSendsNothingAndPlaysTheNextRound(string game)
     {
-        using var table = Open(game, counter: 12);
+        using var table = Open(game, coins: 98_765_432, counter: 12);
         table.App.Run(0.5);
         Assert.Contains(table.App.Texts(), text => text.Contains("12 seconds"));
         var clock = table.App.Find<Label>("clock");
