@@ -66,6 +66,7 @@ public sealed class TicketManager : Component
 
         ticketSet.SetSetText($"{id}");
         (ticketSet.Node.Active, pickSetObj.Active, shownSet) = (true, false, id);
+        RevealShownSet();
     }
 
     // A set whose tickets did not come stays unlit, so the lit toggle is always the set on show, if any.
@@ -75,5 +76,12 @@ public sealed class TicketManager : Component
         foreach (var set in toggles)
             set.toggle.IsOn = set.setId == shownSet;
         relighting = false;
+        RevealShownSet();
+    }
+
+    private void RevealShownSet()
+    {
+        if (setParentTransform.Parent is ScrollView strip && toggles.Find(set => set.setId == shownSet) is { } shown)
+            strip.Reveal(shown.Node);
     }
 }
