@@ -150,6 +150,7 @@ public class BuyTests
         var game = Enter(app, 6, 300);
         app.Run(0.5);
         Assert.True(app.CanPress("close") && !app.CanPress("next sets"));
+        app.Snap("tambola", "chooser_waiting");
         app.Run(MySocket.AnswerLimit);
         app.WaitForText(MySocket.NoAnswerMessage);
         chooserPage.Release();

@@ -59,6 +59,7 @@ public class LobbyTests
         Assert.Equal(["17 Jan*", "25 Jan"], RowAfter(17, 25));
         app.Press("25 Jan");
         app.WaitForText("No Game");
+        app.Snap(Area, "no_game");
         Assert.Equal(["25 Jan*"], RowAfter(25));
         Assert.Equal([], RowAfter());
 
@@ -238,6 +239,7 @@ public class LobbyTests
         app.Until(() => Scenes.ActiveIndex == SceneIndex.TambolaLobby);
         app.Run(1);
         Assert.True(app.CanPress("back") && !app.CanPress("Bumper"));
+        app.Snap(Area, $"waiting_for_{query}");
         app.Run(MySocket.AnswerLimit);
         app.WaitForText(MySocket.NoAnswerMessage);
         Assert.True(app.CanPress("Bumper"));

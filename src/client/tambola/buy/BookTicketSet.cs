@@ -87,7 +87,7 @@ public sealed class BookTicketSet : TicketSet
 
         // Handled even if the scene has gone by then: the money has moved, and the balance on show must follow.
         var buyer = User.id;
-        Await(wanted, true);
+        MarkAwaited(wanted, true);
         var outcome = await MySocket.MyEmitWithin(this, SocketEmitEvents.tambolaTicketBooking, data.ToString(), reply =>
         {
             if (reply.IsObject && buyer == User.id)
@@ -95,7 +95,7 @@ public sealed class BookTicketSet : TicketSet
             else
                 unsure.Add(wanted);
         });
-        Await(wanted, false);
+        MarkAwaited(wanted, false);
         if (outcome == EmitOutcome.Answered && !unsure.Contains(wanted))
             return;
 
@@ -137,14 +137,14 @@ public sealed class BookTicketSet : TicketSet
     private async Task Settle(string set, bool offersAgain)
     {
         var buyer = User.id;
-        Await(set, true);
+        MarkAwaited(set, true);
         var mine = await this.Ask(SocketEmitEvents.GetBoughtTicketByUserId,
             new Json { [Parameters.gameid] = GameManager.CurrentGame, [Parameters.userid] = buyer, [Parameters.page] = 0 },
             messageEvent);
         var balance = mine == null
             ? null
             : await this.Ask(SocketEmitEvents.getUserObject, new Json { [Parameters.userid] = buyer }, messageEvent);
-        Await(set, false);
+        MarkAwaited(set, false);
         if (balance?[Parameters.user][Parameters.coins].AsIntOrNull is not { } coins || buyer != User.id)
             return;
 
@@ -161,7 +161,7 @@ public sealed class BookTicketSet : TicketSet
             OnClickBuyButton();
     }
 
-    private void Await(string set, bool isAwaited)
+    private void MarkAwaited(string set, bool isAwaited)
     {
         if (isAwaited)
             awaited.Add(set);
