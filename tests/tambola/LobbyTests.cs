@@ -63,6 +63,15 @@ public class LobbyTests
         Assert.Equal(["25 Jan*"], RowAfter(25));
         Assert.Equal([], RowAfter());
 
+        // A list that does not come leaves no other date's cards under the one lit.
+        Assert.Equal(["16 Jan*"], RowAfter(16));
+        app.Network.ReplaceAck(DateQuery, """{"status":0,"message":"Try later"}""", once: true);
+        app.ExpectsErrors = true;
+        app.Network.Push("tambolaNewDateAdded", """{"list":["2026-01-17"]}""");
+        app.WaitForText("Try later");
+        Assert.True(app.Sees("17 Jan"));
+        Assert.Empty(ListedGames(app));
+
         IEnumerable<string> RowAfter(params int[] days)
         {
             app.Network.Push("tambolaNewDateAdded",

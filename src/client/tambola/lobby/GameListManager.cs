@@ -15,6 +15,9 @@ public sealed class GameListManager : Component
     private readonly Json data = new();
     private int listAsked;
 
+    // The date whose games the cards are, or the bumper list.
+    private string? listOnShow;
+
     public required SimpleJsonData mygameData { get; init; }
     public required Template<GameListItem> ticketBuyItemObj { get; init; }
     public required Node parentTransform { get; init; }
@@ -30,15 +33,16 @@ public sealed class GameListManager : Component
 
     public void DateButtonClickedListener(DateTime date)
     {
-        data[Parameters.date] = date.ToString(CultureInfo.InvariantCulture);
+        var asked = date.ToString(CultureInfo.InvariantCulture);
+        data[Parameters.date] = asked;
         data[Parameters.userid] = User.id;
-        ShowList(loading.While(this.Ask(SocketEmitEvents.getTambolaGameByDate, data, messageEvent))).Forget();
+        ShowList(loading.While(this.Ask(SocketEmitEvents.getTambolaGameByDate, data, messageEvent)), asked).Forget();
     }
 
     public void OnClickBumperButton()
     {
         data[Parameters.userid] = User.id;
-        ShowList(this.Ask(SocketEmitEvents.tambolaDateBumperGames, data, messageEvent)).Forget();
+        ShowList(this.Ask(SocketEmitEvents.tambolaDateBumperGames, data, messageEvent), GameBanner.bumperKey).Forget();
     }
 
     public void OnClickResultButton()
@@ -146,16 +150,27 @@ public sealed class GameListManager : Component
 
     private void ForgetList()
     {
-        listAsked++;
+        (listAsked, listOnShow) = (listAsked + 1, null);
         HideCards();
     }
 
-    // Only the list asked for last is shown, so that a slow reply cannot put one date's games under another.
-    private async Task ShowList(Task<Json?> query)
+    // Only the list asked for last is shown, so that a slow reply cannot put one date's games under another. When it
+    // does not come, another list's cards do not stay either.
+    private async Task ShowList(Task<Json?> query, string list)
     {
         var asked = ++listAsked;
-        if (await query is { } reply && asked == listAsked)
+        var reply = await query;
+        if (asked != listAsked)
+            return;
+        if (reply != null)
+        {
             UpdateGameList(reply);
+            listOnShow = list;
+        }
+        else if (listOnShow != list)
+        {
+            ForgetList();
+        }
     }
 
     private async Task FetchTopGame(bool covered)
