@@ -7,6 +7,7 @@ public class BuyTests
     private const string Booking = "tambolaTicketBooking";
     private const string ChooserQuery = "tambolaGetAllTickets";
     private const string PageQuery = "tambolaGetAllTicketsPerSet";
+    private const string OwnSets = "getBoughtTicketByUserId";
     private const string Failure = """{"status":0,"message":"Try later"}""";
 
     [Theory]
@@ -87,14 +88,14 @@ public class BuyTests
     }
 
     [Fact]
-    public void AnAwaitedBookingIsNotSentAgainAndMarksItsOwnSet()
+    public void AnAwaitedBookingIsNotOfferedAgainAndMarksItsOwnSet()
     {
         using var app = TestApp.InLobby();
         var game = Enter(app, 6, 90);
         Choose(app, 1);
         var hold = app.Network.HoldAck(Booking);
         Buy(app);
-        Buy(app);
+        Assert.False(app.CanPress("BUY"));
         app.Press("next page");
         app.WaitForText("Set ID: 2");
         hold.Release();
@@ -103,6 +104,80 @@ public class BuyTests
         Buy(app);
         Assert.Equal([1, 2], game.SetsOf(app.Player));
         Assert.True(app.Sees("₹ 9880"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABookingLeftUnansweredIsOfferedAgainOnlyOnceTheServerSaysItDidNotGoThrough(bool reachedServer)
+    {
+        using var app = TestApp.InLobby();
+        var game = Enter(app, 6, 90);
+        Choose(app, 1);
+        using var lateAnswer = reachedServer ? app.Network.HoldAck(Booking, once: true) : app.Network.LoseAck(Booking, once: true);
+        if (!reachedServer)
+            app.Network.ReplaceAck(Booking, "{}", once: true);
+
+        // The first check gets no answer either, so the player's next press asks again before anything is offered.
+        using var firstCheck = app.Network.HoldAck(OwnSets, once: true);
+        Buy(app);
+        app.Run(MySocket.AnswerLimit);
+        app.WaitForText(MySocket.NoAnswerMessage);
+        Assert.True(app.CanPress("back") && !app.CanPress("BUY"), "the check is on its way");
+        app.Snap("tambola", "booking_unanswered");
+        app.Run(MySocket.AnswerLimit + 0.5);
+        Assert.Single(app.Network.EmitsOf(OwnSets));
+
+        app.Press("BUY");
+        app.Run(0.4);
+        Assert.Equal(!reachedServer, app.CanPress("Confirm"));
+        if (!reachedServer)
+            app.Press("Confirm");
+        app.WaitForText("Ticket buy successfully");
+        lateAnswer.Dispose();
+        app.Run(0.5);
+        Assert.Equal([1], game.SetsOf(app.Player));
+        Assert.Equal(10000 - 60, app.Player.WholeCoins);
+        Assert.True(app.Sees("SOLD") && app.Sees("₹ 9940") && !app.CanPress("BUY"));
+        Assert.Equal(reachedServer ? 1 : 2, app.Network.EmitsOf(Booking).Count);
+    }
+
+    [Fact]
+    public void WithheldPagesEndTheirWaitAndTheWaysOutAlwaysAnswer()
+    {
+        using var app = TestApp.InLobby();
+        var chooserPage = app.Network.HoldAck(ChooserQuery, once: true);
+        var game = Enter(app, 6, 300);
+        app.Run(0.5);
+        Assert.True(app.CanPress("close") && !app.CanPress("next sets"));
+        app.Snap("tambola", "chooser_waiting");
+        app.Run(MySocket.AnswerLimit);
+        app.WaitForText(MySocket.NoAnswerMessage);
+        chooserPage.Release();
+        app.Press("next sets");
+        app.WaitForText("1-50");
+
+        // A set confirmed while its page is on its way is booked when the page comes; if it never does, the player is told.
+        app.Press("quick book");
+        using (app.Network.HoldAck(PageQuery, once: true))
+        {
+            Choose(app, 40);
+            app.Press("Confirm");
+            app.Run(0.4);
+            Assert.True(app.CanPress("close"));
+            Assert.Empty(app.Network.EmitsOf(Booking));
+        }
+
+        app.WaitForText("Ticket buy successfully");
+        app.Network.LoseAck(PageQuery, once: true);
+        Choose(app, 45);
+        app.Press("Confirm");
+        app.Run(MySocket.AnswerLimit + 0.5);
+        app.WaitForText(TicketFrontPage.SetNotOnShow);
+        Assert.Equal([40], game.SetsOf(app.Player));
+        Assert.Equal(10000 - 60, app.Player.WholeCoins);
+        app.Press("close");
+        app.BackToTambola();
     }
 
     [Theory]

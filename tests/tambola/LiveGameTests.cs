@@ -9,6 +9,7 @@ public sealed class LiveGameTests : IDisposable
 {
     private const string Credit = "tambolaWalletCrNotification";
     private const string VideoQuery = "tambolaGameVideoId";
+    private const string SetQuery = "tambolaTicketsBySet";
 
     private readonly TestApp app = TestApp.InLobby();
     private readonly TambolaGame game;
@@ -16,7 +17,7 @@ public sealed class LiveGameTests : IDisposable
     public LiveGameTests()
     {
         game = app.Hall.Add(new TambolaGame("Test Housie", 2, 90, 10) { CrowdShare = 0 }, TambolaHall.CountdownSeconds + 1);
-        app.Book(game, 1, 2);
+        app.Book(game, 1, 2, 41, 42, 43, 44, 45);
         app.Network.Mute("tambolaDrawNumber");
         app.Run(1);
         app.OpenTambola();
@@ -26,6 +27,8 @@ public sealed class LiveGameTests : IDisposable
         app.SoundsPlayed.Select(sound => sound.Name).Where(name => name is not ("button" or "music"));
 
     public void Dispose() => app.Dispose();
+
+    private IEnumerable<int> LitSets() => app.All<SetNumber>().Where(set => set.toggle.IsOn).Select(set => set.setId);
 
     [Fact]
     public void OnlyNewNumbersInPlayOfThisGameReachTheBoard()
@@ -80,11 +83,33 @@ public sealed class LiveGameTests : IDisposable
     public void TicketsThatDidNotComeAreAskedForByPickingTheSetAgain()
     {
         app.Join(game);
-        app.Network.ReplaceAck("tambolaTicketsBySet", null, once: true);
+        app.Network.ReplaceAck(SetQuery, null, once: true);
         app.PickSet(1);
         Assert.Empty(app.All<Ticket>());
+        Assert.True(app.Sees("Pick one of your sets"));
+        Assert.Empty(LitSets());
         app.PickSet(1);
         Assert.Equal([1, 2], app.All<Ticket>().Select(ticket => (int)ticket.id));
+    }
+
+    [Fact]
+    public void AWithheldSetEndsItsWaitAndTheSetOnShowStaysLit()
+    {
+        app.Join(game);
+        app.PickSet(45);
+        using (app.Network.HoldAck(SetQuery))
+        {
+            app.PickSet(1);
+            Assert.True(app.CanPress("back") && !app.CanPress("board"));
+            app.Run(MySocket.AnswerLimit + 0.5);
+            app.WaitForText(MySocket.NoAnswerMessage);
+        }
+
+        app.Run(0.5);
+        Assert.True(app.CanPress("board") && app.Sees("Set ID: 45"));
+        Assert.Equal([45], LitSets());
+        Assert.Equal([89, 90], app.All<Ticket>().Select(ticket => (int)ticket.id));
+        app.Snap("tambola", "set_strip");
     }
 
     [Fact]
@@ -103,9 +128,9 @@ public sealed class LiveGameTests : IDisposable
 
     [Theory]
     [InlineData("""[{"id":"x","coins":9},{"id":"ME","coins":250}]""", """{"user":{"coins":77}}""", "hurray you won: 250", 77)]
-    [InlineData("""[{"id":"ME","coins":250}]""", """{"status":0}""", "hurray you won: 250", 9960)]
+    [InlineData("""[{"id":"ME","coins":250}]""", """{"status":0}""", "hurray you won: 250", 9860)]
     [InlineData("""[{"id":"ME","coins":0}]""", """{"user":{"coins":77}}""", "Game Completed", 77)]
-    [InlineData("""[{"id":"x","coins":9}]""", """{"user":{"coins":77}}""", "Game Completed", 9960)]
+    [InlineData("""[{"id":"x","coins":9}]""", """{"user":{"coins":77}}""", "Game Completed", 9860)]
     public void TheCreditNoticeEndsTheGameForGood(string notice, string balanceReply, string panel, int coins)
     {
         app.Join(game);

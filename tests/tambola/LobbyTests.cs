@@ -51,21 +51,59 @@ public class LobbyTests
         app.WaitForText("Family Housie");
         app.Snap(Area, "tomorrow");
 
+        // Whatever the reply, the lit date is the one whose games are listed.
         Assert.Equal(["16 Jan*", "17 Jan", "20 Jan", "21 Jan"], RowAfter(16, 17, 20, 21));
-        Assert.Equal(["17 Jan"], RowAfter(17));
-        Assert.Equal(["17 Jan", "25 Jan"], RowAfter(17, 25));
+        Assert.Equal(["15 Jan", "16 Jan*", "20 Jan", "21 Jan"], RowAfter(15, 16, 20, 21));
+        Assert.Equal(["15 Jan*", "17 Jan", "20 Jan", "21 Jan"], RowAfter(15, 17, 20, 21));
+        Assert.Equal(["17 Jan*"], RowAfter(17));
+        Assert.Equal(["17 Jan*", "25 Jan"], RowAfter(17, 25));
         app.Press("25 Jan");
         app.WaitForText("No Game");
-        Assert.True(app.Sees("Family Housie"));
+        app.Snap(Area, "no_game");
         Assert.Equal(["25 Jan*"], RowAfter(25));
+        Assert.Equal([], RowAfter());
+
+        // A list that does not come leaves no other date's cards under the one lit.
+        Assert.Equal(["16 Jan*"], RowAfter(16));
+        app.Network.ReplaceAck(DateQuery, """{"status":0,"message":"Try later"}""", once: true);
+        app.ExpectsErrors = true;
+        app.Network.Push("tambolaNewDateAdded", """{"list":["2026-01-17"]}""");
+        app.WaitForText("Try later");
+        Assert.True(app.Sees("17 Jan"));
+        Assert.Empty(ListedGames(app));
 
         IEnumerable<string> RowAfter(params int[] days)
         {
             app.Network.Push("tambolaNewDateAdded",
                 new JsonObject { ["list"] = days.ToJsonArray(day => $"2026-01-{day}") }.ToJsonString());
             app.Run(0.2);
+            var lit = app.All<DateButton>().Where(button => button.ToggleState).Select(button => button.dateTime.Date).ToList();
+            Assert.Equal(app.Hall.Games.Where(game => lit.Contains(game.Start.Date)).Select(game => game.Id).Order(),
+                ListedGames(app).Order());
             return app.All<DateButton>().Select(button => button.dateText.Text + (button.ToggleState ? "*" : ""));
         }
+    }
+
+    [Fact]
+    public void AGameAboutToStartLeavesTheTopCardAndTheListAgreeing()
+    {
+        using var app = TestApp.InLobby();
+        var game = app.Hall.Add(new TambolaGame("Big Start", 6, 90, 10) { JackpotPrice = 900000 }, TambolaHall.CountdownSeconds + 3);
+        app.OpenTambola();
+        var top = app.All<GameListManager>()[0].topGameListItem;
+        Assert.Equal((game.Id, "Buy"), (top.gameScheme.gamehistory, top.joinButtonText.Text));
+        app.Run(3.5);
+        var card = app.Card(game);
+        Assert.NotEqual("Buy", card.joinButtonText.Text);
+        Assert.True(app.Hall.Games.Single(other => other.Id == top.gameScheme.gamehistory).IsOnSale);
+        Assert.Equal("Buy", top.joinButtonText.Text);
+        app.Snap(Area, "started_soon");
+    }
+
+    private static IEnumerable<string> ListedGames(TestApp app)
+    {
+        var top = app.All<GameListManager>()[0].topGameListItem;
+        return app.All<GameListItem>().Where(card => card != top).Select(card => card.gameScheme.gamehistory);
     }
 
     [Fact]
@@ -196,6 +234,28 @@ public class LobbyTests
             app.Network.ReplaceAck(query, reply);
         app.OpenTambola();
         Assert.True(app.CanPress("Bumper"));
+    }
+
+    [Theory]
+    [InlineData("getFutureGameDates")]
+    [InlineData("tambolaGetTopGame")]
+    [InlineData(DateQuery)]
+    public void AWithheldQueryLiftsTheLoadingScreenAndSaysSo(string query)
+    {
+        using var app = TestApp.InLobby();
+        using var hold = app.Network.HoldAck(query, once: true);
+        app.Press("Tambola");
+        app.Until(() => Scenes.ActiveIndex == SceneIndex.TambolaLobby);
+        app.Run(1);
+        Assert.True(app.CanPress("back") && !app.CanPress("Bumper"));
+        app.Snap(Area, $"waiting_for_{query}");
+        app.Run(MySocket.AnswerLimit);
+        app.WaitForText(MySocket.NoAnswerMessage);
+        Assert.True(app.CanPress("Bumper"));
+        hold.Release();
+        app.Run(0.5);
+        app.Press("back");
+        app.WaitForScene(SceneIndex.LobbyScene);
     }
 
     private static void Refocus(TestApp app)

@@ -102,6 +102,26 @@ public class StreamTests
     }
 
     [Fact]
+    public void ARepeatLeftUnansweredFreesTheBoardSaysSoAndCanBePressedAgain()
+    {
+        using var table = Open();
+        table.Bet(50, "cell 7");
+        table.Draw(111);
+        table.NextRound();
+        var hold = table.Network.HoldAck("repeatbet", once: true);
+        table.App.Press("Repeat");
+        table.App.Run(MySocket.AnswerLimit + 0.5);
+        table.App.WaitForText(MySocket.NoAnswerMessage);
+        table.App.Snap("triple_chance", "repeat_unanswered");
+        hold.Release();
+        table.App.Run(0.5);
+        Assert.Equal((9950, 0, true), (table.Balance, table.Stacked, table.App.All<ChipManagerBase>()[0].canClick));
+        table.App.Press("Repeat");
+        table.App.Run(0.5);
+        Assert.Equal((9900, 50), (table.Balance, table.Stacked));
+    }
+
+    [Fact]
     public void ARepeatPressedAgainBeforeItsAnswerIsPlacedOnce()
     {
         using var table = Open();

@@ -104,6 +104,9 @@ public sealed class TestNetwork : IReachability, IDisposable
     /// <summary>The server handles the events, but its acknowledgements wait for <see cref="Hold.Release"/>.</summary>
     public Hold HoldAck(string eventName, bool once = false) => socket.Acks.Hold(eventName, once);
 
+    /// <summary>The server handles the events, unless an acknowledgement is put in its place, and nothing comes back.</summary>
+    public Tampering LoseAck(string eventName, bool once = false) => socket.Acks.Lose(eventName, once);
+
     public Tampering ReplacePush(string eventName, string? json, bool once = false) =>
         socket.Pushes.Replace(eventName, json, once);
 

@@ -55,6 +55,40 @@ public class DrawTroubleTests
         Assert.Empty(app.Network.EmitsOf("tambolaTicketBooking"));
     }
 
+    [Theory]
+    [InlineData(Trouble.Drop)]
+    [InlineData(Trouble.LongDrop)]
+    [InlineData(Trouble.Freeze)]
+    [InlineData(Trouble.LongFreeze)]
+    public void ABookingThroughTroubleIsMadeOnceAndTheBalanceFollowsTheLedger(Trouble trouble)
+    {
+        using var app = TestApp.InLobby(arrange: app => app.FrameTime = Troubles.FrameTime);
+        var game = app.Hall.Add(new TambolaGame("Test Housie", 6, 90, 10) { CrowdShare = 0 }, 3600);
+        app.OpenTambola();
+        app.Join(game);
+        app.Press("close");
+        app.Run(0.4);
+        app.Press("BUY");
+        app.Suffer(trouble, meanwhile: () => app.Press("Confirm"));
+
+        // What the player sees once the booking and its check have had their time: the set sold, or offered again.
+        app.Run((2 * MySocket.AnswerLimit) + 1);
+        if (app.CanPress("BUY"))
+        {
+            app.Press("BUY");
+            app.Run(1);
+            if (app.CanPress("Confirm"))
+                app.Press("Confirm");
+            app.Run(1);
+        }
+
+        Assert.Equal([1], game.SetsOf(app.Player));
+        Assert.Equal(10000 - 60, app.Account.Coins);
+        app.WaitForText($"₹ {app.Account.Coins}");
+        Assert.True(app.Sees("SOLD"));
+        Assert.Empty(app.Server.Violations);
+    }
+
     private static IEnumerable<string> CalledNumbers() =>
         Stage.Root.Walk().SelectMany(node => node.Components).OfType<GameHistory>().Single().parentTransform
             .Children.Where(ball => ball.Active).SelectMany(ball => ball.Walk()).OfType<Label>().Select(label => label.Text);

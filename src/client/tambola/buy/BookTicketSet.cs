@@ -1,13 +1,21 @@
 /// <summary>One set of the buy page, and its booking.</summary>
 public sealed class BookTicketSet : TicketSet
 {
+    public const string StillBooking = "Your booking of this set is on its way.";
+    public const string AlreadyYours = "This set is already yours.";
+
     public static readonly Signal lowBalanceEvent = new();
     public static readonly Signal<string> openConfirmPanelEvent = new();
 
     private readonly List<int> array = [];
 
-    // The sets whose booking is awaited or has gone through. A set always falls to the same view of its page.
-    private readonly HashSet<string> ordered = [];
+    // A set always falls to the same view of its page, so these hold across paging.
+    private readonly HashSet<string> awaited = [];
+    private readonly HashSet<string> bought = [];
+
+    // Booked or not, nobody knows: the server kept its answer. The server is asked before the set is offered again.
+    private readonly HashSet<string> unsure = [];
+    private bool sold;
 
     public required Button buyButton { get; init; }
     public required Label buttonText { get; init; }
@@ -24,29 +32,52 @@ public sealed class BookTicketSet : TicketSet
         base.HideAllTickets();
     }
 
-    public void SetButtonText(bool booked) => (buttonText.Text, buyButton.Interactable) = (booked ? "SOLD" : "BUY", !booked);
+    public void SetButtonText(bool booked)
+    {
+        (sold, buttonText.Text) = (booked, booked ? "SOLD" : "BUY");
+        OfferButton();
+    }
 
-    public void SetTicketId(string? id) => SetSetText(setId = id ?? "");
+    public void SetTicketId(string? id)
+    {
+        SetSetText(setId = id ?? "");
+        OfferButton();
+    }
 
     public void OnClickBuyButton()
     {
-        if (User.coin < GameManager.gameSchema.price)
+        if (unsure.Contains(setId))
+            Settle(setId, offersAgain: true).Forget();
+        else if (User.coin < GameManager.gameSchema.price)
             lowBalanceEvent.Raise();
         else
             openConfirmPanelEvent.Raise(setId);
     }
 
+    /// <summary>A set on show. A hidden view keeps the id of a set on another page, but not its tickets.</summary>
+    public bool Shows(string id) => id == setId && Node.Active;
+
     public void OnClickConfirmButton(string id)
     {
-        if (id == setId)
+        if (!Shows(id))
+            return;
+        if (awaited.Contains(id))
+            messageEvent.action.Raise(StillBooking);
+        else if (unsure.Contains(id))
+            Settle(id, offersAgain: true).Forget();
+        else
             BuyTickets().Forget();
     }
 
     public async Task BuyTickets()
     {
         var wanted = setId;
-        if (!ordered.Add(wanted))
+        if (awaited.Contains(wanted) || bought.Contains(wanted))
+        {
+            messageEvent.action.Raise(awaited.Contains(wanted) ? StillBooking : AlreadyYours);
             return;
+        }
+
         var data = new Json
         {
             [Parameters.userid] = User.id,
@@ -56,32 +87,89 @@ public sealed class BookTicketSet : TicketSet
 
         // Handled even if the scene has gone by then: the money has moved, and the balance on show must follow.
         var buyer = User.id;
-        var isBooked = false;
-        await MySocket.MyEmitAsync(SocketEmitEvents.tambolaTicketBooking, data.ToString(), reply =>
-            isBooked = reply.IsObject && buyer == User.id && GetTicketBuyStatus(reply, wanted));
-        if (!isBooked)
-            ordered.Remove(wanted);
+        MarkAwaited(wanted, true);
+        var outcome = await MySocket.MyEmitWithin(this, SocketEmitEvents.tambolaTicketBooking, data.ToString(), reply =>
+        {
+            if (reply.IsObject && buyer == User.id)
+                GetTicketBuyStatus(reply, wanted);
+            else
+                unsure.Add(wanted);
+        });
+        MarkAwaited(wanted, false);
+        if (outcome == EmitOutcome.Answered && !unsure.Contains(wanted))
+            return;
+
+        // Sent or not, it may have reached the server, which alone knows.
+        unsure.Add(wanted);
+        if (outcome == EmitOutcome.Unanswered)
+            messageEvent.action.Raise(MySocket.NoAnswerMessage);
+        await Settle(wanted, offersAgain: false);
     }
 
     protected override void OnEnable() => Listen(ConfirmPanel.confirmTicketBuyBtnPressed, OnClickConfirmButton);
 
     protected override void OnStart() => buyButton.Clicked += OnClickBuyButton;
 
-    private bool GetTicketBuyStatus(Json reply, string bookedSet)
+    private void GetTicketBuyStatus(Json reply, string bookedSet)
     {
         if (reply.HasStatus(Status.statusFailed))
         {
             var message = reply[Parameters.message].AsText ?? "";
             Logger.ShowError($"{SocketEmitEvents.tambolaTicketBooking} {message}");
             messageEvent.action.Raise(message);
-            return false;
+            return;
         }
 
-        if (bookedSet == setId)
-            SetButtonText(booked: true);
         User.coin = reply[Parameters.user][Parameters.coins].AsIntOrNull ?? User.coin;
+        Bought(bookedSet);
+    }
+
+    private void Bought(string set)
+    {
+        bought.Add(set);
+        if (set == setId && !IsDestroyed)
+            SetButtonText(booked: true);
         coinUpdateEvent.action.Raise();
         messageEvent.action.Raise("Ticket buy successfully");
-        return true;
     }
+
+    /// <summary>Learns from the player's sets and balance whether a booking went through, and offers the set again if not.</summary>
+    private async Task Settle(string set, bool offersAgain)
+    {
+        var buyer = User.id;
+        MarkAwaited(set, true);
+        var mine = await this.Ask(SocketEmitEvents.GetBoughtTicketByUserId,
+            new Json { [Parameters.gameid] = GameManager.CurrentGame, [Parameters.userid] = buyer, [Parameters.page] = 0 },
+            messageEvent);
+        var balance = mine == null
+            ? null
+            : await this.Ask(SocketEmitEvents.getUserObject, new Json { [Parameters.userid] = buyer }, messageEvent);
+        MarkAwaited(set, false);
+        if (balance?[Parameters.user][Parameters.coins].AsIntOrNull is not { } coins || buyer != User.id)
+            return;
+
+        unsure.Remove(set);
+        User.coin = coins;
+        if (mine![Parameters.sets].Any(entry => $"{entry.AsIntOrNull}" == set))
+        {
+            Bought(set);
+            return;
+        }
+
+        coinUpdateEvent.action.Raise();
+        if (offersAgain && set == setId)
+            OnClickBuyButton();
+    }
+
+    private void MarkAwaited(string set, bool isAwaited)
+    {
+        if (isAwaited)
+            awaited.Add(set);
+        else
+            awaited.Remove(set);
+        if (!IsDestroyed)
+            OfferButton();
+    }
+
+    private void OfferButton() => buyButton.Interactable = !sold && !awaited.Contains(setId) && !bought.Contains(setId);
 }

@@ -1,6 +1,11 @@
 /// <summary>The buy page: six tickets at a time, grouped into their sets.</summary>
 public sealed class TicketFrontPage : TicketPager
 {
+    public const string SetNotOnShow = "That set has not loaded yet. Please try again.";
+
+    // A set confirmed from the chooser while its page was on its way.
+    private string? confirmedMeanwhile;
+
     public required SimpleJsonData ticketData { get; init; }
     public required BookTicketSet[] bookTicketSets { get; init; }
     public required Button prevPageButton { get; init; }
@@ -33,10 +38,30 @@ public sealed class TicketFrontPage : TicketPager
 
     public void OnClickSetButtonListener(int wanted) => TambolaGetAllTicketPerPage(wanted).Forget();
 
-    public Task TambolaGetAllTicketPerPage(int wanted) =>
-        TurnTo(wanted, SocketEmitEvents.tambolaGetAllTicketsPerPage, blocker, messagEvent);
+    public async Task TambolaGetAllTicketPerPage(int wanted)
+    {
+        await TurnTo(wanted, SocketEmitEvents.tambolaGetAllTicketsPerPage, blocker, messagEvent);
+        if (IsDestroyed || IsFetching || confirmedMeanwhile is not { } confirmed)
+            return;
+        confirmedMeanwhile = null;
+        if (Array.Find(bookTicketSets, view => view.Shows(confirmed)) is { } view)
+            view.OnClickConfirmButton(confirmed);
+        else
+            messagEvent.action.Raise(SetNotOnShow);
+    }
 
     public void OpenLowBalacePanel() => lowBalancePanel.OpenPanel();
+
+    /// <summary>A set is booked once its page is on show. One whose page never came cannot be, and the player is told so.</summary>
+    public void OnConfirmed(string id)
+    {
+        if (Array.Exists(bookTicketSets, view => view.Shows(id)))
+            return;
+        if (IsFetching)
+            confirmedMeanwhile = id;
+        else
+            messagEvent.action.Raise(SetNotOnShow);
+    }
 
     protected override void ShowPage(Json allTickets) => SetTicketData(allTickets);
 
@@ -47,6 +72,7 @@ public sealed class TicketFrontPage : TicketPager
     {
         Listen(TicketSetPanel.selectSetAction, OnClickSetButtonListener);
         Listen(BookTicketSet.lowBalanceEvent, OpenLowBalacePanel);
+        Listen(ConfirmPanel.confirmTicketBuyBtnPressed, OnConfirmed);
     }
 
     protected override void OnStart()

@@ -12,6 +12,8 @@ public abstract class TicketPager : Component
     /// <summary>The first page again, for as long as none has arrived.</summary>
     protected int NextPage => hasPage ? page + 1 : page;
 
+    protected bool IsFetching => fetching > 0;
+
     protected void StartPaging(int items, int perPage, bool hasFirstPage)
     {
         (totalPages, hasPage) = ((int)MathF.Ceiling((float)items / perPage) - 1, hasFirstPage);

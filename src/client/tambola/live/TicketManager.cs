@@ -1,7 +1,10 @@
 /// <summary>Lists the player's sets, and fetches the tickets of the one picked.</summary>
 public sealed class TicketManager : Component
 {
+    private readonly List<SetNumber> toggles = [];
     private int latestPick;
+    private int? shownSet;
+    private bool relighting;
 
     public required Template<SetNumber> setObj { get; init; }
     public required Node setParentTransform { get; init; }
@@ -25,11 +28,14 @@ public sealed class TicketManager : Component
             set.Intiliaze(id.AsInt);
             set.toggle.Group = toggleGroup;
             set.Node.Active = true;
+            toggles.Add(set);
         }
     }
 
     public async Task TicketSetButtonClickListener(int id)
     {
+        if (relighting)
+            return;
         var pick = ++latestPick;
         blocker.Active = true;
         var data = new Json { [Parameters.gameid] = GameManager.gameSchema.gamehistory, [Parameters.askSet] = id };
@@ -41,6 +47,8 @@ public sealed class TicketManager : Component
         blocker.Active = false;
         if (reply != null)
             ShowSet(id, reply[Parameters.allTickets]);
+        else
+            RelightShownSet();
     }
 
     protected override void OnEnable() => Listen(SetNumber.setIDClickAction, id => TicketSetButtonClickListener(id).Forget());
@@ -57,6 +65,23 @@ public sealed class TicketManager : Component
         }
 
         ticketSet.SetSetText($"{id}");
-        (ticketSet.Node.Active, pickSetObj.Active) = (true, false);
+        (ticketSet.Node.Active, pickSetObj.Active, shownSet) = (true, false, id);
+        RevealShownSet();
+    }
+
+    // A set whose tickets did not come stays unlit, so the lit toggle is always the set on show, if any.
+    private void RelightShownSet()
+    {
+        relighting = true;
+        foreach (var set in toggles)
+            set.toggle.IsOn = set.setId == shownSet;
+        relighting = false;
+        RevealShownSet();
+    }
+
+    private void RevealShownSet()
+    {
+        if (setParentTransform.Parent is ScrollView strip && toggles.Find(set => set.setId == shownSet) is { } shown)
+            strip.Reveal(shown.Node);
     }
 }

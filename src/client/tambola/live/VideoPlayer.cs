@@ -55,7 +55,7 @@ public sealed class VideoPlayer : Component
     public async Task HitVideoGetApi()
     {
         var data = new Json { [Parameters.gameid] = GameManager.CurrentGame };
-        if (await this.Ask(SocketEmitEvents.tambolaGameVideoId, data) is { } reply)
+        if (await this.AskFor(SocketEmitEvents.tambolaGameVideoId, data, null) is { } reply)
             (counter, GameManager.gameSchema.videoId) = (reply[Parameters.counter].AsInt, reply[Parameters.videoid].AsText ?? "");
     }
 

@@ -1,6 +1,12 @@
 /// <summary>The row of dates on which there are games.</summary>
 public sealed class DateManager : Component
 {
+    /// <summary>The date whose games were listed is no longer on the row, and none is left to take its place.</summary>
+    public static readonly Signal datesGone = new();
+
+    /// <summary>A game is about to start, so the one on sale at the top may be another.</summary>
+    public static readonly Signal gamesStartSoon = new();
+
     private readonly List<DateButton> buttonList = [];
 
     public required Template<DateButton> dateButtonObj { get; init; }
@@ -26,13 +32,16 @@ public sealed class DateManager : Component
         var dates = reply[Parameters.list];
         if (dates.Count == buttonList.Count)
             Log.Write(LogLevel.Information, "no new date");
+
+        // The bumper list and the results leave no date lit, and a dates reply must not bring one back.
+        var listed = toggleGroup.Current == null ? null : selectedDate;
         ResizeRow(dates.Count);
         for (var i = 0; i < dates.Count; i++)
             buttonList[i].SetData(TambolaTime.Read(dates[i]));
 
-        if (selectedDate != null)
-            FollowSelectedDate();
-        else if (GameBanner.key != GameBanner.bumperKey && buttonList.Count > 0)
+        if (listed != null)
+            FollowListedDate();
+        else if (selectedDate == null && GameBanner.key != GameBanner.bumperKey && buttonList.Count > 0)
             buttonList[0].ToggleState = true;
     }
 
@@ -59,7 +68,7 @@ public sealed class DateManager : Component
 
     private async Task FetchDates()
     {
-        if (await loading.While(this.Ask(SocketEmitEvents.tambolaDateList, new Json())) is { } reply)
+        if (await loading.While(this.AskFor(SocketEmitEvents.tambolaDateList, new Json(), messageEvent)) is { } reply)
             UpdateAllDate(reply);
     }
 
@@ -72,6 +81,7 @@ public sealed class DateManager : Component
 
     private void OnStartsSoon(Json notice)
     {
+        gamesStartSoon.Raise();
         if (notice.Has(Parameters.date) && TambolaTime.Read(notice[Parameters.date], Runtime.DeviceCulture) == selectedDate)
             SelectedButton?.Refresh();
     }
@@ -93,12 +103,23 @@ public sealed class DateManager : Component
         }
     }
 
-    // When the dates have moved along the row, the lit button must not name a day other than the one listed.
-    private void FollowSelectedDate()
+    // The lit button names the day whose games are listed. When that day has left the row, the first day is listed.
+    private void FollowListedDate()
     {
-        if (toggleGroup.Current is not { } lit || lit == SelectedButton?.toggle)
+        if (SelectedButton is { } listed)
+        {
+            listed.ToggleState = true;
             return;
-        lit.IsOn = false;
-        SelectedButton?.Refresh();
+        }
+
+        toggleGroup.Current?.IsOn = false;
+        if (buttonList.Count > 0)
+        {
+            buttonList[0].ToggleState = true;
+            return;
+        }
+
+        selectedDate = null;
+        datesGone.Raise();
     }
 }

@@ -46,7 +46,7 @@ public sealed class GameClick : Component
 
     private async Task Fetch(string query, Json request, Action<Json> store)
     {
-        var reply = await loading.While(this.Ask(query, request));
+        var reply = await loading.While(this.AskFor(query, request, messageEvent));
         if (reply?.HasStatus(Status.statusSuccess) == true)
             store(reply);
         else

@@ -13,6 +13,10 @@ public sealed class GameListManager : Component
 
     // Shared by the date and bumper queries, so a bumper query also carries the last date asked for.
     private readonly Json data = new();
+    private int listAsked;
+
+    // The date whose games the cards are, or the bumper list.
+    private string? listOnShow;
 
     public required SimpleJsonData mygameData { get; init; }
     public required Template<GameListItem> ticketBuyItemObj { get; init; }
@@ -29,15 +33,16 @@ public sealed class GameListManager : Component
 
     public void DateButtonClickedListener(DateTime date)
     {
-        data[Parameters.date] = date.ToString(CultureInfo.InvariantCulture);
+        var asked = date.ToString(CultureInfo.InvariantCulture);
+        data[Parameters.date] = asked;
         data[Parameters.userid] = User.id;
-        ShowList(loading.While(this.Ask(SocketEmitEvents.getTambolaGameByDate, data, messageEvent))).Forget();
+        ShowList(loading.While(this.Ask(SocketEmitEvents.getTambolaGameByDate, data, messageEvent)), asked).Forget();
     }
 
     public void OnClickBumperButton()
     {
         data[Parameters.userid] = User.id;
-        ShowList(this.Ask(SocketEmitEvents.tambolaDateBumperGames, data, messageEvent)).Forget();
+        ShowList(this.Ask(SocketEmitEvents.tambolaDateBumperGames, data, messageEvent), GameBanner.bumperKey).Forget();
     }
 
     public void OnClickResultButton()
@@ -56,18 +61,23 @@ public sealed class GameListManager : Component
 
     public void UpdateGameList(Json reply)
     {
+        // No card may stay from another date's list.
         var games = reply[Parameters.gamelist];
+        HideCards();
         if (games.Count == 0)
         {
             messageEvent.action.Raise("No Game");
             return;
         }
 
-        gameList.ForEach(card => card.Node.Active = false);
         while (gameList.Count < games.Count)
             gameList.Add(ticketBuyItemObj.Copy(parentTransform));
         for (var i = 0; i < games.Count; i++)
+        {
             Show(gameList[i], games[i]);
+            if (topGameListItem.Node.Active && topGameListItem.gameScheme.gamehistory == gameList[i].gameScheme.gamehistory)
+                Show(topGameListItem, games[i]);
+        }
     }
 
     public void UpdateTopGame(Json reply)
@@ -76,6 +86,8 @@ public sealed class GameListManager : Component
         gamelistParentTransform.Fill(0, hasGame ? ListTopUnderTopGame : ListTop, 0, 0);
         if (hasGame)
             Show(topGameListItem, reply[Parameters.gamelist][0]);
+        else
+            topGameListItem.Node.Active = false;
     }
 
     public async Task UpdateSingleGameData(GameListItem card)
@@ -112,13 +124,15 @@ public sealed class GameListManager : Component
         Listen(DateButton.dateFilterAction, DateButtonClickedListener);
         Listen(GameListItem.joinButtonClickAction, card => UpdateSingleGameData(card).Forget());
         Listen(GameListItem.infoButtonClickEvent, OpenGameRulePanel);
+        Listen(DateManager.datesGone, ForgetList);
+        Listen(DateManager.gamesStartSoon, () => FetchTopGame(covered: false).Forget());
     }
 
     protected override void OnStart()
     {
         bumperButton.Clicked += OnClickBumperButton;
         resultButton.Clicked += OnClickResultButton;
-        FetchTopGame().Forget();
+        FetchTopGame(covered: true).Forget();
         if (GameBanner.key == GameBanner.bumperKey)
             OnClickBumperButton();
     }
@@ -132,16 +146,37 @@ public sealed class GameListManager : Component
         card.Node.Active = true;
     }
 
-    private async Task ShowList(Task<Json?> query)
+    private void HideCards() => gameList.ForEach(card => card.Node.Active = false);
+
+    private void ForgetList()
     {
-        if (await query is { } reply)
-            UpdateGameList(reply);
+        (listAsked, listOnShow) = (listAsked + 1, null);
+        HideCards();
     }
 
-    private async Task FetchTopGame()
+    // Only the list asked for last is shown, so that a slow reply cannot put one date's games under another. When it
+    // does not come, another list's cards do not stay either.
+    private async Task ShowList(Task<Json?> query, string list)
     {
-        var request = new Json { [Parameters.userid] = User.id };
-        if (await loading.While(this.Ask(SocketEmitEvents.tambolaGetTopGame, request)) is { } reply)
+        var asked = ++listAsked;
+        var reply = await query;
+        if (asked != listAsked)
+            return;
+        if (reply != null)
+        {
+            UpdateGameList(reply);
+            listOnShow = list;
+        }
+        else if (listOnShow != list)
+        {
+            ForgetList();
+        }
+    }
+
+    private async Task FetchTopGame(bool covered)
+    {
+        var query = this.AskFor(SocketEmitEvents.tambolaGetTopGame, new Json { [Parameters.userid] = User.id }, messageEvent);
+        if (await (covered ? loading.While(query) : query) is { } reply)
             UpdateTopGame(reply);
     }
 }

@@ -1,12 +1,17 @@
-/// <summary>Keeps the loading screen up until the last of the lobby's overlapping queries has ended.</summary>
+/// <summary>
+/// Covers the lobby's page until the last of its overlapping queries has ended. The way back stays open: it is no part
+/// of the page.
+/// </summary>
 public sealed class LoadingCover : Component
 {
     private int waiting;
 
+    public required Node cover { get; init; }
+
     public async Task<T> While<T>(Task<T> query)
     {
         waiting++;
-        Loader.Instance!.OpenLoadingScreen();
+        cover.Active = true;
         try
         {
             return await query;
@@ -14,7 +19,7 @@ public sealed class LoadingCover : Component
         finally
         {
             if (--waiting == 0 && !IsDestroyed)
-                Loader.Instance.CloseLoadingScreen();
+                cover.Active = false;
         }
     }
 }

@@ -54,7 +54,7 @@ public sealed class MyTicketPanel : Component
     {
         var asked = gameId;
         var request = new Json { [Parameters.userid] = User.id, [Parameters.gameid] = asked, [Parameters.page] = wanted };
-        var reply = await this.Ask(SocketEmitEvents.GetBoughtTicketByUserId, request);
+        var reply = await this.AskFor(SocketEmitEvents.GetBoughtTicketByUserId, request, messageEvent);
         return asked == gameId ? reply : null;
     }
 

@@ -25,21 +25,22 @@ public static class LiveTabs
 
     private static void AddTickets(Node root, Node page, Node blocker)
     {
+        // The strip has the row to itself: a toggle cut off at its edge must not seem to lie under the set's name.
         var sets = new Row { Spacing = 12, FitsContent = true };
-        var title = Ui.Text("", Theme.Strong with { Size = 36 }, Theme.PaleGold, TextAlign.Right).At(Anchor.Right, -8)
-            .Sized(240, 56);
-        var setRow = page.Add(new Node().Sized(Width, 72).With(new ScrollView(sets, Axis.Horizontal).Fill(0, 0, 260, 0), title));
+        var setRow = page.Add(new Node().Sized(Width, 72).With(new ScrollView(sets, Axis.Horizontal).Fill()));
 
         // Six tickets stand in two columns, so that a whole set is in view under the board.
         var size = GameManager.gameSchema.SetSize;
         var cell = size > 3 ? new Vector2((Width - 12) / 2, 204) : new Vector2(Width, size == 3 ? 204 : 310);
-        var grid = page.Add(new Grid(size > 3 ? 2 : 1, cell) { Spacing = new Vector2(12) }.Hidden());
+        var grid = new Grid(size > 3 ? 2 : 1, cell) { Spacing = new Vector2(12) };
+        var title = Ui.Text("", Theme.Strong with { Size = 36 }, Theme.PaleGold, TextAlign.Left).Sized(Width - 16, 50);
+        var setView = page.Add(new Column { Spacing = 8, FitsContent = true }.Sized(Width, 0).Hidden().With(title, grid));
         root.Attach(new TicketManager
         {
             setObj = new(SetToggle),
             setParentTransform = sets,
             ticketSet =
-                grid.Attach(new MyTicketSet { ticketArray = TicketViews.LiveSet(grid, cell.X, cell.Y), setIdText = title }),
+                setView.Attach(new MyTicketSet { ticketArray = TicketViews.LiveSet(grid, cell.X, cell.Y), setIdText = title }),
             noSetObj = page.Add(Hint("You have no tickets in this game", "You can still follow the draw and its winners.")),
             pickSetObj = page.Add(Hint("Pick one of your sets", "Its tickets are crossed for you as the numbers are drawn.")),
             myTicketData = TambolaFrame.MyTicketData,

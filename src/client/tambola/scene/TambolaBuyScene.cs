@@ -24,6 +24,8 @@ public static class TambolaBuyScene
                 .With(new Image(new Glow(Theme.Gold)).At(Anchor.Top, 0, 3).Sized(1500, 6), previous, choose, next),
             PageHeader.Create("Buy Tickets", SceneIndex.TambolaLobby));
 
+        // Under the way back and the dialogs, so that the chooser and the question can always be closed.
+        var blocker = root.Add(Ui.Blocker().Fill(0, PageHeader.Height, 0, 0));
         var rows = (Math.Clamp(GameManager.gameSchema.totalTickets, 10, GameManager.totalSetOnPage) + 4) / 5;
         var chooser = root.Add(new Dialog("Choose a set", 960, 440 + (rows * 112)));
         var question = AddQuestion(root);
@@ -37,9 +39,7 @@ public static class TambolaBuyScene
             gameIdField = gameId,
             ticketPriceText = price,
             lowBalancePanel = TambolaFrame.AddLowBalance(root),
-
-            // Over the question, which can only book a set whose page has arrived.
-            blocker = root.Add(Ui.Blocker()),
+            blocker = blocker,
         });
         FillChooser(root, chooser, choose, question);
         return root;
@@ -108,7 +108,7 @@ public static class TambolaBuyScene
             pageNumberText = range,
             previousBtn = previous,
             nextBtn = next,
-            loadingPanel = root.Add(Ui.Blocker()),
+            loadingPanel = dialog.Panel.Add(Ui.Blocker().Fill(6, Dialog.HeaderHeight, 6, 6)),
             ticketBookingHIstoryPanel = dialog.Tweener,
             messageEvent = Channels.Message,
             coinUpdateEvent = Channels.CoinUpdate,

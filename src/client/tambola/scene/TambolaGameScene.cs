@@ -8,7 +8,7 @@ public static class TambolaGameScene
         var root = TambolaFrame.Create("tambola game");
         var content = root.Add(Ui.List(spacing: 12, padding: 14).Fill());
         content.Pivot = Anchor.Top;
-        var blocker = Ui.Blocker();
+        var blocker = Ui.Blocker().Fill(0, PageHeader.Height, 0, 0);
         var mute = Buttons.Round("sound", Icons.SoundOn, 76);
         LiveBoard.AddTo(root, content.Content, mute);
         LiveTabs.AddTo(root, content.Content, blocker);

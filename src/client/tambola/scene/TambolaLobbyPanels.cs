@@ -48,7 +48,7 @@ public static class TambolaLobbyPanels
             TicketPanel = dialog.Tweener,
             ticketSetObj = new(SetRow),
             noTicketObj = none,
-            loadingScreen = root.Add(Ui.Blocker()),
+            loadingScreen = dialog.Panel.Add(Ui.Blocker().Fill(6, Dialog.HeaderHeight, 6, 40)),
             parentTransfrom = list.Content,
             loadMoreButton = more,
             messageEvent = Channels.Message,

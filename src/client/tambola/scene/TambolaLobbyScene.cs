@@ -20,7 +20,7 @@ public static class TambolaLobbyScene
         bumper.OnClick(() => dateGroup.Current?.IsOn = false).OnClick(() => list.Progress = 0);
         results.OnClick(() => list.Progress = 0);
 
-        var loading = root.Attach(new LoadingCover());
+        var loading = root.Attach(new LoadingCover { cover = root.Add(Ui.Blocker().Fill(0, PageHeader.Height, 0, 0)) });
         root.Attach(new DateManager
         {
             dateButtonObj = new(() => DateTile(list)),

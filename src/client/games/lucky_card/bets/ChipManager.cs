@@ -21,7 +21,7 @@ public sealed class ChipManager : ChipManagerBase
             return;
         await Until(MySocket.socketConnected);
         if (canClick)
-            await MySocket.MyEmitAsync(SocketEvents.repeatbet, Wire.UserOnly, Restore);
+            await MySocket.MyEmitWithin(this, SocketEvents.repeatbet, Wire.UserOnly, Restore);
     }
 
     protected override bool Allows(IReadOnlyList<BetSpot> spots, int value)

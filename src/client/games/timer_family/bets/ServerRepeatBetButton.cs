@@ -27,11 +27,18 @@ public abstract class ServerRepeatBetButton : BetButtonBase
         await stream.BeforeRepeat();
         if (IsStillOpen())
         {
-            await MySocket.MyEmitAsync(SocketEvents.repeatbet, Wire.UserOnly, reply =>
+            var outcome = await MySocket.MyEmitWithin(this, SocketEvents.repeatbet, Wire.UserOnly, reply =>
             {
                 if (IsStillOpen())
                     Answer(reply);
             });
+
+            // An answer that comes later is dropped, so a second press cannot place the bets twice.
+            if (outcome == EmitOutcome.Unanswered && IsStillOpen())
+            {
+                chips.dialogs.ShowCustomPanel(MySocket.NoAnswerMessage);
+                bar.repeatBetButton.Interactable = OffersRepeat && !book.BetOnTable;
+            }
         }
 
         if (IsStillOpen())
