@@ -31,7 +31,7 @@ public static class DragonVsTigerScene
             tigerBetText = cloth.Totals[BetType.Tiger],
         });
         root.Attach(new ServerBet { events = events, hasBets = () => !bets.CheckEmptyBetTable() });
-        root.Attach(new SyncServer { events = events, bets = bets });
+        root.Attach(new SyncServer { events = events, bets = bets, wallet = wallet });
         foreach (var (side, button) in cloth.SideButtons)
         {
             root.Attach(new BetButton

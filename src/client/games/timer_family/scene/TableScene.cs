@@ -21,6 +21,7 @@ public sealed class TableScene
         Board = Root.Add(new Node("board").Fill(0, TopHeight, 0, BottomHeight));
         top = Root.Add(Bar(Anchor.Top, TopHeight));
         Bottom = Root.Add(Bar(Anchor.Bottom, BottomHeight));
+        Root.Attach(new ConnectionCover { events = Events, cover = Root.Add(NewConnectionCover()) });
         Overlay = Root.Add(new Node("overlay").Fill());
         Popups = Root.Add(new Node("popups").Fill());
         Root.Attach(new SafeArea { rectTransforms = [Popups] });
@@ -31,6 +32,7 @@ public sealed class TableScene
         BalanceText = AddReadOut("Balance", -265, 330, Pictures.Coin);
         tools.With(Buttons.Mute(72), Buttons.Close(72).OnClick(Channels.CloseGame.InvokeAction));
         Dialogs = TableMessages.AddDialogs(this);
+        Root.Attach(new MissedWin { events = Events, dialogs = Dialogs });
     }
 
     public RoundEvents Events { get; } = new();
@@ -112,6 +114,16 @@ public sealed class TableScene
         if (icon != null)
             plate.Add(Ui.Icon(icon, 60).At(Anchor.Left, 14));
         return amount;
+    }
+
+    // Over the board and the bottom bar, so that nothing can be staked, with its words where the message line stands.
+    private static Image NewConnectionCover()
+    {
+        var text = Ui.Title(ConnectionCover.Restoring, 40).Named("restoring").Fill(20, 6, 20, 6);
+        var pill = new Image(new Plate(Theme.Night, Theme.Night.Darker(0.3f), Plate.Round) { Rim = Theme.Gold, RimWidth = 3 })
+            .At(Anchor.Bottom, 140, 24).Sized(560, 84).With(text);
+        return new Image(new Plate(Theme.Night.Faded(0.6f), 0)) { BlocksPointer = true }.Named("connection cover")
+            .Fill(0, TopHeight, 0, 0).Hidden().With(pill);
     }
 
     private Image Bar(Vector2 edge, float height)
