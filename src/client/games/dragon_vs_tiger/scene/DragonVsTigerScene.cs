@@ -84,7 +84,7 @@ public static class DragonVsTigerScene
     private static void AddPhase(TableScene table)
     {
         var text = Ui.Title("", 38).Named("phase").At(Anchor.Top, 465, -20).Sized(560, 60);
-        table.Overlay.Add(text);
+        table.MessageLine = table.Overlay.Add(text);
         table.Root.Attach(new Relay<bool>(
             table.Events.canBetAction, isOpen => text.Text = isOpen ? "Pick a chip, then a side" : "Bets open again next round"));
     }

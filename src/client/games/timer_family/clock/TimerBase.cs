@@ -62,7 +62,7 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
             return;
         var gap = Clock.Now - lastHeardAt;
         lastHeardAt = Clock.Now;
-        if (gap > StallAfter && isOpen)
+        if (IsLive && gap > StallAfter && isOpen)
             Lock();
         CurrentTime = TimeShownAt(timer);
         if (IsLive)

@@ -21,8 +21,9 @@ public sealed class TableScene
         Board = Root.Add(new Node("board").Fill(0, TopHeight, 0, BottomHeight));
         top = Root.Add(Bar(Anchor.Top, TopHeight));
         Bottom = Root.Add(Bar(Anchor.Bottom, BottomHeight));
-        Root.Attach(new ConnectionCover { events = Events, cover = Root.Add(NewConnectionCover()) });
         Overlay = Root.Add(new Node("overlay").Fill());
+        var (cover, pill) = NewConnectionCover();
+        Root.Attach(new ConnectionCover { events = Events, cover = Root.Add(cover), pill = pill, line = () => MessageLine });
         Popups = Root.Add(new Node("popups").Fill());
         Root.Attach(new SafeArea { rectTransforms = [Popups] });
 
@@ -53,6 +54,9 @@ public sealed class TableScene
     public Node Popups { get; }
 
     public Label BalanceText { get; }
+
+    /// <summary>The line that says what the round is doing, where the game has one.</summary>
+    public Label? MessageLine { get; set; }
 
     public DialogManager Dialogs { get; }
 
@@ -116,14 +120,16 @@ public sealed class TableScene
         return amount;
     }
 
-    // Over the board and the bottom bar, so that nothing can be staked, with its words where the message line stands.
-    private static Image NewConnectionCover()
+    // Over the board and the bottom bar, so that nothing can be staked. Its words lie over the message line, or stand in for
+    // one that the game lacks.
+    private static (Image Cover, Node Pill) NewConnectionCover()
     {
         var text = Ui.Title(ConnectionCover.Restoring, 40).Named("restoring").Fill(20, 6, 20, 6);
         var pill = new Image(new Plate(Theme.Night, Theme.Night.Darker(0.3f), Plate.Round) { Rim = Theme.Gold, RimWidth = 3 })
             .At(Anchor.Bottom, 140, 24).Sized(560, 84).With(text);
-        return new Image(new Plate(Theme.Night.Faded(0.6f), 0)) { BlocksPointer = true }.Named("connection cover")
+        var cover = new Image(new Plate(Theme.Night.Faded(0.72f), 0)) { BlocksPointer = true }.Named("connection cover")
             .Fill(0, TopHeight, 0, 0).Hidden().With(pill);
+        return (cover, pill);
     }
 
     private Image Bar(Vector2 edge, float height)
