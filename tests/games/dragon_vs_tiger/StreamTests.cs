@@ -51,7 +51,7 @@ public class StreamTests
     }
 
     [Fact]
-    public void AClosingTableThatWasNotTakenGetsOneMoreTry()
+    public void AClosingTableThatWasNotTakenIsNotTriedAgainAfterTheClose()
     {
         using var table = Open();
         table.Network.ReplaceAck("createBetWithUpdate", """{"status":0}""");
@@ -59,7 +59,7 @@ public class StreamTests
         table.CloseBetting();
         Assert.Single(table.Tables);
         table.App.Run(8);
-        Assert.Equal(2, table.Tables.Count);
+        Assert.Single(table.Tables);
     }
 
     [Theory]

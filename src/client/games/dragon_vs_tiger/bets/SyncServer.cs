@@ -44,7 +44,11 @@ public sealed class SyncServer : TableStream
         sending = StartRoutine(StartTimer());
     }
 
-    protected override void Closed() => closing = StartRoutine(SendFinalTable());
+    protected override void Closed()
+    {
+        sending?.Stop();
+        closing = StartRoutine(SendFinalTable());
+    }
 
     protected override void Abandoned()
     {
@@ -89,7 +93,6 @@ public sealed class SyncServer : TableStream
         return entry;
     }
 
-    // The wait under way at the close runs out, which gives a closing table that was lost one more try.
     private IEnumerable<Wait> StartTimer()
     {
         while (canBet)

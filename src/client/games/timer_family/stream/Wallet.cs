@@ -11,6 +11,7 @@ public class Wallet : Component
     private bool resultPending;
     private int endedStake;
     private int lockedStake;
+    private bool hasRead;
 
     public required RoundEvents events { get; init; }
 
@@ -68,7 +69,7 @@ public class Wallet : Component
         Listen(events.wheelStopped, () => resultPending = false);
         Listen(events.roundMissedAction, MissRound);
         Listen(events.canBetAction, FollowBetting);
-        Listen(events.liveAction, live => lockedStake = live ? lockedStake : BetAmount);
+        Listen(events.liveAction, Hear);
     }
 
     // A round may have been settled while the player was elsewhere, so the lobby's balance is only a first guess.
@@ -85,6 +86,15 @@ public class Wallet : Component
     {
         awaitsResult = false;
         UpdateWallet();
+    }
+
+    // A reading asked for while the socket was down never came.
+    private void Hear(bool live)
+    {
+        if (!live)
+            lockedStake = BetAmount;
+        else if (!hasRead)
+            UpdateWallet();
     }
 
     private void MissRound()
@@ -122,6 +132,7 @@ public class Wallet : Component
     // this round's if it was asked before the opening.
     private void Take(Json ack, bool wasOpen)
     {
+        hasRead = true;
         var unpaid = (long)BetAmount - (wasOpen ? ack[Parameters.betting].AsInt : 0);
         if (ack[Parameters.coins].AsIntOrNull is { } coins)
             TakeCoins(canBet ? Floor(coins - unpaid) : coins);
