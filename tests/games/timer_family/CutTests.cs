@@ -15,7 +15,7 @@ public class CutTests
         var cases = new TheoryData<string, string>();
         foreach (var game in new[] { "Triple Chance", "Roulette", "Dragon vs Tiger", "Lucky Card", "Spin2Win", "Pelori Timer" })
         {
-            foreach (var cut in new[] { "betting", "close", "result", "round", "stalled", "closing ack" })
+            foreach (var cut in new[] { "betting", "close", "result", "round", "stalled", "frozen", "closing ack" })
                 cases.Add(game, cut);
         }
 
@@ -28,7 +28,7 @@ public class CutTests
     {
         using var table = Open(game);
         var app = table.App;
-        table.JumpTo(cut == "betting" ? 45 : cut == "closing ack" ? 29 : 31);
+        table.JumpTo(cut switch { "betting" => 45, "frozen" => 36, "closing ack" => 29, _ => 31 });
         Place(table, game, 10);
         app.Run(3.5);
 
@@ -92,6 +92,23 @@ public class CutTests
                 app.Run(2);
                 AssertAgreed(table, game, table.Held);
                 table.WaitForResult();
+                break;
+
+            case "frozen":
+                // Just after a table was taken, or once it is clear that none follows, so that none is on its way. The
+                // counters held up come all at once, the closing one among them, and none of them is heard as it happened.
+                var sent = table.Tables.Count;
+                for (var end = Clock.Now + 3.5; Clock.Now < end && !(table.Tables.Count > sent && table.Tables[^1].Ack != null);)
+                    app.Frame();
+                table.Network.FreezeSocket();
+                app.Run(13);
+                var isShown = false;
+                table.Events.wheelStopped.Add(() => isShown = true);
+                table.Network.RestoreSocket();
+                app.Run(2.5);
+                AssertAgreed(table, game, 10);
+                app.Until(() => isShown, RoundTimes.Wait, "the result");
+                app.Run(0.5);
                 break;
 
             case "closing ack":
