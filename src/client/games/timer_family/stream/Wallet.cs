@@ -117,7 +117,11 @@ public class Wallet : Component
     {
         // A result that was never shown has been paid all the same, and the player must be able to bet with it.
         if (flag)
+        {
             MissResult();
+            lockedStake = 0;
+        }
+
         if (flag && awaitsResult)
             Settle();
         if (canBet && !flag)
