@@ -8,10 +8,17 @@ public sealed class Tables(PracticeServer server, TimerGame game)
 {
     private const int RoundsKept = 20;
 
+    // A table that comes after its round's close would stake on a result that may be known. No sound client sends one.
+    private const string RoundOver = "That round is over";
+    private const string BettingClosed = "Betting is closed";
+
     private readonly Dictionary<Player, IReadOnlyList<Bet>> held = [];
     private readonly Dictionary<Player, List<PlayedRound>> played = [];
 
-    /// <summary>Why each well-formed table that was not taken was refused, oldest first.</summary>
+    /// <summary>
+    /// Why each well-formed table that was not taken was refused, oldest first. One that came after its round's close is also
+    /// a violation.
+    /// </summary>
     public List<string> Refusals { get; } = [];
 
     public IEnumerable<Bet> AllBets => held.Values.SelectMany(bets => bets);
@@ -35,6 +42,8 @@ public sealed class Tables(PracticeServer server, TimerGame game)
         if (Objection(player, roundId, bets, stake) is { } objection)
         {
             Refusals.Add(objection);
+            if (objection is RoundOver or BettingClosed)
+                server.Violations.Add($"createBetWithUpdate: {objection}");
             return objection;
         }
         server.Ledger.Post(player, StakeOf(player) - stake, $"{game.Listing.Name} bet", roundId);
@@ -59,9 +68,9 @@ public sealed class Tables(PracticeServer server, TimerGame game)
     {
         var means = player.WholeCoins + (long)StakeOf(player);
         if (roundId != game.RoundId)
-            return "That round is over";
+            return RoundOver;
         if (game.Counter < RoundTimes.LastTable)
-            return "Betting is closed";
+            return BettingClosed;
         if (bets.Any(bet => !bet.Kind.IsOn))
             return "That bet is switched off";
         if (bets.Any(bet => bet.Kind.Cap > 0 && bet.Amount > bet.Kind.Cap))

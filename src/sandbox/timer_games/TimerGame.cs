@@ -45,6 +45,9 @@ public sealed class TimerGame
     /// <summary>While set, the counter stands still and is not sent.</summary>
     public bool IsPaused { get; set; }
 
+    /// <summary>While set, the counter stands still but is sent each second all the same.</summary>
+    public bool StandsStill { get; set; }
+
     /// <summary>Whether made-up players add their chips to the totals that some boards show.</summary>
     public bool HasCrowd { get; set; } = true;
 
@@ -93,7 +96,7 @@ public sealed class TimerGame
     private void Tick()
     {
         if (!IsPaused)
-            Count(Counter > Rules.LastCounter ? Counter - 1 : RoundTimes.Total);
+            Count(StandsStill ? Counter : Counter > Rules.LastCounter ? Counter - 1 : RoundTimes.Total);
     }
 
     private void Count(int counter)

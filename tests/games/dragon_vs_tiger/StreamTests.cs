@@ -35,11 +35,11 @@ public class StreamTests
     }
 
     [Fact]
-    public void ATableBuiltWhileTheSocketWasDownGoesOutButLeavingSendsNothing()
+    public void ATableCutOffBeforeItWentOutGoesOutLaterButLeavingSendsNothing()
     {
         using var table = Open();
-        table.Network.DropSocket();
         table.Bet(100, "Dragon");
+        table.Network.DropSocket();
         table.App.Run(3);
         table.Network.RestoreSocket();
         table.App.Run(4);
@@ -51,7 +51,7 @@ public class StreamTests
     }
 
     [Fact]
-    public void AClosingTableThatWasNotTakenGetsOneMoreTry()
+    public void AClosingTableThatWasNotTakenIsNotTriedAgainAfterTheClose()
     {
         using var table = Open();
         table.Network.ReplaceAck("createBetWithUpdate", """{"status":0}""");
@@ -59,7 +59,7 @@ public class StreamTests
         table.CloseBetting();
         Assert.Single(table.Tables);
         table.App.Run(8);
-        Assert.Equal(2, table.Tables.Count);
+        Assert.Single(table.Tables);
     }
 
     [Theory]
@@ -68,8 +68,8 @@ public class StreamTests
     public void ChipsOfARoundThatEndedUnheardAreNeverStakedOnTheNext(int counter)
     {
         using var table = Open(counter: 30);
-        table.Network.DropSocket();
         table.Bet(100, "Dragon");
+        table.Network.DropSocket();
         table.NextRound();
         table.Game.IsPaused = true;
         table.Network.ReplaceAck("createBetWithUpdate", """{"status":0}""");
@@ -79,7 +79,7 @@ public class StreamTests
         table.Network.Emits.Clear();
         table.App.Run(5);
         table.CloseBetting();
-        Assert.Empty(table.Network.Emits);
+        Assert.Empty(table.Tables);
         Assert.Equal((10000, "0 / 0", 0), (table.Balance, table.Totals()[0], table.ChipCounts()[0]));
     }
 

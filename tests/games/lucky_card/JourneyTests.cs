@@ -111,11 +111,11 @@ public class JourneyTests
     }
 
     [Fact]
-    public void AChipPlacedWhileTheSocketWasDownGoesOutAndTheRestoreDoesNotDoubleIt()
+    public void AChipCutOffBeforeItWentOutGoesOutLaterAndTheRestoreDoesNotDoubleIt()
     {
         using var table = Open();
-        table.Network.DropSocket();
         table.Bet(10, "card 5", "card 5");
+        table.Network.DropSocket();
         table.App.Run(4);
         table.Network.ReplaceAck("repeatbet", """{"status":1,"bettings":[{"localid":5,"amount":30,"tokens":[10,20]}]}""");
         var restore = table.Network.HoldAck("repeatbet");

@@ -80,8 +80,8 @@ public class BettingTests
         app.Run(3);
         Assert.Equal(["8 11", "8 9"], Sent());
 
-        table.Network.DropSocket();
         table.Place(10, "8+9");
+        table.Network.DropSocket();
         app.Run(4);
         table.Network.RestoreSocket();
         app.Run(4);

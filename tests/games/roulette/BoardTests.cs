@@ -25,6 +25,9 @@ public class BoardTests
         {
             for (var x = -layout.Extent.X / 2; x < layout.Extent.X / 2; x += 23)
             {
+                // A board whose counters have stopped is locked, so the same second is heard again and again.
+                if (Clock.Frame % 20 == 0)
+                    table.Game.JumpTo(table.Game.Counter);
                 app.Hover(layout.CanvasCentre + new Vector2(way * x, y));
                 Assert.Equal(board.betNumber.Order(), numbers.Where(tile => tile.glow.Active).Select(tile => tile.id).Order());
                 if (board.betKind is not { } kind)

@@ -54,7 +54,7 @@ public class ClockTests
         table.App.Press("cell 7");
         table.Network.IsOnline = true;
         table.App.Run(6);
-        Assert.Equal(("40", 0), (table.App.Find<Label>("clock").Text, table.Stake));
+        Assert.Equal(("…", 0), (table.App.Find<Label>("clock").Text, table.Stake));
         Assert.Empty(table.Tables);
     }
 

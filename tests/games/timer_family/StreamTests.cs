@@ -30,13 +30,13 @@ public class StreamTests
     }
 
     [Fact]
-    public void AClearMadeWhileTheSocketWasDownStillReachesTheServer()
+    public void AClearCutOffBeforeItsTableWentOutStillReachesTheServer()
     {
         using var table = Open();
         table.Bet(50, "cell 7");
         table.App.Run(2);
-        table.Network.DropSocket();
         table.App.Press("Clear");
+        table.Network.DropSocket();
         table.App.Run(5);
         Assert.Equal(50, table.Held);
         table.Network.RestoreSocket();
@@ -55,7 +55,6 @@ public class StreamTests
         table.Bet(50, "cell 7");
         table.App.Run(2);
         table.Network.DropSocket();
-        table.Bet(100, "cell 8");
         table.NextRound();
         table.JumpTo(counter);
         table.Network.RestoreSocket();
@@ -139,15 +138,17 @@ public class StreamTests
     }
 
     [Fact]
-    public void ATableThatCameTooLateIsNeitherChargedNorCalledALoss()
+    public void ChipsPressedWhileTheSocketIsDownAreNeitherSentNorCalledALoss()
     {
         using var table = Open();
+        table.App.Press("chip 50");
         table.Network.DropSocket();
-        table.Bet(50, "cell 7");
+        table.App.Press(table.App.Find<Node>("cell 7"));
         table.JumpTo(21);
         table.App.Run(1);
         table.Network.RestoreSocket();
-        table.App.Until(() => table.Tables.Count > 0);
+        table.App.Run(3);
+        Assert.Empty(table.Tables);
         table.Draw(111);
         Assert.Equal((10000, 0, false), (table.Balance, table.Stake, table.App.Sees("You Lose")));
     }

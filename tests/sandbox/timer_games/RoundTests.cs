@@ -67,7 +67,7 @@ public class RoundTests
     [InlineData("maximum")]
     [InlineData("minimum")]
     [InlineData("balance")]
-    public void A_refused_table_leaves_the_held_one_and_is_no_violation(string why)
+    public void A_refused_table_leaves_the_held_one_and_only_a_late_one_is_a_violation(string why)
     {
         var seat = new Seat(GameIds.Roulette);
         var (game, lastRound) = (seat.Game, seat.Game.RoundId);
@@ -85,7 +85,7 @@ public class RoundTests
 
         Assert.Equal((0, $"[{held}]", 990), ((int)ack["status"]!, ack["betting"]!.ToJsonString(), seat.Coins));
         Assert.Single(game.Tables.Refusals);
-        Assert.Empty(seat.Server.Violations);
+        Assert.Equal(why is "late" or "last round" ? 1 : 0, seat.Server.Violations.Count);
     }
 
     [Fact]

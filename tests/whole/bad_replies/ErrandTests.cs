@@ -53,6 +53,7 @@ public partial class ErrandTests
         using var app = TestApp.InLobby(arrange: app =>
             app.Network.TransformReply("api/users/getuser", reply => reply["user"]!.AsObject().Remove("coins")));
         app.Network.HoldReply("api/users/usercoins");
+        app.Network.HoldAck("usercoinson");
         app.Press(tile);
         app.WaitForScene(scene);
         Assert.True(app.Sees("–"));

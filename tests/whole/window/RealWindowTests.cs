@@ -45,10 +45,17 @@ public class RealWindowTests
         twin.Press("Triple Chance");
         twin.Await(app.Find<Node>("Balance"));
         Count(RoundTimes.Total);
+
+        // A board whose counters have stopped is locked, so they are heard while the chip goes down.
+        KeepCounting(true);
         twin.Await(app.Find<Node>("board"));
         twin.Press($"chip {Stake}");
         twin.Press("cell 7");
         Patience.Until(() => host.Use(server => GameOn(server).Tables.StakeOf(player)) > 0, () => real.Printed);
+        KeepCounting(false);
+
+        // Once the board is locked, the close that follows goes unheard, so no closing table races the counters below.
+        twin.Await(app.Find<Node>("connection cover"));
         Count(RoundTimes.Close);
         Count(RoundTimes.Wait);
         app.Run(RoundTimes.Wait);
@@ -71,6 +78,13 @@ public class RealWindowTests
             Assert.Empty(server.Violations);
             Assert.Throws<RefusalException>(() => server.Players.WithToken(player.Token));
         });
+
+        void KeepCounting(bool runs)
+        {
+            host.Use(server => (GameOn(server).IsPaused, GameOn(server).StandsStill) = (!runs, runs));
+            (GameOn(app.Server).IsPaused, GameOn(app.Server).StandsStill) = (!runs, runs);
+            twin.Settle();
+        }
 
         void Count(int counter)
         {

@@ -19,6 +19,21 @@ public sealed class RoundEvents
     /// </summary>
     public readonly Signal roundMissedAction = new();
 
+    /// <summary>
+    /// False as soon as the round cannot be heard as it happens (the socket is down, or the counters have stopped), and true
+    /// once they come at their pace again. While it is false nothing may be staked or sent.
+    /// </summary>
+    public readonly Signal<bool> liveAction = new();
+
+    /// <summary>Raised just before betting closes at a moment that was not heard as it happened: no closing table may go.</summary>
+    public readonly Signal closeUnheardAction = new();
+
+    /// <summary>
+    /// A round ended here and its result never came: raised at the next opening, or when that went unheard, with the stake
+    /// that the player had on it.
+    /// </summary>
+    public readonly Signal<int> resultMissedAction = new();
+
     // The board and the bet bar.
     public readonly Signal<IReadOnlyList<BetSpot>> leftClick = new();
     public readonly Signal<IReadOnlyList<BetSpot>> rightClick = new();
@@ -38,6 +53,9 @@ public sealed class RoundEvents
     public readonly IntEventData coinEvent = new();
     public readonly IntEventData betEvent = new();
     public readonly IntEventData repeatBetEvent = new();
+
+    /// <summary>The stake that the server reports it holds for a round whose betting has closed.</summary>
+    public readonly Signal<int> serverStakeAction = new();
 
     // The result.
     public readonly Signal wheelCardUpdate = new();

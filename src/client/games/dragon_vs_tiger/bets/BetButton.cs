@@ -6,6 +6,7 @@ namespace com.corvanta.DragonVsTiger;
 public sealed class BetButton : Component
 {
     private bool canClick;
+    private bool isLive = true;
 
     public required BetType betType { get; init; }
     public required Button betButton { get; init; }
@@ -19,7 +20,7 @@ public sealed class BetButton : Component
 
     public void ClickButton()
     {
-        if (!canClick)
+        if (!canClick || !isLive)
             return;
         var value = bets.tokens.TokenValue;
         if (wallet.Coins < value)
@@ -38,7 +39,11 @@ public sealed class BetButton : Component
         }
     }
 
-    protected override void OnEnable() => Listen(bets.events.canBetAction, SetCanBet);
+    protected override void OnEnable()
+    {
+        Listen(bets.events.canBetAction, SetCanBet);
+        Listen(bets.events.liveAction, live => isLive = live);
+    }
 
     protected override void OnStart() => betButton.Clicked += ClickButton;
 }

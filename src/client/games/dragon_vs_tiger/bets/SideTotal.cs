@@ -14,6 +14,9 @@ public sealed class SideTotal(Action<int, int> show)
 
     public void Receive(int totalAmount) => Show(Amount, totalAmount);
 
+    /// <summary>Sets the player's own stake to what the server holds.</summary>
+    public void Take(int myAmount) => Show(myAmount, allAmount - Amount + myAmount);
+
     private void Show(int myAmount, int totalAmount)
     {
         (Amount, allAmount) = (myAmount, Math.Max(myAmount, totalAmount));

@@ -14,6 +14,8 @@ public sealed class SyncServer : TableStream
 
     private Routine? sending;
     private Routine? closing;
+    private (string Text, Dictionary<BetType, int> Sides) built = ("[]", []);
+    private Dictionary<BetType, int> held = [];
 
     public required BetManager bets { get; init; }
 
@@ -21,8 +23,10 @@ public sealed class SyncServer : TableStream
     public void SendBetsToServer(bool isFinal = false)
     {
         var table = Json.Array(EntryOrder.Where(side => bets.totals[side].Amount > 0).Select(EntryOf));
-        if (table.Count > 0 && (isFinal || !ServerHolds(table)))
-            Send(table, ack => Logger.ShowMessage(ack.ToString())).Forget();
+        if (table.Count == 0 || (!isFinal && ServerHolds(table)))
+            return;
+        built = (table.ToString(), EntryOrder.ToDictionary(side => side, side => bets.totals[side].Amount));
+        Deliver(table, isFinal).Forget();
     }
 
     protected override Json PayloadOf(Json table, string? round) => new()
@@ -36,15 +40,42 @@ public sealed class SyncServer : TableStream
     protected override void Opened()
     {
         Abandoned();
+        held = [];
         sending = StartRoutine(StartTimer());
     }
 
-    protected override void Closed() => closing = StartRoutine(SendFinalTable());
+    protected override void Closed()
+    {
+        sending?.Stop();
+        closing = StartRoutine(SendFinalTable());
+    }
 
     protected override void Abandoned()
     {
         sending?.Stop();
         closing?.Stop();
+    }
+
+    protected override void Taken(string table)
+    {
+        if (table == built.Text)
+            held = built.Sides;
+    }
+
+    // The player's own stakes go back to the last table that the server took, if that is what it holds, or else to none.
+    protected override void Match(int stake)
+    {
+        if (EntryOrder.Sum(side => bets.totals[side].Amount) == stake)
+            return;
+        var isHeld = held.Values.Sum() == stake;
+        foreach (var side in EntryOrder)
+            bets.totals[side].Take(isHeld ? held.GetValueOrDefault(side) : 0);
+    }
+
+    private async Task Deliver(Json table, bool isFinal)
+    {
+        if (!await Send(table, ack => Logger.ShowMessage(ack.ToString())) && isFinal && !IsDestroyed)
+            Doubt();
     }
 
     private Json EntryOf(BetType side)
@@ -62,7 +93,6 @@ public sealed class SyncServer : TableStream
         return entry;
     }
 
-    // The wait under way at the close runs out, which gives a closing table that was lost one more try.
     private IEnumerable<Wait> StartTimer()
     {
         while (canBet)

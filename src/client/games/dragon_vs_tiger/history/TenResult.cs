@@ -20,7 +20,11 @@ public sealed class TenResult : Component
         },
         token: User.authToken).Forget();
 
-    protected override void OnEnable() => Listen(win.cardClosed, GetResultApi);
+    protected override void OnEnable()
+    {
+        Listen(win.cardClosed, GetResultApi);
+        Listen(win.events.resultMissedAction, _ => GetResultApi());
+    }
 
     protected override void OnStart() => GetResultApi();
 

@@ -58,7 +58,11 @@ public sealed class TrendPanel : Component
     public void SetPercentageText() =>
         (dragonpercentageText.Text, tigerPercentageText.Text) = (ShareOf(BetType.Dragon), ShareOf(BetType.Tiger));
 
-    protected override void OnEnable() => Listen(win.cardClosed, SetData);
+    protected override void OnEnable()
+    {
+        Listen(win.cardClosed, SetData);
+        Listen(win.events.resultMissedAction, _ => SetData());
+    }
 
     protected override void OnStart()
     {

@@ -31,7 +31,7 @@ public static class DragonVsTigerScene
             tigerBetText = cloth.Totals[BetType.Tiger],
         });
         root.Attach(new ServerBet { events = events, hasBets = () => !bets.CheckEmptyBetTable() });
-        root.Attach(new SyncServer { events = events, bets = bets });
+        root.Attach(new SyncServer { events = events, bets = bets, wallet = wallet });
         foreach (var (side, button) in cloth.SideButtons)
         {
             root.Attach(new BetButton
@@ -84,7 +84,7 @@ public static class DragonVsTigerScene
     private static void AddPhase(TableScene table)
     {
         var text = Ui.Title("", 38).Named("phase").At(Anchor.Top, 465, -20).Sized(560, 60);
-        table.Overlay.Add(text);
+        table.MessageLine = table.Overlay.Add(text);
         table.Root.Attach(new Relay<bool>(
             table.Events.canBetAction, isOpen => text.Text = isOpen ? "Pick a chip, then a side" : "Bets open again next round"));
     }

@@ -7,6 +7,7 @@ public sealed class BetManager : Component
 {
     private readonly List<Bet> bets = [];
     private bool canBet;
+    private bool isLive = true;
     private int betamount;
 
     /// <summary>The bets at the last close, kept for the life of the app.</summary>
@@ -36,13 +37,13 @@ public sealed class BetManager : Component
 
     public void BetButtonClickListner(Symbol symbol)
     {
-        if (canBet && wallet.Coins >= betamount)
+        if (canBet && isLive && wallet.Coins >= betamount)
             Place(new Bet(symbol, betamount));
     }
 
     public void RepeatBetButtonClick()
     {
-        if (!canBet || wallet.Coins < savedBet.Sum(bet => (long)bet.coinid))
+        if (!canBet || !isLive || wallet.Coins < savedBet.Sum(bet => (long)bet.coinid))
             return;
         foreach (var bet in savedBet)
             Place(bet);
@@ -58,6 +59,7 @@ public sealed class BetManager : Component
         Listen(events.canBetAction, SetcanBetListener);
         Listen(events.ClickAction, SetCurrentTokenValue);
         Listen(spots.betClickAction, BetButtonClickListner);
+        Listen(events.liveAction, live => isLive = live);
     }
 
     protected override void OnStart()

@@ -37,7 +37,14 @@ public static class PeloriScene
             values = TokenManager.Values,
         });
         var stream = root.Attach(
-            new SyncServer { events = events, book = book, wallet = wallet, closeButtonClicked = Channels.CloseGame });
+            new SyncServer
+            {
+                events = events,
+                book = book,
+                wallet = wallet,
+                chips = chips,
+                closeButtonClicked = Channels.CloseGame,
+            });
         root.Attach(new ServerBet { events = events, hasBets = () => book.BetOnTable });
         var bar = table.AddBetBar();
         root.Attach(new BetButton { events = events, chips = chips, stream = stream, bar = bar, staticData = data });

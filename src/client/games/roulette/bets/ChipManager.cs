@@ -17,7 +17,7 @@ public sealed class ChipManager : ChipManagerBase
     /// <summary>Makes an empty stack at a point of the layout.</summary>
     public required Func<Vector2, Chip> addStack { get; init; }
 
-    public override bool IsOpen => !popupFlag && book.canBet;
+    public override bool IsOpen => !popupFlag && IsLive && book.canBet;
 
     private RouletteSpot? StackUnderPointer => ((BetManager)book).BetExist(board.betNumber);
 

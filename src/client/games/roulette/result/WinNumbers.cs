@@ -24,7 +24,11 @@ public sealed class WinNumbers : Component
 
     public void SetWinNumbersText(string text) => winText.Text = text;
 
-    protected override void OnEnable() => Listen(events.wheelStopped, SetNumbers);
+    protected override void OnEnable()
+    {
+        Listen(events.wheelStopped, SetNumbers);
+        Listen(events.resultMissedAction, _ => SetNumbers());
+    }
 
     protected override void OnStart() => SetNumbers();
 

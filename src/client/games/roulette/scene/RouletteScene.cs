@@ -81,7 +81,14 @@ public static class RouletteScene
             group = [layout.Surface, .. tokens.Select(token => token.image)],
             mouse = layout.Probe.Node,
         });
-        root.Attach(new SyncServer { events = events, book = book, wallet = wallet, closeButtonClicked = Channels.CloseGame });
+        root.Attach(new SyncServer
+        {
+            events = events,
+            book = book,
+            wallet = wallet,
+            chips = chips,
+            closeButtonClicked = Channels.CloseGame,
+        });
         root.Attach(new ServerBet { events = events, hasBets = () => book.BetOnTable });
         root.Attach(new BetButton { events = events, chips = chips, bar = table.AddBetBar() });
         root.Attach(new TokenManager { events = events, tokensPanelList = tokens });

@@ -45,7 +45,7 @@ public abstract class BetButtonBase : Component
 
     public void UndoButtonClick()
     {
-        if (chips.canClick)
+        if (chips.canClick && chips.IsLive)
             SetRemoveMode(!removeFlag);
     }
 

@@ -18,8 +18,11 @@ public abstract class ChipManagerBase : Component
     /// <summary>The one lock of the board and the bet bar: off while betting is closed or a repeat is awaited.</summary>
     public bool canClick { get; private set; } = true;
 
+    /// <summary>Whether the round is heard as it happens. The board takes nothing while it is not.</summary>
+    public bool IsLive { get; private set; } = true;
+
     /// <summary>Whether the player may change the table now. Finding the device offline raises the app's notice.</summary>
-    public virtual bool IsOpen => canClick && !Request.CheckOffline() && book.canBet;
+    public virtual bool IsOpen => canClick && IsLive && !Request.CheckOffline() && book.canBet;
 
     protected virtual string CapMessage => PredefinedMessage.BetamountExeed;
 
@@ -120,6 +123,7 @@ public abstract class ChipManagerBase : Component
         Listen(events.canBetAction, CanBetListener);
         Listen(events.ClearBetAction, RemoveChips);
         Listen(events.roundMissedAction, RemoveChips);
+        Listen(events.liveAction, live => IsLive = live);
     }
 
     private void CanBetListener(bool value)

@@ -6,6 +6,15 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
     // A player who first meets the close this near the end of the round is asked to wait instead.
     private const int LateJoinCounter = 13;
 
+    // A counter comes once a second. After longer than this without one the round may have moved on unheard.
+    private const double StallAfter = 1.5;
+
+    // Counters that come closer together than this were held up on the way, so even the newest of them may be stale.
+    private const double OnPace = 0.5;
+
+    // What the clock shows while it waits for the counters.
+    private const string Waiting = "…";
+
     private bool startTime = true;
     private bool stopTime = true;
     private bool flag = true;
@@ -15,6 +24,7 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
     private bool isOpen;
     private int lastCounter;
     private string? roundId;
+    private double? lastHeardAt;
 
     public required RoundEvents events { get; init; }
 
@@ -22,6 +32,12 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
 
     /// <summary>The seconds shown: the counter less the time that belongs to the result.</summary>
     public int CurrentTime { get; private set; }
+
+    /// <summary>
+    /// Whether the round is heard as it happens. Once it is not, the board stays locked until the counters come at their pace
+    /// again, and a close in between was not heard.
+    /// </summary>
+    public bool IsLive { get; private set; } = true;
 
     /// <summary>Whether the tick that opens or closes betting can also be the last chance.</summary>
     protected virtual bool CallsOnTransition => false;
@@ -44,8 +60,13 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
     {
         if (!flag || IsDestroyed)
             return;
+        var gap = Clock.Now - lastHeardAt;
+        lastHeardAt = Clock.Now;
+        if (IsLive && gap > StallAfter && isOpen)
+            Lock();
         CurrentTime = TimeShownAt(timer);
-        ShowTime();
+        if (IsLive)
+            ShowTime();
 
         var isExpected = checkTimer || StartsRound(timer);
         var isInTurn = isExpected && !isOpen && CurrentTime > StopBet;
@@ -68,6 +89,8 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
 
         checkTimer = EndsRound(timer);
         lastCounter = timer;
+        if (!IsLive && MySocket.socketConnected() && gap is null or (>= OnPace and <= StallAfter))
+            Unlock();
     }
 
     protected override void OnEnable()
@@ -81,6 +104,12 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
     {
         MySocket.MyOFF(timerEventBroadcast);
         isListening = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsLive && (!MySocket.socketConnected() || (isOpen && Clock.Now - lastHeardAt > StallAfter)))
+            Lock();
     }
 
     protected virtual void OnLogout() => InternetDisableListener();
@@ -142,8 +171,26 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
         AnnounceOpening();
     }
 
+    // Locking takes nothing off and sends nothing: the board simply waits.
+    private void Lock()
+    {
+        IsLive = false;
+        timerText.Text = Waiting;
+        events.liveAction.Raise(false);
+    }
+
+    private void Unlock()
+    {
+        IsLive = true;
+        ShowTime();
+        events.liveAction.Raise(true);
+    }
+
     private void Close(int counter)
     {
+        // The closing table goes at the closing counter, heard as it came, or not at all.
+        if (isOpen && (!IsLive || CurrentTime != StopBet))
+            events.closeUnheardAction.Raise();
         (stopTime, isOpen) = (false, false);
         events.canBetAction.Raise(false);
         AnnounceClosing(counter);

@@ -21,7 +21,11 @@ public abstract class GameHistoryBase : Component
     protected static void ShowJackpot(HistoryItem row, Json entry) =>
         row.jackPotText.Text = Jackpots.GetJackValue(entry.RequireWhole(Parameters.jackpot));
 
-    protected override void OnEnable() => Listen(events.wheelStopped, GetGameHistoryApi);
+    protected override void OnEnable()
+    {
+        Listen(events.wheelStopped, GetGameHistoryApi);
+        Listen(events.resultMissedAction, _ => GetGameHistoryApi());
+    }
 
     protected override void OnStart()
     {

@@ -32,7 +32,7 @@ public static class TableControls
         var face = Theme.Well with { Radius = Plate.Round, Rim = Theme.Gold.Faded(0.4f) };
         var pill = table.Bottom.Add(new Image(face).At(140, -2).Sized(476, 84).With(text));
         pill.Attach(new EveryFrame(() => pill.Sprite = text.Text == "" ? null : face));
-        return text;
+        return table.MessageLine = text;
     }
 
     /// <summary>A round stack in the colour of its amount, hidden until it holds one. Place it through its node.</summary>

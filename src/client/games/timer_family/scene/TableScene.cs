@@ -22,6 +22,8 @@ public sealed class TableScene
         top = Root.Add(Bar(Anchor.Top, TopHeight));
         Bottom = Root.Add(Bar(Anchor.Bottom, BottomHeight));
         Overlay = Root.Add(new Node("overlay").Fill());
+        var (cover, pill) = NewConnectionCover();
+        Root.Attach(new ConnectionCover { events = Events, cover = Root.Add(cover), pill = pill, line = () => MessageLine });
         Popups = Root.Add(new Node("popups").Fill());
         Root.Attach(new SafeArea { rectTransforms = [Popups] });
 
@@ -31,6 +33,7 @@ public sealed class TableScene
         BalanceText = AddReadOut("Balance", -265, 330, Pictures.Coin);
         tools.With(Buttons.Mute(72), Buttons.Close(72).OnClick(Channels.CloseGame.InvokeAction));
         Dialogs = TableMessages.AddDialogs(this);
+        Root.Attach(new MissedWin { events = Events, dialogs = Dialogs });
     }
 
     public RoundEvents Events { get; } = new();
@@ -51,6 +54,9 @@ public sealed class TableScene
     public Node Popups { get; }
 
     public Label BalanceText { get; }
+
+    /// <summary>The line that says what the round is doing, where the game has one.</summary>
+    public Label? MessageLine { get; set; }
 
     public DialogManager Dialogs { get; }
 
@@ -115,6 +121,18 @@ public sealed class TableScene
         if (icon != null)
             plate.Add(Ui.Icon(icon, 60).At(Anchor.Left, 14));
         return amount;
+    }
+
+    // Over the board and the bottom bar, so that nothing can be staked. Its words lie over the message line, or stand in for
+    // one that the game lacks.
+    private static (Image Cover, Node Pill) NewConnectionCover()
+    {
+        var text = Ui.Title(ConnectionCover.Restoring, 40).Named("restoring").Fill(20, 6, 20, 6);
+        var pill = new Image(new Plate(Theme.Night, Theme.Night.Darker(0.3f), Plate.Round) { Rim = Theme.Gold, RimWidth = 3 })
+            .At(Anchor.Bottom, 140, 24).Sized(560, 84).With(text);
+        var cover = new Image(new Plate(Theme.Night.Faded(0.72f), 0)) { BlocksPointer = true }.Named("connection cover")
+            .Fill(0, TopHeight, 0, 0).Hidden().With(pill);
+        return (cover, pill);
     }
 
     private Image Bar(Vector2 edge, float height)

@@ -3,8 +3,6 @@ namespace com.corvanta.timerFamily;
 /// <summary>A stream whose closing acknowledgement redraws the stacks, so the board shows what the server has booked.</summary>
 public abstract class RedrawingSyncServer(float wait) : SyncServerBase(wait)
 {
-    public required ChipManagerBase chips { get; init; }
-
     public required SpotList staticData { get; init; }
 
     /// <summary>Goes back to the last table built, and returns to the shown balance whatever was staked beyond it.</summary>

@@ -8,10 +8,12 @@ public abstract class SyncServerBase(float wait) : TableStream
 {
     private Routine? startTimerCoroutine;
     private int count;
+    private string builtTable = "[]";
+    private IReadOnlyList<SpotTotal> heldTable = [];
 
     public required BetManagerBase book { get; init; }
 
-    public required Wallet wallet { get; init; }
+    public required ChipManagerBase chips { get; init; }
 
     public required EventData closeButtonClicked { get; init; }
 
@@ -33,7 +35,7 @@ public abstract class SyncServerBase(float wait) : TableStream
     /// <summary>Empties the server's table and waits for it to say so.</summary>
     public Task BeforeRepeat()
     {
-        LastTable = [];
+        (LastTable, builtTable) = ([], "[]");
         return Withdraw(Json.Array());
     }
 
@@ -49,14 +51,19 @@ public abstract class SyncServerBase(float wait) : TableStream
 
         count++;
         var round = Round;
-        await Send(table, reply =>
+        builtTable = table.ToString();
+        var isAnswered = await Send(table, reply =>
         {
             Acknowledged(reply);
             if (flag && round == Round && !IsDestroyed)
                 SetChip(reply);
         });
-        if (flag && !IsDestroyed)
+        if (!flag || IsDestroyed)
+            return;
+        if (isAnswered || round != Round)
             wallet.UpdateWallet();
+        else
+            Doubt();
     }
 
     public void StopCoroutines() => startTimerCoroutine?.Stop();
@@ -87,7 +94,7 @@ public abstract class SyncServerBase(float wait) : TableStream
     protected override void Opened()
     {
         StopCoroutines();
-        (count, LastTable) = (0, []);
+        (count, LastTable, heldTable) = (0, [], []);
         startTimerCoroutine = StartRoutine(StartTimer());
     }
 
@@ -100,6 +107,25 @@ public abstract class SyncServerBase(float wait) : TableStream
     }
 
     protected override void Abandoned() => StopCoroutines();
+
+    protected override void Taken(string table)
+    {
+        if (table == builtTable)
+            heldTable = LastTable;
+    }
+
+    // The board keeps its chips when the server holds them all, and otherwise goes back to the last table that the server
+    // took, if that is what it holds. Chips that it may not hold never stay on show.
+    protected override void Match(int stake)
+    {
+        if (book.Totals().Sum(total => total.amount) == stake)
+            return;
+        var held = heldTable.Sum(total => total.amount) == stake ? heldTable : [];
+        chips.RemoveChips();
+        foreach (var total in held)
+            chips.ShowStack(total.spot, total.amount);
+        book.Replace(held.SelectMany(total => total.tokens.Select(token => new Bet(total.spot, token))));
+    }
 
     private IEnumerable<Wait> StartTimer()
     {

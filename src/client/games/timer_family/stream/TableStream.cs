@@ -2,7 +2,8 @@ namespace com.corvanta.timerFamily;
 
 /// <summary>
 /// Sends whole bet tables, each replacing the one before on the server, and knows which of them the server has taken. A table
-/// only ever goes out under the id of the round in which its chips were placed.
+/// only ever goes out under the id of the round in which its chips were placed, and only while that round is heard: none goes
+/// for a round whose close has passed, or may have passed unheard.
 /// </summary>
 public abstract class TableStream : Component
 {
@@ -10,8 +11,13 @@ public abstract class TableStream : Component
     private string? roundId;
     private string? acknowledgedTable;
     private int latestSend;
+    private bool isHeard = true;
+    private bool closeUnheard;
+    private bool doubtsTable;
 
     public required RoundEvents events { get; init; }
+
+    public required Wallet wallet { get; init; }
 
     protected bool canBet { get; private set; }
 
@@ -29,6 +35,17 @@ public abstract class TableStream : Component
     /// <summary>The round ended unheard; its chips are gone from the board and must not be sent.</summary>
     protected abstract void Abandoned();
 
+    /// <summary>
+    /// Makes the board show what the server holds for the closed round, given the stake it reports. The wallet already
+    /// shows that stake.
+    /// </summary>
+    protected abstract void Match(int stake);
+
+    /// <summary>The server took this table, the latest sent.</summary>
+    protected virtual void Taken(string table)
+    {
+    }
+
     protected virtual Json PayloadOf(Json table, string? round) =>
         new() { [Parameters.userid] = User.id, [Parameters.gamehistory] = round, [Parameters.bettings] = table };
 
@@ -39,16 +56,33 @@ public abstract class TableStream : Component
         Abandoned();
     }
 
-    protected Task Send(Json table, Action<Json>? ack = null) => Send(table, PayloadOf(table, roundId), ack);
-
-    protected async Task Send(Json table, Json payload, Action<Json>? ack = null)
+    /// <summary>
+    /// The server's table for the closed round is not known, so the board is matched to the stake that it reports, once
+    /// that can be asked.
+    /// </summary>
+    protected void Doubt()
     {
+        doubtsTable = true;
+        wallet.UpdateWallet();
+    }
+
+    protected Task<bool> Send(Json table, Action<Json>? ack = null) => Send(table, PayloadOf(table, roundId), ack);
+
+    /// <returns>Whether the server acknowledged it.</returns>
+    protected async Task<bool> Send(Json table, Json payload, Action<Json>? ack = null)
+    {
+        if (!isHeard)
+            return false;
         var (send, text) = (++latestSend, table.ToString());
         acknowledgedTable = null;
-        await MySocket.MyEmitAsync(SocketEvents.createBetWithUpdate, payload.ToString(), reply =>
+        return await MySocket.MyEmitAsync(SocketEvents.createBetWithUpdate, payload.ToString(), reply =>
         {
             if (send == latestSend && reply[Parameters.status].AsIntOrNull != Status.statusFailed)
+            {
                 acknowledgedTable = text;
+                Taken(text);
+            }
+
             ack?.Invoke(reply);
         });
     }
@@ -57,7 +91,10 @@ public abstract class TableStream : Component
     {
         Listen(events.currentgameIdAction, SetCurrentGameID);
         Listen(events.canBetAction, RealTimeListener);
-        Listen(events.roundMissedAction, Abandon);
+        Listen(events.roundMissedAction, OnRoundMissed);
+        Listen(events.liveAction, Hear);
+        Listen(events.closeUnheardAction, () => closeUnheard = true);
+        Listen(events.serverStakeAction, OnServerStake);
     }
 
     private void SetCurrentGameID(string? id)
@@ -68,18 +105,44 @@ public abstract class TableStream : Component
 
     private void RealTimeListener(bool flag)
     {
-        var wasOpen = canBet;
-        canBet = flag;
+        var (wasOpen, wasHeard) = (canBet, !closeUnheard);
+        (canBet, closeUnheard) = (flag, false);
         if (flag)
         {
-            (roundId, acknowledgedTable) = (currentGameID, null);
+            (roundId, acknowledgedTable, doubtsTable) = (currentGameID, null, false);
             Round++;
             latestSend++;
             Opened();
         }
-        else if (wasOpen)
+        else if (wasOpen && wasHeard)
         {
             Closed();
         }
+        else if (wasOpen)
+        {
+            Abandoned();
+            Doubt();
+        }
+    }
+
+    private void OnRoundMissed()
+    {
+        doubtsTable = false;
+        Abandon();
+    }
+
+    private void Hear(bool live)
+    {
+        isHeard = live;
+        if (live && doubtsTable)
+            wallet.UpdateWallet();
+    }
+
+    private void OnServerStake(int stake)
+    {
+        if (!doubtsTable || canBet)
+            return;
+        doubtsTable = false;
+        Match(stake);
     }
 }

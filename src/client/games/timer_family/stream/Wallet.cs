@@ -8,6 +8,10 @@ public class Wallet : Component
 {
     private bool canBet;
     private bool awaitsResult;
+    private bool resultPending;
+    private int endedStake;
+    private int lockedStake;
+    private bool hasRead;
 
     public required RoundEvents events { get; init; }
 
@@ -64,14 +68,19 @@ public class Wallet : Component
         Listen(events.repeatBetEvent.action, GetRepeatBetEvent);
         Listen(events.updateBetListAction, SetBetAmountZero);
         Listen(events.wheelStopped, Settle);
-        Listen(events.roundMissedAction, Settle);
+        Listen(events.wheelCardUpdate, () => resultPending = false);
+        Listen(events.wheelStopped, () => resultPending = false);
+        Listen(events.roundMissedAction, MissRound);
         Listen(events.canBetAction, FollowBetting);
+        Listen(events.liveAction, Hear);
     }
 
+    // A round may have been settled while the player was elsewhere, so the lobby's balance is only a first guess.
     protected override void OnStart()
     {
         SetInitCoins();
         SetBetAmountZero();
+        UpdateWallet();
     }
 
     private static int Floor(long amount) => (int)Math.Clamp(amount, 0, int.MaxValue);
@@ -82,11 +91,44 @@ public class Wallet : Component
         UpdateWallet();
     }
 
+    // A reading asked for while the socket was down never came.
+    private void Hear(bool live)
+    {
+        if (!live)
+            lockedStake = BetAmount;
+        else if (!hasRead)
+            UpdateWallet();
+    }
+
+    private void MissRound()
+    {
+        // The board was locked before a round could go unheard, and its chips are already cleared away by now.
+        if (canBet)
+            (resultPending, endedStake) = (true, lockedStake);
+        MissResult();
+        Settle();
+    }
+
+    private void MissResult()
+    {
+        if (resultPending)
+            events.resultMissedAction.Raise(endedStake);
+        resultPending = false;
+    }
+
     private void FollowBetting(bool flag)
     {
         // A result that was never shown has been paid all the same, and the player must be able to bet with it.
+        if (flag)
+        {
+            MissResult();
+            lockedStake = 0;
+        }
+
         if (flag && awaitsResult)
             Settle();
+        if (canBet && !flag)
+            (resultPending, endedStake) = (true, BetAmount);
         awaitsResult |= canBet && !flag && BetAmount > 0;
         canBet = flag;
         if (!flag && RefreshesAtClose)
@@ -97,11 +139,18 @@ public class Wallet : Component
     // this round's if it was asked before the opening.
     private void Take(Json ack, bool wasOpen)
     {
+        hasRead = true;
         var unpaid = (long)BetAmount - (wasOpen ? ack[Parameters.betting].AsInt : 0);
         if (ack[Parameters.coins].AsIntOrNull is { } coins)
             TakeCoins(canBet ? Floor(coins - unpaid) : coins);
-        if (!canBet && ReadsStake)
-            SetStake(ack[Parameters.betting].AsInt);
+        if (canBet)
+            return;
+        var stake = ack[Parameters.betting].AsInt;
+        if (ReadsStake)
+            SetStake(stake);
+        if (resultPending)
+            endedStake = stake;
+        events.serverStakeAction.Raise(stake);
     }
 
     private void SetStake(int stake)

@@ -44,6 +44,7 @@ public static class TripleChanceScene
             events = events,
             book = book,
             wallet = wallet,
+            chips = chips,
             closeButtonClicked = Channels.CloseGame,
         });
         root.Attach(new ServerBet { events = events, hasBets = () => book.BetOnTable });
