@@ -3,8 +3,9 @@ namespace com.corvanta.timerFamily;
 /// <summary>
 /// Decides whether the round just drawn goes in front of a fresh list of last results. Some servers list a round as soon as
 /// it is drawn and others only once it is over, and an entry carries no round id. So the list is taken to hold the round
-/// when its newest entry is the drawn result and it has gained more entries since the last fetch than the rounds that were
-/// then still unlisted. A number drawn twice running thus still goes in front of a list that has not caught up.
+/// when its newest entry is the drawn result and it has gained more entries since the last fetch than the rounds drawn here
+/// that it still lacked. A number drawn twice running thus still goes in front of a list that has not caught up, even one
+/// that was fetched again in between, before it had caught up.
 /// </summary>
 public sealed class NewestResult
 {
@@ -17,7 +18,7 @@ public sealed class NewestResult
         List<string> list = [.. results.Select(entry => entry.ToString())];
         var gained = lastList == null ? list.Count : Gained(lastList, list);
         var isListed = drawn != null && gained > unlisted && IsSame(drawn, results[0]);
-        (lastList, unlisted) = (list, drawn == null || isListed ? 0 : 1);
+        (lastList, unlisted) = (list, Math.Max(0, unlisted - gained) + (drawn == null || isListed ? 0 : 1));
         return isListed ? null : drawn;
     }
 
