@@ -36,8 +36,8 @@ public abstract class TableStream : Component
     protected abstract void Abandoned();
 
     /// <summary>
-    /// Makes the board show what the server holds for the closed round, given the stake it reports. The wallet already
-    /// shows that stake.
+    /// Makes the board show what the server holds for the closed round, given the stake it reports. The wallet then shows
+    /// that stake too.
     /// </summary>
     protected abstract void Match(int stake);
 
@@ -144,5 +144,6 @@ public abstract class TableStream : Component
             return;
         doubtsTable = false;
         Match(stake);
+        wallet.ShowServerStake(stake);
     }
 }

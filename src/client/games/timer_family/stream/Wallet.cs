@@ -42,6 +42,9 @@ public class Wallet : Component
 
     public void SetBetAmountZero() => SetStake(0);
 
+    /// <summary>Shows the server's stake for a closed round whose table was in doubt, now that the board matches it.</summary>
+    public void ShowServerStake(int stake) => SetStake(stake);
+
     public void SetCoinText(string value) => coinAmountText.Text = value;
 
     public void SetBetText(string value) => betAmountText.Text = value;
