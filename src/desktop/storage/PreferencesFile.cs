@@ -5,7 +5,7 @@ using Microsoft.AspNetCore.DataProtection;
 namespace Zorbanu.Desktop;
 
 /// <summary>The preferences on disk: one JSON object of texts, with the values of the secret keys encrypted.</summary>
-internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> secretKeys)
+internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> secretKeys, SecretService? keeper)
 {
     private const string SetAsideSuffix = ".damaged";
 
@@ -15,7 +15,7 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
     private readonly string keyRing = folder.PathOf("keys");
     private IDataProtector? protector;
 
-    private IDataProtector Protector => protector ??= OpenKeyRing();
+    private IDataProtector Protector => protector ??= KeyRing.Open(keyRing, folder, keeper);
 
     /// <summary>Never fails: whatever cannot be read is set aside, and the app starts as if new.</summary>
     public Dictionary<string, string> Load()
@@ -55,19 +55,6 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
             Log.Write(LogLevel.Warning, $"The preferences could not be saved: {failure.Message}");
             return false;
         }
-    }
-
-    private IDataProtector OpenKeyRing()
-    {
-        PrivateFiles.CreateFolder(keyRing);
-        var opened = DataProtectionProvider.Create(new DirectoryInfo(keyRing), setup =>
-        {
-            setup.SetApplicationName("Zorbanu");
-            if (OperatingSystem.IsWindows())
-                setup.ProtectKeysWithDpapi();
-        }).CreateProtector("preferences");
-        opened.Protect("");
-        return opened;
     }
 
     private void SetAside()
