@@ -11,14 +11,18 @@ namespace Zorbanu.Desktop;
 /// The keys that encrypt the stored secrets, in a folder of their own. Windows wraps them with the user's account. On Linux a
 /// master key in the desktop's secret service seals them; without that service they lie unsealed, readable by this user only.
 /// </summary>
-internal static class KeyRing
+/// <param name="keeper">Null where the keys are left unsealed.</param>
+internal sealed class KeyRing(string path, UserFolder folder, SecretService? keeper)
 {
     private static readonly XNamespace Format = "http://schemas.asp.net/2015/03/dataProtection";
 
-    public static IDataProtector Open(string path, UserFolder folder, SecretService? keeper)
+    private readonly Lazy<WrappedKeys?> master = new(() => keeper == null ? null : MasterKey(folder, keeper));
+
+    /// <summary>Asks the secret service once; a ring opened again, after damage was set aside, keeps its answer.</summary>
+    public IDataProtector Open()
     {
         PrivateFiles.CreateFolder(path);
-        var wrapping = keeper == null || OperatingSystem.IsWindows() ? null : MasterKey(folder, keeper);
+        var wrapping = OperatingSystem.IsWindows() ? null : master.Value;
         if (wrapping != null)
             SealLooseKeys(path, wrapping);
 

@@ -13,9 +13,10 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
 
     private readonly string path = folder.PathOf("preferences.json");
     private readonly string keyRing = folder.PathOf("keys");
+    private readonly KeyRing keys = new(folder.PathOf("keys"), folder, keeper);
     private IDataProtector? protector;
 
-    private IDataProtector Protector => protector ??= KeyRing.Open(keyRing, folder, keeper);
+    private IDataProtector Protector => protector ??= keys.Open();
 
     /// <summary>Never fails: whatever cannot be read is set aside, and the app starts as if new.</summary>
     public Dictionary<string, string> Load()

@@ -96,6 +96,31 @@ public sealed class SecretKeyTests : IDisposable
         Assert.DoesNotContain(temp.Files, file => Path.GetExtension(file) == ".tmp");
     }
 
+    [LinuxFact]
+    public void WhenTheMasterKeyIsOutOfReachTheStoreStartsAfreshAndWorksAgain()
+    {
+        using var keyring = new TestKeyring();
+        foreach (var isForgotten in new[] { true, false })
+        {
+            using (var first = new FilePreferences(folder, FilePreferences.AccountSecrets, keyring.Service))
+                first.Write("token", "old");
+            if (isForgotten)
+                keyring.Tool("clear", "application", "Zorbanu");
+            var lines = log.Lines.Count;
+
+            var service = isForgotten ? keyring.Service : new SecretService("unix:path=/nonexistent/bus");
+            using (var second = new FilePreferences(folder, FilePreferences.AccountSecrets, service))
+            {
+                Assert.Null(second.Read("token"));
+                second.Write("token", "new");
+            }
+
+            Assert.Equal(isForgotten ? 1 : 2, log.Lines.Count - lines);
+            using var third = new FilePreferences(folder, FilePreferences.AccountSecrets, keyring.Service);
+            Assert.Equal("new", third.Read("token"));
+        }
+    }
+
     // As a backup, a synced home or a stolen disk would have it, opened where no keyring answers.
     private string? ReadFromACopy()
     {
