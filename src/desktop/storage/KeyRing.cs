@@ -18,6 +18,8 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
 
     private readonly Lazy<WrappedKeys?> master = new(() => keeper == null ? null : MasterKey(folder, keeper));
 
+    public string Location => path;
+
     /// <summary>Asks the secret service once; a ring opened again, after damage was set aside, keeps its answer.</summary>
     public IDataProtector Open()
     {
@@ -77,7 +79,7 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
                 continue;
             }
 
-            var loose = key.Descendants().Where(element => (bool?)element.Attribute(Format + "requiresEncryption") == true).ToList();
+            var loose = key.Descendants().Where(element => (string?)element.Attribute(Format + "requiresEncryption") == "true").ToList();
             if (loose.Count == 0)
                 continue;
 

@@ -12,7 +12,6 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private readonly string path = folder.PathOf("preferences.json");
-    private readonly string keyRing = folder.PathOf("keys");
     private readonly KeyRing keys = new(folder.PathOf("keys"), folder, keeper);
     private IDataProtector? protector;
 
@@ -66,9 +65,9 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
                 File.Move(path, path + SetAsideSuffix, overwrite: true);
             if (protector == null)
             {
-                if (Directory.Exists(keyRing + SetAsideSuffix))
-                    Directory.Delete(keyRing + SetAsideSuffix, recursive: true);
-                Directory.Move(keyRing, keyRing + SetAsideSuffix);
+                if (Directory.Exists(keys.Location + SetAsideSuffix))
+                    Directory.Delete(keys.Location + SetAsideSuffix, recursive: true);
+                Directory.Move(keys.Location, keys.Location + SetAsideSuffix);
             }
 
             Log.Write(LogLevel.Warning, $"The preferences in {folder.Location} were damaged and have been set aside.");

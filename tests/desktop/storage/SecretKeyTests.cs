@@ -99,30 +99,39 @@ public sealed class SecretKeyTests : IDisposable
     [LinuxFact]
     public void WhenTheMasterKeyIsOutOfReachTheStoreStartsAfreshAndWorksAgain()
     {
-        using var keyring = new TestKeyring();
-        foreach (var isForgotten in new[] { true, false })
+        (string Loss, int Lines)[] cases = [("forgotten", 1), ("locked", 2), ("unanswered", 2)];
+        foreach (var (loss, lines) in cases)
         {
-            using (var first = new FilePreferences(folder, FilePreferences.AccountSecrets, keyring.Service))
+            using var keyring = new TestKeyring();
+            var own = UserFolder.For(null, Path.Combine(temp.Root, loss));
+            using (var first = new FilePreferences(own, FilePreferences.AccountSecrets, keyring.Service))
                 first.Write("token", "old");
-            if (isForgotten)
+            if (loss == "forgotten")
                 keyring.Tool("clear", "application", "Zorbanu");
-            var lines = log.Lines.Count;
+            if (loss == "locked")
+                keyring.Lock();
 
-            var service = isForgotten ? keyring.Service : new SecretService("unix:path=/nonexistent/bus");
-            using (var second = new FilePreferences(folder, FilePreferences.AccountSecrets, service))
+            var before = log.Lines.Count;
+            var service = loss == "unanswered" ? new SecretService("unix:path=/nonexistent/bus") : keyring.Service;
+            using (var second = new FilePreferences(own, FilePreferences.AccountSecrets, service))
             {
                 Assert.Null(second.Read("token"));
                 second.Write("token", "new");
             }
 
-            Assert.Equal(isForgotten ? 1 : 2, log.Lines.Count - lines);
-            using var third = new FilePreferences(folder, FilePreferences.AccountSecrets, keyring.Service);
+            Assert.Equal((loss, lines), (loss, log.Lines.Count - before));
+            if (loss == "locked")
+                keyring.Run();
+            using var third = new FilePreferences(own, FilePreferences.AccountSecrets, keyring.Service);
             Assert.Equal("new", third.Read("token"));
+            Assert.Null(ReadFromACopy(own));
         }
     }
 
     // As a backup, a synced home or a stolen disk would have it, opened where no keyring answers.
-    private string? ReadFromACopy()
+    private string? ReadFromACopy() => ReadFromACopy(folder);
+
+    private static string? ReadFromACopy(UserFolder folder)
     {
         using var elsewhere = new TempFolder();
         var copy = UserFolder.For(null, elsewhere.Root);

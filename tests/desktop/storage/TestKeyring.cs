@@ -52,13 +52,28 @@ internal sealed class TestKeyring : IDisposable
 
     public SecretService Service => new(Address);
 
-    /// <summary>Starts the keyring, and returns once it answers on the bus.</summary>
+    /// <summary>Starts the keyring, or starts it again to unlock it, and returns once it answers on the bus.</summary>
     public void Run()
     {
+        Stop(keyring);
         keyring = Start("gnome-keyring-daemon", "--foreground", "--unlock", "--components=secrets");
         keyring.StandardInput.Write(Password);
         keyring.StandardInput.Close();
         Patience.Until(() => Answers().GetAwaiter().GetResult(), () => "The keyring does not answer.");
+    }
+
+    /// <summary>Locks the keyring, as a desktop does that was entered without the password.</summary>
+    public void Lock()
+    {
+        using var connection = new DBusConnection(Address);
+        connection.ConnectAsync().AsTask().Wait(Patience.Limit);
+        var writer = connection.GetMessageWriter();
+        writer.WriteMethodCallHeader(
+            "org.freedesktop.secrets", "/org/freedesktop/secrets", "org.freedesktop.Secret.Service", "Lock", "ao");
+        writer.WriteArray(new[] { new ObjectPath("/org/freedesktop/secrets/collection/login") });
+        var locking = connection.CallMethodAsync(writer.CreateMessage());
+        writer.Dispose();
+        locking.Wait(Patience.Limit);
     }
 
     private async Task<bool> Answers()
@@ -86,16 +101,18 @@ internal sealed class TestKeyring : IDisposable
 
     public void Dispose()
     {
-        foreach (var process in new[] { keyring, bus })
-        {
-            if (process == null)
-                continue;
-            process.Kill();
-            process.WaitForExit();
-            process.Dispose();
-        }
-
+        Stop(keyring);
+        Stop(bus);
         home.Dispose();
+    }
+
+    private static void Stop(Process? process)
+    {
+        if (process == null)
+            return;
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
     }
 
     private Process Start(string program, params string[] arguments)
