@@ -19,7 +19,8 @@ internal sealed class DesktopPorts : IDisposable
             Web = Own(new HttpWebClient()),
             Reachability = Own(new NetworkReachability(server)),
             Socket = Own(new SocketIoClient()),
-            Preferences = Own(new FilePreferences(folder, FilePreferences.AccountSecrets)),
+            Preferences = Own(new FilePreferences(
+                folder, FilePreferences.AccountSecrets, OperatingSystem.IsLinux() ? new SecretService() : null)),
             DataFolder = new FileDataFolder(folder),
             Device = DesktopDevice.Describe(folder),
             Push = push,

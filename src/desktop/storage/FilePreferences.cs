@@ -15,10 +15,11 @@ public sealed class FilePreferences : IPreferences, IDisposable
     private bool saveIsDue;
     private bool lastSaveFailed;
 
-    public FilePreferences(UserFolder folder, IReadOnlySet<string> secretKeys)
+    /// <param name="keeper">Keeps the key of the secrets on Linux; without it, the key lies in the folder.</param>
+    public FilePreferences(UserFolder folder, IReadOnlySet<string> secretKeys, SecretService? keeper = null)
     {
         this.secretKeys = secretKeys;
-        file = new PreferencesFile(folder, secretKeys);
+        file = new PreferencesFile(folder, secretKeys, keeper);
         values = file.Load();
         later = new Timer(_ => Save());
     }

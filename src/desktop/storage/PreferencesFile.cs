@@ -5,17 +5,17 @@ using Microsoft.AspNetCore.DataProtection;
 namespace Zorbanu.Desktop;
 
 /// <summary>The preferences on disk: one JSON object of texts, with the values of the secret keys encrypted.</summary>
-internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> secretKeys)
+internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> secretKeys, SecretService? keeper)
 {
     private const string SetAsideSuffix = ".damaged";
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private readonly string path = folder.PathOf("preferences.json");
-    private readonly string keyRing = folder.PathOf("keys");
+    private readonly KeyRing keys = new(folder.PathOf("keys"), folder, keeper);
     private IDataProtector? protector;
 
-    private IDataProtector Protector => protector ??= OpenKeyRing();
+    private IDataProtector Protector => protector ??= keys.Open();
 
     /// <summary>Never fails: whatever cannot be read is set aside, and the app starts as if new.</summary>
     public Dictionary<string, string> Load()
@@ -57,19 +57,6 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
         }
     }
 
-    private IDataProtector OpenKeyRing()
-    {
-        PrivateFiles.CreateFolder(keyRing);
-        var opened = DataProtectionProvider.Create(new DirectoryInfo(keyRing), setup =>
-        {
-            setup.SetApplicationName("Zorbanu");
-            if (OperatingSystem.IsWindows())
-                setup.ProtectKeysWithDpapi();
-        }).CreateProtector("preferences");
-        opened.Protect("");
-        return opened;
-    }
-
     private void SetAside()
     {
         try
@@ -78,9 +65,9 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
                 File.Move(path, path + SetAsideSuffix, overwrite: true);
             if (protector == null)
             {
-                if (Directory.Exists(keyRing + SetAsideSuffix))
-                    Directory.Delete(keyRing + SetAsideSuffix, recursive: true);
-                Directory.Move(keyRing, keyRing + SetAsideSuffix);
+                if (Directory.Exists(keys.Location + SetAsideSuffix))
+                    Directory.Delete(keys.Location + SetAsideSuffix, recursive: true);
+                Directory.Move(keys.Location, keys.Location + SetAsideSuffix);
             }
 
             Log.Write(LogLevel.Warning, $"The preferences in {folder.Location} were damaged and have been set aside.");

@@ -41,7 +41,7 @@ public sealed class ProgramTests : IDisposable
                 window.Close();
 
             Assert.Equal(0, app.WaitForExit());
-            Assert.True(app.Errors.IsEmpty, app.Printed);
+            Assert.StartsWith(TestKeyring.NoBusLine, Assert.Single(app.Errors));
         }
     }
 

@@ -13,7 +13,8 @@ public sealed class ChildProcess : IDisposable
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
-        foreach (var name in new[] { "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER", "SDL_VIDEODRIVER" })
+        // Nor the desktop's session bus, so that its keyring and notifications are left alone.
+        foreach (var name in new[] { "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER", "SDL_VIDEODRIVER", "DBUS_SESSION_BUS_ADDRESS" })
             start.Environment.Remove(name);
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => Keep(Output, line.Data);

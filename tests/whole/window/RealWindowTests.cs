@@ -72,7 +72,7 @@ public class RealWindowTests
         twin.PressKey(Key.Escape, "Escape");
         twin.Press("Yes");
         Assert.Equal(0, real.WaitForExit());
-        Assert.True(real.Errors.IsEmpty, real.Printed);
+        Assert.StartsWith(TestKeyring.NoBusLine, Assert.Single(real.Errors));
         host.Use(server =>
         {
             Assert.Empty(server.Violations);

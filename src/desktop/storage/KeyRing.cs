@@ -1,0 +1,98 @@
+using System.Text;
+using System.Xml;
+using System.Xml.Linq;
+using Microsoft.AspNetCore.DataProtection;
+using Microsoft.AspNetCore.DataProtection.KeyManagement;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Zorbanu.Desktop;
+
+/// <summary>
+/// The keys that encrypt the stored secrets, in a folder of their own. Windows wraps them with the user's account. On Linux a
+/// master key in the desktop's secret service seals them; without that service they lie unsealed, readable by this user only.
+/// </summary>
+/// <param name="keeper">Null where the keys are left unsealed.</param>
+internal sealed class KeyRing(string path, UserFolder folder, SecretService? keeper)
+{
+    private static readonly XNamespace Format = "http://schemas.asp.net/2015/03/dataProtection";
+
+    private readonly Lazy<WrappedKeys?> master = new(() => keeper == null ? null : MasterKey(folder, keeper));
+
+    public string Location => path;
+
+    /// <summary>Asks the secret service once; a ring opened again, after damage was set aside, keeps its answer.</summary>
+    public IDataProtector Open()
+    {
+        PrivateFiles.CreateFolder(path);
+        var wrapping = OperatingSystem.IsWindows() ? null : master.Value;
+        if (wrapping != null)
+            SealLooseKeys(path, wrapping);
+
+        var opened = DataProtectionProvider.Create(new DirectoryInfo(path), setup =>
+        {
+            setup.SetApplicationName("Zorbanu");
+            if (OperatingSystem.IsWindows())
+            {
+                setup.ProtectKeysWithDpapi();
+            }
+            else if (wrapping != null)
+            {
+                setup.Services.AddSingleton(wrapping);
+                setup.Services.Configure<KeyManagementOptions>(options => options.XmlEncryptor = wrapping);
+            }
+        }).CreateProtector("preferences");
+        opened.Protect("");
+        return opened;
+    }
+
+    // One item for each data folder; its attributes say only whose it is.
+    private static WrappedKeys? MasterKey(UserFolder folder, SecretService keeper)
+    {
+        var attributes = new Dictionary<string, string> { ["application"] = "Zorbanu", ["folder"] = folder.Location };
+        try
+        {
+            var finding = Task.Run(() => keeper.KeyFor($"Zorbanu key for {folder.Location}", attributes, WrappedKeys.MasterKeyBytes));
+            return new WrappedKeys(finding.GetAwaiter().GetResult());
+        }
+        catch (SecretServiceException failure)
+        {
+            Log.Write(
+                LogLevel.Warning,
+                $"No secret service answered ({failure.Message}), so the key of the stored secrets lies unsealed in {folder.Location}.");
+            return null;
+        }
+    }
+
+    /// <summary>Seals the keys written before the secret service was used; each file is replaced whole.</summary>
+    private static void SealLooseKeys(string path, WrappedKeys wrapping)
+    {
+        foreach (var file in Directory.GetFiles(path, "key-*.xml"))
+        {
+            XElement key;
+            try
+            {
+                key = XElement.Load(file);
+            }
+            catch (XmlException)
+            {
+                // The key ring sets a damaged file aside when it reads it.
+                continue;
+            }
+
+            var loose = key.Descendants().Where(element => (string?)element.Attribute(Format + "requiresEncryption") == "true").ToList();
+            if (loose.Count == 0)
+                continue;
+
+            foreach (var element in loose)
+            {
+                var sealedKey = wrapping.Encrypt(element);
+                element.ReplaceWith(new XElement(
+                    Format + "encryptedSecret",
+                    new XAttribute("decryptorType", sealedKey.DecryptorType.AssemblyQualifiedName!),
+                    sealedKey.EncryptedElement));
+            }
+
+            PrivateFiles.Replace(file, Encoding.UTF8.GetBytes(key.ToString()));
+        }
+    }
+}

@@ -1,0 +1,192 @@
+using System.Security.Cryptography;
+using Tmds.DBus.Protocol;
+
+namespace Zorbanu.Desktop;
+
+/// <summary>
+/// The keeper of secrets of a Linux desktop session, reached over D-Bus: it stores them encrypted with the user's login and
+/// hands them only to programs of that session. It holds one random key for each data folder.
+/// </summary>
+/// <param name="address">The bus; null for the user's own, if there is one.</param>
+public sealed class SecretService(string? address = null)
+{
+    private const string Name = "org.freedesktop.secrets";
+    private const string Root = "/org/freedesktop/secrets";
+    private const string Interfaces = "org.freedesktop.Secret.";
+    private const string NoObject = "/";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
+    // Long enough for a person to type the password of a locked keyring.
+    private static readonly TimeSpan PromptPatience = TimeSpan.FromMinutes(2);
+
+    private delegate void BodyWriter(ref MessageWriter writer);
+
+    private delegate T BodyReader<out T>(ref Reader reader);
+
+    /// <summary>How the last secret travelled, for a look at the service: encrypted by an agreed key or plain.</summary>
+    public string? SessionAlgorithm { get; private set; }
+
+    /// <summary>The key kept under these attributes; a new random one of this length where none is kept yet.</summary>
+    /// <exception cref="SecretServiceException">No service answered, or it refused.</exception>
+    public async Task<byte[]> KeyFor(string label, IReadOnlyDictionary<string, string> attributes, int length)
+    {
+        try
+        {
+            using var bus = new DBusConnection(address ?? DBusAddress.Session ?? throw new SecretServiceException("no session bus"));
+            await bus.ConnectAsync().AsTask().WaitAsync(Patience);
+            var session = await OpenSession(bus);
+            SessionAlgorithm = session.IsEncrypted ? SecretSession.Algorithm : "plain";
+            try
+            {
+                return await Find(bus, session, attributes) ?? await Store(bus, session, label, attributes, length);
+            }
+            finally
+            {
+                using var writer = bus.GetMessageWriter();
+                writer.WriteMethodCallHeader(Name, session.Path, Interfaces + "Session", "Close", null, MessageFlags.NoReplyExpected);
+                bus.TrySendMessage(writer.CreateMessage());
+            }
+        }
+        catch (Exception failure) when (failure is DBusExceptionBase or TimeoutException or CryptographicException)
+        {
+            throw new SecretServiceException(failure.Message, failure);
+        }
+    }
+
+    private static async Task<SecretSession> OpenSession(DBusConnection bus)
+    {
+        var own = SecretSession.NewPrivateNumber();
+        try
+        {
+            var (theirs, path) = await Call(bus, Root, "Service", "OpenSession", "sv", (ref writer) =>
+            {
+                writer.WriteString(SecretSession.Algorithm);
+                writer.WriteVariant(VariantValue.Array(SecretSession.PublicNumberOf(own)));
+            }, (ref reader) => (reader.ReadVariantValue().GetArray<byte>(), reader.ReadObjectPathAsString()));
+            return new SecretSession(path, own, theirs);
+        }
+        catch (DBusErrorReplyException refusal) when (refusal.ErrorName == "org.freedesktop.DBus.Error.NotSupported")
+        {
+            var path = await Call(bus, Root, "Service", "OpenSession", "sv", (ref writer) =>
+            {
+                writer.WriteString("plain");
+                writer.WriteVariantString("");
+            }, (ref reader) =>
+            {
+                reader.ReadVariantValue();
+                return reader.ReadObjectPathAsString();
+            });
+            return new SecretSession(path);
+        }
+    }
+
+    private static async Task<byte[]?> Find(DBusConnection bus, SecretSession session, IReadOnlyDictionary<string, string> attributes)
+    {
+        var (unlocked, locked) = await Call(bus, Root, "Service", "SearchItems", "a{ss}", (ref writer) => Write(ref writer, attributes),
+            (ref reader) => (reader.ReadArrayOfObjectPath(), reader.ReadArrayOfObjectPath()));
+        if (unlocked.Concat(locked).Select(path => path.ToString()).FirstOrDefault() is not { } item)
+            return null;
+
+        await Unlock(bus, item);
+        return await Call(bus, item, "Item", "GetSecret", "o", (ref writer) => writer.WriteObjectPath(session.Path),
+            (ref reader) => session.Read(ref reader));
+    }
+
+    private static async Task<byte[]> Store(
+        DBusConnection bus, SecretSession session, string label, IReadOnlyDictionary<string, string> attributes, int length)
+    {
+        var collection = await Call(bus, Root, "Service", "ReadAlias", "s", (ref writer) => writer.WriteString("default"),
+            (ref reader) => reader.ReadObjectPathAsString());
+        if (collection == NoObject)
+            throw new SecretServiceException("the desktop has no default keyring");
+        await Unlock(bus, collection);
+
+        var key = RandomNumberGenerator.GetBytes(length);
+        var (_, prompt) = await Call(bus, collection, "Collection", "CreateItem", "a{sv}(oayays)b", (ref writer) =>
+        {
+            var properties = writer.WriteDictionaryStart();
+            writer.WriteDictionaryEntryStart();
+            writer.WriteString(Interfaces + "Item.Label");
+            writer.WriteVariantString(label);
+            writer.WriteDictionaryEntryStart();
+            writer.WriteString(Interfaces + "Item.Attributes");
+            writer.WriteSignature("a{ss}");
+            Write(ref writer, attributes);
+            writer.WriteDictionaryEnd(properties);
+            session.Write(ref writer, key);
+            writer.WriteBool(true);
+        }, (ref reader) => (reader.ReadObjectPathAsString(), reader.ReadObjectPathAsString()));
+        await Prompt(bus, prompt);
+        return key;
+    }
+
+    private static async Task Unlock(DBusConnection bus, string path)
+    {
+        var prompt = await Call(bus, Root, "Service", "Unlock", "ao", (ref writer) => writer.WriteArray(new[] { new ObjectPath(path) }),
+            (ref reader) =>
+            {
+                reader.ReadArrayOfObjectPath();
+                return reader.ReadObjectPathAsString();
+            });
+        await Prompt(bus, prompt);
+    }
+
+    /// <summary>Lets the service ask the person, in its own window, for the keyring's password.</summary>
+    private static async Task Prompt(DBusConnection bus, string prompt)
+    {
+        if (prompt == NoObject)
+            return;
+
+        var completed = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var watch = await bus.WatchSignalAsync(
+            null, prompt, Interfaces + "Prompt", "Completed", static (message, _) => message.GetBodyReader().ReadBool(),
+            notification =>
+            {
+                if (notification.HasValue)
+                    completed.TrySetResult(notification.Value);
+                else
+                    completed.TrySetException(new SecretServiceException("the bus closed"));
+            }, ObserverFlags.None, false, null);
+        await Call(bus, prompt, "Prompt", "Prompt", "s", (ref writer) => writer.WriteString(""), (ref _) => true);
+        if (await completed.Task.WaitAsync(PromptPatience))
+            throw new SecretServiceException("the keyring was left locked");
+    }
+
+    private static void Write(ref MessageWriter writer, IReadOnlyDictionary<string, string> attributes)
+    {
+        var entries = writer.WriteDictionaryStart();
+        foreach (var (name, value) in attributes)
+        {
+            writer.WriteDictionaryEntryStart();
+            writer.WriteString(name);
+            writer.WriteString(value);
+        }
+
+        writer.WriteDictionaryEnd(entries);
+    }
+
+    private static async Task<T> Call<T>(
+        DBusConnection bus, string path, string kind, string member, string signature, BodyWriter write,
+        BodyReader<T> read)
+    {
+        var writer = bus.GetMessageWriter();
+        MessageBuffer request;
+        try
+        {
+            writer.WriteMethodCallHeader(Name, path, Interfaces + kind, member, signature);
+            write(ref writer);
+            request = writer.CreateMessage();
+        }
+        finally
+        {
+            writer.Dispose();
+        }
+
+        return await bus.CallMethodAsync(request, (message, _) =>
+        {
+            var reader = message.GetBodyReader();
+            return read(ref reader);
+        }).WaitAsync(Patience);
+    }
+}

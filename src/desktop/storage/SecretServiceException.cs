@@ -1,0 +1,4 @@
+namespace Zorbanu.Desktop;
+
+/// <summary>The desktop's secret service could not be reached, or would not keep or give the key.</summary>
+public sealed class SecretServiceException(string message, Exception? inner = null) : Exception(message, inner);
