@@ -142,6 +142,30 @@ public class BuyTests
         Assert.Equal(reachedServer ? 1 : 2, app.Network.EmitsOf(Booking).Count);
     }
 
+    [Theory]
+    [InlineData("""{"status":1}""")]
+    [InlineData("""{"sets":[]}""")]
+    public void ACheckThatDoesNotListThePlayersSetsOffersNothingAgain(string check)
+    {
+        using var app = TestApp.InLobby();
+        var game = Enter(app, 6, 90);
+        Choose(app, 1);
+        using var lateAnswer = app.Network.HoldAck(Booking, once: true);
+        app.Network.ReplaceAck(OwnSets, check, once: true);
+        Buy(app);
+        app.Run(MySocket.AnswerLimit + 0.5);
+        Assert.Equal($$"""{"gameid":"{{game.Id}}","userid":"{{User.id}}","page":0}""",
+            app.Network.EmitsOf(OwnSets).Single().Argument);
+
+        app.Press("BUY");
+        app.Run(0.4);
+        Assert.False(app.CanPress("Confirm"));
+        app.WaitForText("Ticket buy successfully");
+        Assert.Equal(2, app.Network.EmitsOf(OwnSets).Count);
+        Assert.Single(app.Network.EmitsOf(Booking));
+        Assert.Equal([1], game.SetsOf(app.Player));
+    }
+
     [Fact]
     public void WithheldPagesEndTheirWaitAndTheWaysOutAlwaysAnswer()
     {
