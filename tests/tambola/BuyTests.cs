@@ -142,6 +142,61 @@ public class BuyTests
         Assert.Equal(reachedServer ? 1 : 2, app.Network.EmitsOf(Booking).Count);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABookingCutOffByADropIsCheckedOnceTheSocketIsBack(bool reachedServer)
+    {
+        using var app = TestApp.InLobby();
+        var game = Enter(app, 6, 90);
+        Choose(app, 1);
+        using var lostAnswer = reachedServer ? app.Network.HoldAck(Booking, once: true) : app.Network.LoseAck(Booking, once: true);
+        if (!reachedServer)
+            app.Network.ReplaceAck(Booking, "{}", once: true);
+        Buy(app);
+        app.Network.DropSocket();
+        app.Run(1);
+        app.Network.RestoreSocket();
+        app.Until(MySocket.socketConnected, 3);
+        app.Run(0.5);
+
+        app.Press("BUY");
+        app.Run(0.4);
+        Assert.Equal(!reachedServer, app.CanPress("Confirm"));
+        Assert.Single(app.Network.EmitsOf(OwnSets));
+        if (!reachedServer)
+            app.Press("Confirm");
+        app.WaitForText("Ticket buy successfully");
+        Assert.Equal([1], game.SetsOf(app.Player));
+        Assert.Equal(10000 - 60, app.Player.WholeCoins);
+        Assert.True(app.Sees("SOLD") && app.Sees("₹ 9940"));
+        Assert.Equal(reachedServer ? 1 : 2, app.Network.EmitsOf(Booking).Count);
+    }
+
+    [Theory]
+    [InlineData("""{"status":1}""")]
+    [InlineData("""{"sets":[]}""")]
+    public void ACheckThatDoesNotListThePlayersSetsOffersNothingAgain(string check)
+    {
+        using var app = TestApp.InLobby();
+        var game = Enter(app, 6, 90);
+        Choose(app, 1);
+        using var lateAnswer = app.Network.HoldAck(Booking, once: true);
+        app.Network.ReplaceAck(OwnSets, check, once: true);
+        Buy(app);
+        app.Run(MySocket.AnswerLimit + 0.5);
+        Assert.Equal($$"""{"gameid":"{{game.Id}}","userid":"{{User.id}}","page":0}""",
+            app.Network.EmitsOf(OwnSets).Single().Argument);
+
+        app.Press("BUY");
+        app.Run(0.4);
+        Assert.False(app.CanPress("Confirm"));
+        app.WaitForText("Ticket buy successfully");
+        Assert.Equal(2, app.Network.EmitsOf(OwnSets).Count);
+        Assert.Single(app.Network.EmitsOf(Booking));
+        Assert.Equal([1], game.SetsOf(app.Player));
+    }
+
     [Fact]
     public void WithheldPagesEndTheirWaitAndTheWaysOutAlwaysAnswer()
     {

@@ -59,6 +59,7 @@ public class LobbyTests
         Assert.Equal(["17 Jan*", "25 Jan"], RowAfter(17, 25));
         app.Press("25 Jan");
         app.WaitForText("No Game");
+        app.Run(0.5);
         app.Snap(Area, "no_game");
         Assert.Equal(["25 Jan*"], RowAfter(25));
         Assert.Equal([], RowAfter());

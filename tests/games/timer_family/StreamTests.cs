@@ -100,14 +100,17 @@ public class StreamTests
         Assert.Equal((9950, 0, reopened), (table.Balance, table.Stacked, table.App.All<ChipManagerBase>()[0].canClick));
     }
 
-    [Fact]
-    public void ARepeatLeftUnansweredFreesTheBoardSaysSoAndCanBePressedAgain()
+    [Theory]
+    [InlineData("repeatbet")]
+    [InlineData("createBetWithUpdate")]
+    public void ARepeatLeftUnansweredFreesTheBoardSaysSoAndCanBePressedAgain(string withheld)
     {
         using var table = Open();
         table.Bet(50, "cell 7");
         table.Draw(111);
         table.NextRound();
-        var hold = table.Network.HoldAck("repeatbet", once: true);
+        table.App.Run(3);
+        var hold = table.Network.HoldAck(withheld, once: true);
         table.App.Press("Repeat");
         table.App.Run(MySocket.AnswerLimit + 0.5);
         table.App.WaitForText(MySocket.NoAnswerMessage);

@@ -87,6 +87,11 @@ public class DrawTroubleTests
         app.WaitForText($"₹ {app.Account.Coins}");
         Assert.True(app.Sees("SOLD"));
         Assert.Empty(app.Server.Violations);
+
+        // The server would refuse a second booking of the set; the client must not even try before it has asked.
+        var (bookings, checks) = (app.Network.EmitsOf("tambolaTicketBooking"), app.Network.EmitsOf("getBoughtTicketByUserId"));
+        Assert.All(bookings.Zip(bookings.Skip(1)),
+            pair => Assert.Contains(checks, check => check.Time > pair.First.Time && check.Time < pair.Second.Time));
     }
 
     private static IEnumerable<string> CalledNumbers() =>

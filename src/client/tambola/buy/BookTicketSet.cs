@@ -141,9 +141,14 @@ public sealed class BookTicketSet : TicketSet
         var mine = await this.Ask(SocketEmitEvents.GetBoughtTicketByUserId,
             new Json { [Parameters.gameid] = GameManager.CurrentGame, [Parameters.userid] = buyer, [Parameters.page] = 0 },
             messageEvent);
-        var balance = mine == null
-            ? null
-            : await this.Ask(SocketEmitEvents.getUserObject, new Json { [Parameters.userid] = buyer }, messageEvent);
+
+        // Only a good reply that lists the player's sets can say that a set is not among them.
+        var tells = mine != null && mine.HasStatus(Status.statusSuccess) && mine[Parameters.sets].IsArray;
+        if (mine != null && !tells)
+            messageEvent.action.Raise(MySocket.NoAnswerMessage);
+        var balance = tells
+            ? await this.Ask(SocketEmitEvents.getUserObject, new Json { [Parameters.userid] = buyer }, messageEvent)
+            : null;
         MarkAwaited(set, false);
         if (balance?[Parameters.user][Parameters.coins].AsIntOrNull is not { } coins || buyer != User.id)
             return;

@@ -33,7 +33,7 @@ public sealed class DateManager : Component
         if (dates.Count == buttonList.Count)
             Log.Write(LogLevel.Information, "no new date");
 
-        // The bumper list and the results leave no date lit, and a dates reply must not bring one back.
+        // The bumper list leaves no date lit, and a dates reply must not bring one back.
         var listed = toggleGroup.Current == null ? null : selectedDate;
         ResizeRow(dates.Count);
         for (var i = 0; i < dates.Count; i++)

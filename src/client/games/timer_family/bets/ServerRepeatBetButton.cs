@@ -24,21 +24,23 @@ public abstract class ServerRepeatBetButton : BetButtonBase
         if (LocksBoard)
             chips.SetCanClick(false);
 
-        await stream.BeforeRepeat();
-        if (IsStillOpen())
+        // The emptied table is waited for as long as the repeat's own answer, and no longer.
+        var emptied = stream.BeforeRepeat();
+        var outcome = EmitOutcome.Unanswered;
+        if (await Task.WhenAny(emptied, Delay(MySocket.AnswerLimit)) == emptied && IsStillOpen())
         {
-            var outcome = await MySocket.MyEmitWithin(this, SocketEvents.repeatbet, Wire.UserOnly, reply =>
+            outcome = await MySocket.MyEmitWithin(this, SocketEvents.repeatbet, Wire.UserOnly, reply =>
             {
                 if (IsStillOpen())
                     Answer(reply);
             });
+        }
 
-            // An answer that comes later is dropped, so a second press cannot place the bets twice.
-            if (outcome == EmitOutcome.Unanswered && IsStillOpen())
-            {
-                chips.dialogs.ShowCustomPanel(MySocket.NoAnswerMessage);
-                bar.repeatBetButton.Interactable = OffersRepeat && !book.BetOnTable;
-            }
+        // An answer that comes later is dropped, so a second press cannot place the bets twice.
+        if (outcome == EmitOutcome.Unanswered && IsStillOpen())
+        {
+            chips.dialogs.ShowCustomPanel(MySocket.NoAnswerMessage);
+            bar.repeatBetButton.Interactable = OffersRepeat && !book.BetOnTable;
         }
 
         if (IsStillOpen())
