@@ -97,10 +97,14 @@ public sealed class PracticeServer
         }
     }
 
-    public Connection Connect()
+    /// <param name="session">The session of an earlier connection that this one resumes; a new one when null.</param>
+    public Connection Connect(string? session = null)
     {
-        connections.Add(new Connection());
-        return connections[^1];
+        var connection = new Connection(session ?? Random.Shared.NextId());
+        connections.Add(connection);
+        foreach (var feature in features)
+            feature.Connected(connection);
+        return connection;
     }
 
     public void Disconnect(Connection connection)

@@ -57,7 +57,9 @@ public class SideShowTests
         app.Until(() => !app.Sees("Accept"));
         visit.RivalBets(3, 10);
         Assert.Equal(outcome == "Accept", app.Sees("Lose"));
-        Assert.False(app.CanPress("I'm back"));
+
+        // A lost side show is a loss, not a missed turn: nothing asks whether the player is still there.
+        Assert.False(app.CanPress("I'm back") || app.Sees("Packed"));
         if (outcome == "Accept")
             Assert.False(app.CanPress("See"));
         else

@@ -18,6 +18,9 @@ internal sealed class TestSocketClient(TestNetwork network) : ISocketClient
     private double? frozenAt;
     private double nextAttempt, lastUp, lastDown;
 
+    // Kept across lost transports, as a server that resumes sessions sees it; a disconnect on purpose ends it.
+    private string session = Guid.NewGuid().ToString("N");
+
     public event Action? Connected;
 
     public event Action<string>? Disconnected;
@@ -43,7 +46,7 @@ internal sealed class TestSocketClient(TestNetwork network) : ISocketClient
     {
         if (wantedUrl == null)
             return;
-        (wantedUrl, State) = (null, SocketState.Disconnected);
+        (wantedUrl, State, session) = (null, SocketState.Disconnected, Guid.NewGuid().ToString("N"));
         Cut("io client disconnect");
         if (connection != null)
             Lose();
@@ -135,7 +138,7 @@ internal sealed class TestSocketClient(TestNetwork network) : ISocketClient
         nextAttempt = network.Time + RetrySeconds;
         if (wantedUrl != TestNetwork.SocketUrl || !network.IsPassable || dropped || frozenAt != null)
             return;
-        connection = network.Server.Connect();
+        connection = network.Server.Connect(session);
         State = SocketState.Connected;
         Connected?.Invoke();
     }

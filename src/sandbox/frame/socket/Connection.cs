@@ -8,9 +8,10 @@ public sealed class Connection
 {
     private readonly Queue<Push> outbox = new();
 
-    internal Connection()
-    {
-    }
+    internal Connection(string session) => Session = session;
+
+    /// <summary>What a client that comes back after a lost transport shows, so that it is known for the same one.</summary>
+    public string Session { get; }
 
     public bool IsOpen { get; internal set; } = true;
 

@@ -3,7 +3,7 @@ namespace com.corvanta.teenPatti;
 /// <summary>What stands round the table: the way out, its limits, the balance and the two switches.</summary>
 internal static class TableHud
 {
-    public static void Build(TableLayers layers, Node list, PlaneTweener tableOut)
+    public static void Build(TableLayers layers, Node list, PlaneTweener tableOut, GamePlayButton actions)
     {
         var channels = layers.Channels;
         var balance = TableUi.Text(38, Theme.PaleGold);
@@ -26,6 +26,25 @@ internal static class TableHud
 
         var back = Buttons.Primary("I'm back", 280, 84).At(Anchor.Right, -22);
         var strip = Theme.Panel with { RimWidth = 3, Radius = 32, Shadow = 14 };
+        var hud = layers.Logic.Attach(new Hud
+        {
+            exit2LobbyBtn = exit,
+            lobbyPanel = list,
+            playerdisconnectEvent = channels.LeftTable,
+            loaderVisibiltyEvent = channels.Busy,
+            messageEvent = Channels.Message,
+        });
+        var reconnecting = new Image(strip).At(0, 236).Sized(760, 110).Hidden().With(
+            Ui.Spinner(64).At(Anchor.Left, 40),
+            TableUi.Text(38, text: "Reconnecting…").At(40, 0).Sized(560, 60));
+        layers.Logic.Attach(new TableLink
+        {
+            hud = hud,
+            reconnectingObj = layers.Actions.Add(reconnecting),
+            seeButton = actions.seeButton,
+            youPanelEvent = channels.ActionPanel,
+            playerConnectEvent = channels.Joined,
+        });
         var away = new Image(strip).At(0, -466).Sized(1100, 120).Hidden().With(
             Ui.Icon(Icons.Clock, 60, Theme.Gold).At(Anchor.Left, 32),
             TableUi.Text(36, text: "You missed your turn. Still playing?").At(-100, 0).Sized(660, 60),
@@ -34,14 +53,7 @@ internal static class TableHud
         {
             panelObj = layers.Actions.Add(away),
             closeButton = back,
-            hud = layers.Logic.Attach(new Hud
-            {
-                exit2LobbyBtn = exit,
-                lobbyPanel = list,
-                playerdisconnectEvent = channels.LeftTable,
-                loaderVisibiltyEvent = channels.Busy,
-                messageEvent = Channels.Message,
-            }),
+            hud = hud,
             tableOutPanelObj = tableOut,
             showPanelEvent = channels.BackPanel,
             playerConnectEvent = channels.Joined,
