@@ -225,6 +225,28 @@ public class HandTests
     }
 
     [Fact]
+    public void AClosedOfferOfChipsReturnsOnlyForAnotherChaal()
+    {
+        using var visit = new Visit();
+        var app = visit.App;
+        visit.Sit();
+        app.Server.Ledger.SetBalance(app.Player, 15);
+        visit.AddRivals(1);
+        app.Until(() => app.Sees("Add chips"), 15);
+        app.Run(0.5);
+        app.Press("close");
+        app.Run(2.5);
+        Assert.False(app.Sees("Add chips"));
+        app.Press("See");
+        app.WaitForText("Chaal 20");
+        app.Run(0.5);
+        Assert.True(app.Sees("Add chips"));
+        app.Press("Pack");
+        app.Run(0.5);
+        Assert.Single(app.Network.EmitsOf("teenpatti_callpack"));
+    }
+
+    [Fact]
     public void ManyHandsAgainstTheComputerEndOnTheLedgersBalance()
     {
         using var visit = new Visit(coins: 87_654_321, house => house.ComputerPlayers = 4);

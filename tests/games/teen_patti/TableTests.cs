@@ -146,6 +146,15 @@ public class TableTests
         app.Press("Send");
         Assert.Equal(4, app.Network.EmitsOf("teenpatti_tip").Count);
         visit.AssertBalance(995);
+
+        // The next table's dealer has her own tips.
+        app.Press("close");
+        app.Run(0.5);
+        app.Press("leave table");
+        app.Until(() => app.CanPress("Play"), 4);
+        app.Press(visit.PlayButton(0));
+        app.Reach("leave table");
+        Assert.Equal("0", tip.dealerTotalValueCollectedText.Text);
     }
 
     [Theory]

@@ -35,7 +35,7 @@ internal static class TableHud
             messageEvent = Channels.Message,
         });
         var reconnecting = new Image(strip).At(0, 236).Sized(760, 110).Hidden().With(
-            Ui.Spinner(64).At(Anchor.Left, 40),
+            Ui.Spinner(60).At(-290, 0),
             TableUi.Text(38, text: "Reconnecting…").At(40, 0).Sized(560, 60));
         layers.Logic.Attach(new TableLink
         {
