@@ -32,6 +32,7 @@ public class ConnectionTests
 
     [Theory]
     [InlineData("away past the next deal", TableLink.LostMessage)]
+    [InlineData("dealt out after the return", TableLink.LostMessage)]
     [InlineData("ended by the server", TableLink.EndedMessage)]
     public void ALostSeatTakesThePlayerBackToTheListAndSaysWhy(string loss, string message)
     {
@@ -42,6 +43,17 @@ public class ConnectionTests
         {
             app.Network.DisconnectFromServer();
             app.Run(0.3);
+        }
+        else if (loss == "dealt out after the return")
+        {
+            // A server that tells the table everything deals its next hand without the player.
+            app.Network.DropSocket();
+            app.Run(1);
+            app.Network.RestoreSocket();
+            app.Until(MySocket.socketConnected, 3);
+            app.Network.Push(TableEvents.Seating, """[{"seat":2,"watching":false,"username":"ZB100002","photo":2,"playStatus":"Play"}]""");
+            app.Run(0.3);
+            Assert.True(visit.Table.IsSeated(app.Player));
         }
         else
         {
