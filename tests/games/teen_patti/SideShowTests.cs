@@ -1,3 +1,4 @@
+using com.corvanta.teenPatti;
 using static Zorbanu.Tests.TeenPattiTable.Visit;
 
 namespace Zorbanu.Tests.TeenPattiTable;
@@ -24,6 +25,14 @@ public class SideShowTests
         visit.Snap($"side_show_{bubble.ToLowerInvariant()}");
         Assert.True(app.Sees(bubble));
         Assert.False(arrow.Active);
+
+        // The "vs" of a side show stands between its players, clear of the pot.
+        if (answer == 1)
+        {
+            var (vs, pot) = (app.Find<Node>("vs"), PotManager.Instance!.potAmountText);
+            var reach = (vs.Size.X * vs.Parent!.Scale.X / 2) + (pot.Size.X / 2);
+            Assert.True(Vector2.Distance(vs.CanvasPosition, pot.CanvasPosition) > reach);
+        }
         Assert.Equal(rivalStatus, At(3).statusText.Text);
 
         visit.Rival(2, "teenpatti_callpack");
