@@ -82,6 +82,7 @@ public class ListTests
         if (cause == "no answer")
         {
             Assert.False(app.CanPress("Play"));
+            Assert.True(app.CanPress("close"));
             app.Run(MySocket.AnswerLimit);
             app.Frame();
             app.Snap("teen_patti", "join_unanswered");
