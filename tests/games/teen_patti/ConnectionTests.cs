@@ -14,8 +14,8 @@ public class ConnectionTests
         app.Network.DropSocket();
         app.Run(0.8);
         visit.Snap("reconnecting");
-        Assert.True(app.Sees("Reconnecting…"));
-        Assert.False(app.CanPress("Pack") || app.CanPress("See"));
+        Assert.True(app.Sees("Reconnecting…") && app.CanPress("leave table"));
+        Assert.False(app.CanPress("Pack") || app.CanPress("See") || app.CanPress("Tip"));
 
         app.Run(1.5);
         app.Network.RestoreSocket();

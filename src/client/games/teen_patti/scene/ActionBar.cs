@@ -5,7 +5,7 @@ internal static class ActionBar
 {
     private const float Height = 104;
 
-    public static GamePlayButton Build(TableLayers layers, Player own)
+    public static void Build(TableLayers layers, Player own)
     {
         var channels = layers.Channels;
         var pack = Action("Pack", Theme.Ruby, 260).At(-510, 0);
@@ -20,7 +20,7 @@ internal static class ActionBar
 
         var cards = SeatPlace.All[PlayerManager.seatOffset].Cards;
         var see = Buttons.Coloured("See", Theme.Sapphire, 190, 80, Icons.Eye, new EventData()).At(cards.X, cards.Y);
-        var buttons = layers.Logic.Attach(new GamePlayButton
+        layers.Logic.Attach(new GamePlayButton
         {
             chaalButton = chaal,
             raiseButton = raise,
@@ -52,7 +52,6 @@ internal static class ActionBar
             winEvent = channels.Result,
         });
         AddPayment(layers);
-        return buttons;
     }
 
     // Wired to a sound channel that nobody hears: each action has its own rule for when it sounds.

@@ -23,7 +23,7 @@ public static class TeenPattiScene
         TableRoom.Build(layers);
         var own = TableSeats.Build(layers);
         TablePot.Build(layers);
-        var actions = ActionBar.Build(layers, own);
+        ActionBar.Build(layers, own);
         TableResults.Build(layers);
         TableSideShow.Build(layers);
         AddSounds(layers.Logic);
@@ -34,7 +34,7 @@ public static class TeenPattiScene
         var tableOut = TableUi.AddNotice(root, "Table left", Icons.Clock, "You missed your turn, so your seat was given up.");
         var lowBalance = TableUi.AddNotice(root, "Low balance", Icons.Wallet, "Your balance is below the minimum entry.");
         var noTable = TableUi.AddNotice(root, "No table", Icons.WifiOff, "No table is available right now. Please try again.");
-        TableHud.Build(layers, list, tableOut, actions);
+        TableHud.Build(layers, list, tableOut);
         return root.With(new Node("flow")
         {
             Components =

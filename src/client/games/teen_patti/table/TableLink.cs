@@ -16,7 +16,6 @@ public sealed class TableLink : Component
 
     public required Hud hud { get; init; }
     public required Node reconnectingObj { get; init; }
-    public required Button seeButton { get; init; }
     public required BoolEventData youPanelEvent { get; init; }
     public required JsonEventData playerConnectEvent { get; init; }
 
@@ -61,14 +60,10 @@ public sealed class TableLink : Component
     {
         (isDown, returnedAt, reconnectingObj.Active) = (true, null, true);
         youPanelEvent.action.Raise(false);
-        seeButton.Interactable = false;
     }
 
-    private void Settle(bool hasReturned)
-    {
+    private void Settle(bool hasReturned) =>
         (isDown, returnedAt, this.hasReturned, reconnectingObj.Active) = (false, null, hasReturned, false);
-        seeButton.Interactable = true;
-    }
 
     private void OnTableEvent(string eventName, Json payload)
     {
