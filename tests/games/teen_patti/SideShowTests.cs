@@ -76,6 +76,17 @@ public class SideShowTests
         visit.AssertBalance(980);
     }
 
+    [Fact]
+    public void ALossReportedBeforeItsSideShowIsNoMissedTurn()
+    {
+        using var visit = new Visit();
+        visit.Deal(Nothing, Pair);
+        visit.App.Network.Push("teenpatti_otherplayercardstatus", """{"seat":1,"watching":true,"cardStatus":false,"playStatus":"Lose"}""");
+        visit.App.Run(0.5);
+        Assert.True(visit.App.Sees("Lose"));
+        Assert.False(visit.App.CanPress("I'm back") || visit.App.Sees("Packed"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

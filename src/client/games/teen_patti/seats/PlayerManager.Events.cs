@@ -115,7 +115,7 @@ public sealed partial class PlayerManager
         var plays = !entry[Parameters.watching].AsBool;
         if (player.IsPlaying && !plays && !isResultDeclared)
         {
-            player.cardHolder.SetCardStatus(TeenPatti.Packed);
+            player.cardHolder.SetCardStatus(status == Lost ? Lost : TeenPatti.Packed);
             GamePlayButtonSound.Instance!.PlayPackSound();
         }
 
