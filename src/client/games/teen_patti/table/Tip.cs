@@ -82,7 +82,9 @@ public sealed class Tip : Component
         isAwaited = true;
         var outcome = await MySocket.MyEmitWithin(this, tipEvent, new Json { [Parameters.amount] = amount }.ToString(), OnAcknowledged);
         isAwaited = false;
-        if (outcome == EmitOutcome.Unanswered)
+
+        // Offline, the app's own notice has said why.
+        if (outcome != EmitOutcome.Answered && Runtime.Platform.Reachability.IsOnline && !IsDestroyed)
             errorText.Text = MySocket.NoAnswerMessage;
     }
 
