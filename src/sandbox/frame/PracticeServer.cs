@@ -97,10 +97,10 @@ public sealed class PracticeServer
         }
     }
 
-    /// <param name="session">The session of an earlier connection that this one resumes; a new one when null.</param>
-    public Connection Connect(string? session = null)
+    /// <param name="clientId">Who connects, as the client shows it again when it comes back; somebody new when null.</param>
+    public Connection Connect(string? clientId = null)
     {
-        var connection = new Connection(session ?? Random.Shared.NextId());
+        var connection = new Connection(clientId ?? Random.Shared.NextId());
         connections.Add(connection);
         foreach (var feature in features)
             feature.Connected(connection);

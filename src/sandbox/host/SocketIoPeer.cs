@@ -7,10 +7,10 @@ using System.Threading.Channels;
 namespace Zorbanu.Sandbox;
 
 /// <summary>One client's WebSocket, speaking Engine.IO 4 and Socket.IO's default namespace in text packets.</summary>
-/// <param name="session">
+/// <param name="clientId">
 /// The client's address. The practice server has one player, so a client that comes back from there is that player.
 /// </param>
-internal sealed class SocketIoPeer(SandboxHost host, WebSocket socket, string session)
+internal sealed class SocketIoPeer(SandboxHost host, WebSocket socket, string clientId)
 {
     private const string Open = "0", Close = "1", Ping = "2";
     private const string Connect = "40", Disconnect = "41", Event = "42", Ack = "43", ConnectError = "44";
@@ -23,7 +23,7 @@ internal sealed class SocketIoPeer(SandboxHost host, WebSocket socket, string se
     private Connection? connection;
     private bool sentAway;
 
-    public string Session => session;
+    public string ClientId => clientId;
 
     public async Task Run(CancellationToken aborted)
     {

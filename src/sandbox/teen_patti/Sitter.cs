@@ -13,7 +13,7 @@ internal sealed class Sitter(int seat, int photo, Player? player = null, Connect
 
     public Player? Player => player;
 
-    /// <summary>A closed one while the player is away; the player's next connection of the same session takes its place.</summary>
+    /// <summary>A closed one while the player is away; the player's next connection from the same client takes its place.</summary>
     public Connection? Connection { get; set; } = connection;
 
     public bool IsAway => Connection is { IsOpen: false };

@@ -46,7 +46,7 @@ public sealed class TeenPattiTables : Feature
     {
         foreach (var sitter in Tables.SelectMany(table => table.Sitters).Where(sitter => sitter.IsAway))
         {
-            if (sitter.Connection!.Session == connection.Session)
+            if (sitter.Connection!.ClientId == connection.ClientId)
                 sitter.Connection = connection;
         }
     }

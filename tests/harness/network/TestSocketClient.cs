@@ -18,8 +18,8 @@ internal sealed class TestSocketClient(TestNetwork network) : ISocketClient
     private double? frozenAt;
     private double nextAttempt, lastUp, lastDown;
 
-    // Kept across lost transports, as a server that resumes sessions sees it; a disconnect on purpose ends it.
-    private string session = Guid.NewGuid().ToString("N");
+    // Who this client is to the server. It outlives a lost transport; a disconnect on purpose makes a new one.
+    private string clientId = Guid.NewGuid().ToString("N");
 
     public event Action? Connected;
 
@@ -46,7 +46,7 @@ internal sealed class TestSocketClient(TestNetwork network) : ISocketClient
     {
         if (wantedUrl == null)
             return;
-        (wantedUrl, State, session) = (null, SocketState.Disconnected, Guid.NewGuid().ToString("N"));
+        (wantedUrl, State, clientId) = (null, SocketState.Disconnected, Guid.NewGuid().ToString("N"));
         Cut("io client disconnect");
         if (connection != null)
             Lose();
@@ -138,7 +138,7 @@ internal sealed class TestSocketClient(TestNetwork network) : ISocketClient
         nextAttempt = network.Time + RetrySeconds;
         if (wantedUrl != TestNetwork.SocketUrl || !network.IsPassable || dropped || frozenAt != null)
             return;
-        connection = network.Server.Connect(session);
+        connection = network.Server.Connect(clientId);
         State = SocketState.Connected;
         Connected?.Invoke();
     }

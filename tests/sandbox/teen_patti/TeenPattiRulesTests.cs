@@ -53,7 +53,7 @@ public class TeenPattiRulesTests
     }
 
     [Fact]
-    public void ASeatWaitsForItsPlayersSessionUntilTheNextDeal()
+    public void ASeatWaitsForItsPlayerToComeBackUntilTheNextDeal()
     {
         var server = new PracticeServer();
         var house = server.Feature<TeenPattiTables>();
