@@ -23,6 +23,10 @@ public abstract class Feature
     {
     }
 
+    protected internal virtual void Connected(Connection connection)
+    {
+    }
+
     protected internal virtual void Disconnected(Connection connection)
     {
     }

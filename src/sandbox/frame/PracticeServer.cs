@@ -97,10 +97,14 @@ public sealed class PracticeServer
         }
     }
 
-    public Connection Connect()
+    /// <param name="clientId">Who connects, as the client shows it again when it comes back; somebody new when null.</param>
+    public Connection Connect(string? clientId = null)
     {
-        connections.Add(new Connection());
-        return connections[^1];
+        var connection = new Connection(clientId ?? Random.Shared.NextId());
+        connections.Add(connection);
+        foreach (var feature in features)
+            feature.Connected(connection);
+        return connection;
     }
 
     public void Disconnect(Connection connection)

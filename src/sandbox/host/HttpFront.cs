@@ -41,7 +41,7 @@ internal sealed class HttpFront : IHttpApplication<HttpContext>
             return;
         }
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        await new SocketIoPeer(host, socket).Run(context.RequestAborted);
+        await new SocketIoPeer(host, socket, $"{context.Connection.RemoteIpAddress}").Run(context.RequestAborted);
     }
 
     private async Task ServeRest(HttpContext context)

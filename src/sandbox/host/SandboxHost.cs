@@ -104,7 +104,7 @@ public sealed class SandboxHost : IAsyncDisposable
     internal Connection Join(SocketIoPeer peer) => Use(running =>
     {
         peers.Add(peer);
-        return running.Connect();
+        return running.Connect(peer.ClientId);
     });
 
     internal void Leave(SocketIoPeer peer, Connection connection) => Use(running =>

@@ -7,7 +7,10 @@ using System.Threading.Channels;
 namespace Zorbanu.Sandbox;
 
 /// <summary>One client's WebSocket, speaking Engine.IO 4 and Socket.IO's default namespace in text packets.</summary>
-internal sealed class SocketIoPeer(SandboxHost host, WebSocket socket)
+/// <param name="clientId">
+/// The client's address. The practice server has one player, so a client that comes back from there is that player.
+/// </param>
+internal sealed class SocketIoPeer(SandboxHost host, WebSocket socket, string clientId)
 {
     private const string Open = "0", Close = "1", Ping = "2";
     private const string Connect = "40", Disconnect = "41", Event = "42", Ack = "43", ConnectError = "44";
@@ -19,6 +22,8 @@ internal sealed class SocketIoPeer(SandboxHost host, WebSocket socket)
     private readonly byte[] buffer = new byte[4096];
     private Connection? connection;
     private bool sentAway;
+
+    public string ClientId => clientId;
 
     public async Task Run(CancellationToken aborted)
     {

@@ -84,7 +84,7 @@ public sealed class CardTable
         // Computer players do not play on by themselves.
         deal?.Stop();
         nextStep?.Cancel();
-        (deal, nextStep, DealerSeat) = (null, null, 0);
+        (deal, nextStep, DealerSeat, tips) = (null, null, 0, 0);
         sitters.Clear();
     }
 
@@ -124,7 +124,7 @@ public sealed class CardTable
     {
         (deal, nextStep) = (null, null);
         sitters.ForEach(sitter => sitter.ClearHand());
-        DismissThoseWhoCannotPay();
+        DismissThoseAwayOrShort();
         while (sitters.Count is > 0 and < Boot.Seats && sitters.Count(sitter => sitter.Player == null) < House.ComputerPlayers)
         {
             var unused = Enumerable.Range(0, Avatars).Except(sitters.Select(sitter => sitter.Photo)).ToList();
@@ -143,7 +143,7 @@ public sealed class CardTable
     private void StartHand()
     {
         nextStep = null;
-        DismissThoseWhoCannotPay();
+        DismissThoseAwayOrShort();
         if (sitters.Count < 2)
         {
             Announce();
@@ -162,8 +162,10 @@ public sealed class CardTable
 
     private void TellSeating() => Tell("teenpatti_player_status", sitters.ToJsonArray(sitter => sitter.Describe()));
 
-    private void DismissThoseWhoCannotPay()
+    /// <summary>Nobody is dealt in who is not there to play, or cannot pay the boot.</summary>
+    private void DismissThoseAwayOrShort()
     {
+        sitters.FindAll(sitter => sitter.IsAway).ForEach(Remove);
         foreach (var sitter in sitters.FindAll(sitter => sitter.Player?.Coins < Boot.Value))
         {
             Tell("teenpatti_logout_from_running_game", new JsonObject { ["seat"] = sitter.Seat });

@@ -96,14 +96,16 @@ internal sealed class Deal
             throw new RefusalException("No such side show is open.");
 
         var result = SideShowSeats(asker, sitter).With("sideshow", accepts ? 1 : 0);
-        if (accepts)
+        var loser = accepts ? (asker.Hand!.Strength > sitter.Hand!.Strength ? sitter : asker) : null;
+        if (loser != null)
         {
-            var loser = asker.Hand!.Strength > sitter.Hand!.Strength ? sitter : asker;
             loser.Status = "Lose";
             result["packedSeat"] = loser.Seat;
         }
 
         table.Tell("teenpatti_sideshowresult", result);
+        if (loser != null)
+            table.Tell("teenpatti_otherplayercardstatus", loser.Describe());
         PassTurn(askingSeat, AfterSideShow);
     }
 

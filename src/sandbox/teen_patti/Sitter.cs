@@ -13,7 +13,10 @@ internal sealed class Sitter(int seat, int photo, Player? player = null, Connect
 
     public Player? Player => player;
 
-    public Connection? Connection => connection;
+    /// <summary>A closed one while the player is away; the player's next connection from the same client takes its place.</summary>
+    public Connection? Connection { get; set; } = connection;
+
+    public bool IsAway => Connection is { IsOpen: false };
 
     /// <summary><see cref="Playing"/>, or the reason for only watching.</summary>
     public string Status { get; set; } = Playing;
@@ -32,7 +35,7 @@ internal sealed class Sitter(int seat, int photo, Player? player = null, Connect
 
     public void ClearHand() => (Status, Hand, HasSeen, HasRaised, Staked, Turns) = (Playing, null, false, false, 0, 0);
 
-    public void TellBalance() => connection?.Push("teenpatti_playercoins", new JsonObject { ["coins"] = player!.Coins });
+    public void TellBalance() => Connection?.Push("teenpatti_playercoins", new JsonObject { ["coins"] = player!.Coins });
 
     /// <summary>What the whole table may know.</summary>
     public JsonObject Describe() => new()

@@ -41,7 +41,15 @@ public sealed class TeenPattiTables : Feature
         settings["teempatti_enable_show_on_turns"] = FirstShowRound;
     }
 
-    protected internal override void Disconnected(Connection connection) => Unseat(sitter => sitter.Connection == connection);
+    // A seat is the player's, not the connection's: it waits for the player until the next hand is dealt.
+    protected internal override void Connected(Connection connection)
+    {
+        foreach (var sitter in Tables.SelectMany(table => table.Sitters).Where(sitter => sitter.IsAway))
+        {
+            if (sitter.Connection!.ClientId == connection.ClientId)
+                sitter.Connection = connection;
+        }
+    }
 
     private void Unseat(Func<Sitter, bool> matches)
     {

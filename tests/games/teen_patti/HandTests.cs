@@ -115,24 +115,59 @@ public class HandTests
         visit.AssertBalance(960);
     }
 
+    [Theory]
+    [InlineData("Chaal", "teenpatti_callchaal", """{"status":0}""", 980)]
+    [InlineData("Chaal", "teenpatti_callchaal", null, 980)]
+    [InlineData("Pack", "teenpatti_callpack", null, 990)]
+    public void AnActionThatComesToNothingIsOfferedAgainAtTheNextReport(string button, string eventName, string? ack, int balance)
+    {
+        using var visit = new Visit();
+        var app = visit.App;
+        visit.Deal(Pair, Trail);
+
+        // The server never sees the first one: it is refused, or its answer is withheld for good.
+        app.Network.ReplaceAck(eventName, ack ?? """{"status":1}""", once: true);
+        var held = ack == null ? app.Network.HoldAck(eventName, once: true) : null;
+        visit.AwaitTurn();
+        var centre = app.Reach(button).CanvasCentre;
+        app.SendPointer(WindowEventKind.PointerDown, centre);
+        app.SendPointer(WindowEventKind.PointerUp, centre);
+        app.PressAt(centre);
+        app.Frame();
+        Assert.False(app.CanPress(button));
+        Assert.Single(app.Network.EmitsOf(eventName));
+
+        app.Until(() => app.CanPress(button), 1.5);
+        Assert.Single(app.Network.EmitsOf(eventName));
+        visit.Act(button);
+        held?.Release();
+        app.Run(1);
+        Assert.Equal(2, app.Network.EmitsOf(eventName).Count);
+        Assert.Equal($"{visit.Table.Pot}", PotManager.Instance!.potAmountText.ShownText);
+        Assert.True(visit.Table.IsSeated(app.Player));
+        visit.AssertBalance(balance);
+    }
+
     [Fact]
-    public void AnActionIsOfferedAgainAfterARefusalButNotWhileItIsAwaited()
+    public void AnAnswerWithheldAfterTheServerTookTheBetLeavesTheNextTurnOpen()
     {
         using var visit = new Visit();
         var app = visit.App;
         visit.Deal(Trail, Pair);
-        app.Network.ReplaceAck("teenpatti_callchaal", """{"status":0}""");
-        var held = app.Network.HoldAck("teenpatti_callchaal");
-        visit.AwaitTurn();
-        var chaal = app.Reach("Chaal").CanvasCentre;
-        app.SendPointer(WindowEventKind.PointerDown, chaal);
-        app.SendPointer(WindowEventKind.PointerUp, chaal);
-        app.PressAt(chaal);
-        app.Run(3);
-        Assert.False(app.CanPress("Chaal"));
-        Assert.Single(app.Network.EmitsOf("teenpatti_callchaal"));
+        var held = app.Network.HoldAck("teenpatti_callchaal", once: true);
+        visit.Act("Chaal");
+        Assert.Equal(30, visit.Table.Pot);
+        visit.RivalBets(2, 10);
+        visit.Act("Chaal");
+        app.Run(0.5);
+        Assert.Equal(2, app.Network.EmitsOf("teenpatti_callchaal").Count);
+        Assert.Equal("50", PotManager.Instance!.potAmountText.ShownText);
+        visit.AssertBalance(970);
+
+        // Late, it belongs to a turn that is over.
         held.Release();
-        app.Reach("Chaal");
+        visit.RivalBets(2, 10);
+        visit.AwaitTurn();
     }
 
     [Theory]
@@ -187,6 +222,28 @@ public class HandTests
         app.Run(2.5);
         Assert.False(app.Sees("Add chips"));
         visit.AssertBalance(505);
+    }
+
+    [Fact]
+    public void AClosedOfferOfChipsReturnsOnlyForAnotherChaal()
+    {
+        using var visit = new Visit();
+        var app = visit.App;
+        visit.Sit();
+        app.Server.Ledger.SetBalance(app.Player, 15);
+        visit.AddRivals(1);
+        app.Until(() => app.Sees("Add chips"), 15);
+        app.Run(0.5);
+        app.Press("close");
+        app.Run(2.5);
+        Assert.False(app.Sees("Add chips"));
+        app.Press("See");
+        app.WaitForText("Chaal 20");
+        app.Run(0.5);
+        Assert.True(app.Sees("Add chips"));
+        app.Press("Pack");
+        app.Run(0.5);
+        Assert.Single(app.Network.EmitsOf("teenpatti_callpack"));
     }
 
     [Fact]

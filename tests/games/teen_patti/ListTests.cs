@@ -58,6 +58,7 @@ public class ListTests
     [InlineData("settings fail", null, 0)]
     [InlineData("refused", null, 1)]
     [InlineData("connection lost", null, 1)]
+    [InlineData("no answer", MySocket.NoAnswerMessage, 1)]
     public void AJoinThatFailsLeavesTheListUsable(string cause, string? notice, int joinsSent)
     {
         using var visit = new Visit(coins: cause == "low balance" ? 199 : 200);
@@ -68,7 +69,7 @@ public class ListTests
             app.Network.DropSocket();
         if (cause == "settings fail")
             app.Network.ReplaceReply("api/settings/settingwithenv", "", 500);
-        if (cause == "connection lost")
+        if (cause is "connection lost" or "no answer")
             app.Network.HoldAck("teenpatti_player_connect");
         app.Run(0.1);
 
@@ -78,11 +79,19 @@ public class ListTests
         app.Run(0.5);
         if (cause == "connection lost")
             app.Network.DropSocket();
-        if (notice != null)
+        if (cause == "no answer")
         {
-            Assert.True(app.Sees(notice));
-            app.Press("OK");
+            Assert.False(app.CanPress("Play"));
+            Assert.True(app.CanPress("close"));
+            app.Run(MySocket.AnswerLimit);
+            app.Frame();
+            app.Snap("teen_patti", "join_unanswered");
         }
+
+        if (notice != null)
+            Assert.True(app.Sees(notice));
+        if (app.CanPress("OK"))
+            app.Press("OK");
 
         app.Reach("Play");
         Assert.Equal(joinsSent, app.Network.EmitsOf("teenpatti_player_connect").Count);

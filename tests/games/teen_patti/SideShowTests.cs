@@ -1,3 +1,4 @@
+using com.corvanta.teenPatti;
 using static Zorbanu.Tests.TeenPattiTable.Visit;
 
 namespace Zorbanu.Tests.TeenPattiTable;
@@ -24,6 +25,14 @@ public class SideShowTests
         visit.Snap($"side_show_{bubble.ToLowerInvariant()}");
         Assert.True(app.Sees(bubble));
         Assert.False(arrow.Active);
+
+        // The "vs" of a side show stands between its players, clear of the pot.
+        if (answer == 1)
+        {
+            var (vs, pot) = (app.Find<Node>("vs"), PotManager.Instance!.potAmountText);
+            var reach = (vs.Size.X * vs.Parent!.Scale.X / 2) + (pot.Size.X / 2);
+            Assert.True(Vector2.Distance(vs.CanvasPosition, pot.CanvasPosition) > reach);
+        }
         Assert.Equal(rivalStatus, At(3).statusText.Text);
 
         visit.Rival(2, "teenpatti_callpack");
@@ -57,12 +66,25 @@ public class SideShowTests
         app.Until(() => !app.Sees("Accept"));
         visit.RivalBets(3, 10);
         Assert.Equal(outcome == "Accept", app.Sees("Lose"));
-        Assert.False(app.CanPress("I'm back"));
+
+        // A lost side show is a loss, not a missed turn: nothing asks whether the player is still there.
+        Assert.False(app.CanPress("I'm back") || app.Sees("Packed"));
         if (outcome == "Accept")
             Assert.False(app.CanPress("See"));
         else
             visit.Act("Pack");
         visit.AssertBalance(980);
+    }
+
+    [Fact]
+    public void ALossReportedBeforeItsSideShowIsNoMissedTurn()
+    {
+        using var visit = new Visit();
+        visit.Deal(Nothing, Pair);
+        visit.App.Network.Push("teenpatti_otherplayercardstatus", """{"seat":1,"watching":true,"cardStatus":false,"playStatus":"Lose"}""");
+        visit.App.Run(0.5);
+        Assert.True(visit.App.Sees("Lose"));
+        Assert.False(visit.App.CanPress("I'm back") || visit.App.Sees("Packed"));
     }
 
     [Theory]

@@ -134,6 +134,27 @@ public class TableTests
         app.Press("Send");
         app.Run(0.5);
         visit.AssertBalance(995);
+
+        // An answer that never comes ends the wait, says so, and lets the player try again.
+        app.Network.HoldAck("teenpatti_tip");
+        app.Press("Tip");
+        app.Press("tip 10");
+        app.Press("Send");
+        app.Run(MySocket.AnswerLimit + 0.1);
+        visit.Snap("tip_unanswered");
+        Assert.True(app.Sees(MySocket.NoAnswerMessage));
+        app.Press("Send");
+        Assert.Equal(4, app.Network.EmitsOf("teenpatti_tip").Count);
+        visit.AssertBalance(995);
+
+        // The next table's dealer has her own tips.
+        app.Press("close");
+        app.Run(0.5);
+        app.Press("leave table");
+        app.Until(() => app.CanPress("Play"), 4);
+        app.Press(visit.PlayButton(0));
+        app.Reach("leave table");
+        Assert.Equal("0", tip.dealerTotalValueCollectedText.Text);
     }
 
     [Theory]

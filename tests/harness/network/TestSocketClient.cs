@@ -18,6 +18,9 @@ internal sealed class TestSocketClient(TestNetwork network) : ISocketClient
     private double? frozenAt;
     private double nextAttempt, lastUp, lastDown;
 
+    // Who this client is to the server. It outlives a lost transport; a disconnect on purpose makes a new one.
+    private string clientId = Guid.NewGuid().ToString("N");
+
     public event Action? Connected;
 
     public event Action<string>? Disconnected;
@@ -43,7 +46,7 @@ internal sealed class TestSocketClient(TestNetwork network) : ISocketClient
     {
         if (wantedUrl == null)
             return;
-        (wantedUrl, State) = (null, SocketState.Disconnected);
+        (wantedUrl, State, clientId) = (null, SocketState.Disconnected, Guid.NewGuid().ToString("N"));
         Cut("io client disconnect");
         if (connection != null)
             Lose();
@@ -135,7 +138,7 @@ internal sealed class TestSocketClient(TestNetwork network) : ISocketClient
         nextAttempt = network.Time + RetrySeconds;
         if (wantedUrl != TestNetwork.SocketUrl || !network.IsPassable || dropped || frozenAt != null)
             return;
-        connection = network.Server.Connect();
+        connection = network.Server.Connect(clientId);
         State = SocketState.Connected;
         Connected?.Invoke();
     }

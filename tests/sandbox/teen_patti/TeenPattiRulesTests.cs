@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Zorbanu.Sandbox;
 
 namespace Zorbanu.Tests.Sandbox;
@@ -49,5 +50,46 @@ public class TeenPattiRulesTests
 
         static int Show(BareClient player, int amount) =>
             (int)player.Emit("teenpatti_callchaal", $$"""{"betValue":{{amount}},"rising":false,"show":true}""")["status"]!;
+    }
+
+    [Fact]
+    public void ASeatWaitsForItsPlayerToComeBackUntilTheNextDeal()
+    {
+        var server = new PracticeServer();
+        var house = server.Feature<TeenPattiTables>();
+        house.ComputerPlayers = 0;
+        var table = house.Tables[1];
+        var player = server.CreatePlayer(coins: 1000);
+        var rival = new BareClient(server, 1000);
+        var first = server.Connect("phone");
+        Assert.Equal(1, Send(first, "teenpatti_player_connect", $$"""{"userid":"{{player.Id}}","bootid":"{{table.Boot.Id}}"}"""));
+        rival.Emit("teenpatti_player_connect", $$"""{"userid":"{{rival.Player.Id}}","bootid":"{{table.Boot.Id}}"}""");
+        server.Tick(9);
+
+        server.Disconnect(first);
+        Assert.Equal(0, Send(server.Connect(), "teenpatti_cardseen"));
+        var back = server.Connect("phone");
+        Assert.Equal(1, Send(back, "teenpatti_cardseen"));
+        server.Tick(10.1);
+        Assert.Contains(Pushed(back), push => push.Name == "teenpatti_playertimer");
+
+        // Away through the end of the hand, the player is not dealt into the next.
+        server.Disconnect(back);
+        server.Tick(30);
+        Assert.False(table.IsSeated(player));
+        Assert.Equal(0, Send(server.Connect("phone"), "teenpatti_cardseen"));
+        Assert.Equal([990, 1010], [player.Coins, rival.Player.Coins]);
+        Assert.Empty(server.Violations);
+
+        int Send(Connection connection, string eventName, string? json = null) =>
+            (int)JsonNode.Parse(server.Handle(new SocketEvent(connection, eventName, json))!)!["status"]!;
+
+        static List<Push> Pushed(Connection connection)
+        {
+            var pushes = new List<Push>();
+            while (connection.TryTake(out var push))
+                pushes.Add(push);
+            return pushes;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using com.corvanta.teenPatti;
 using Zorbanu.Sandbox;
 using Zorbanu.Tests.TeenPattiTable;
 
@@ -35,13 +36,22 @@ public class HandTroubleTests
             return;
         }
 
-        // A seat goes with its connection, and the table must not go on pretending otherwise.
+        // A seat outlives a short loss of the connection. Once the server has given it up, the table follows within a turn.
+        if (app.Sees("Tip the dealer"))
+        {
+            app.Press("close");
+            app.Run(0.6);
+        }
+
+        app.Until(() => visit.Table.IsSeated(app.Account) == app.CanPress("leave table"), TurnManager.Instance!.totalTimer);
+        if (phase != Phase.Joining)
+            Assert.Empty(app.Network.EmitsOf(TableEvents.Leave));
         var isSeated = visit.Table.IsSeated(app.Account);
         Assert.Equal(isSeated, app.CanPress("leave table"));
         if (isSeated)
             app.Press("leave table");
         app.Run(3);
-        Assert.Equal($"{User.coin}", app.All<com.corvanta.teenPatti.TeenPattiLobby>().Single().coinText.Text);
+        Assert.Equal($"{User.coin}", app.All<TeenPattiLobby>().Single().coinText.Text);
 
         // A missed turn, or a press while there was no connection, leaves a notice over the list.
         if (app.CanPress("OK"))
@@ -50,7 +60,7 @@ public class HandTroubleTests
         app.Server.Feature<TeenPattiTables>().ComputerPlayers = 1;
         visit.Sit();
         app.Until(() => app.CanPress("Pack"), 120);
-        Assert.Equal($"{app.Account.Coins:0.##}", com.corvanta.teenPatti.ChipManager.Instance!.totalChiptext.ShownText);
+        Assert.Equal($"{app.Account.Coins:0.##}", ChipManager.Instance!.totalChiptext.ShownText);
         app.LeaveByBackKey(SceneIndex.LobbyScene);
         app.WaitForText($"{app.Account.WholeCoins}");
     }

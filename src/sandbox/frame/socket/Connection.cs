@@ -8,9 +8,10 @@ public sealed class Connection
 {
     private readonly Queue<Push> outbox = new();
 
-    internal Connection()
-    {
-    }
+    internal Connection(string clientId) => ClientId = clientId;
+
+    /// <summary>What a client that comes back after a lost transport shows, so that it is known for the same one.</summary>
+    public string ClientId { get; }
 
     public bool IsOpen { get; internal set; } = true;
 

@@ -60,10 +60,17 @@ public sealed class TableItem : Component
         Logger.ShowMessage(jsonData);
 
         var code = await Request.GetRequest(Network.baseUrl + GameSettings.Path, ReadRules, token: User.authToken);
-        var isAnswered = code == Code.Success && !table.IsDestroyed
-            && await MySocket.MyEmitAsync(TableEvents.Join, jsonData.ToString(), Acknowledged);
-        if (!isAnswered)
+        var outcome = code == Code.Success && !table.IsDestroyed
+            ? await MySocket.MyEmitWithin(table, TableEvents.Join, jsonData.ToString(), Acknowledged)
+            : EmitOutcome.Failed;
+        if (outcome != EmitOutcome.Answered)
             SetBusy(false);
+        if (outcome == EmitOutcome.Unanswered)
+        {
+            Channels.Message.action.Raise(MySocket.NoAnswerMessage);
+            table.IsLeaveOwed = true;
+            table.SendOwedLeave();
+        }
 
         void SetBusy(bool busy)
         {
@@ -82,8 +89,11 @@ public sealed class TableItem : Component
         {
             SetBusy(false);
             Logger.ShowMessage(reply.Succeeded() ? reply : jsonData);
-            if (reply.Succeeded())
-                jsonEventData.action.Raise(reply);
+            if (!reply.Succeeded())
+                return;
+
+            table.IsLeaveOwed = false;
+            jsonEventData.action.Raise(reply);
         }
     }
 }

@@ -20,6 +20,18 @@ public sealed class TableManager : Singleton<TableManager>
 
     public bool IsJoining { get; set; }
 
+    /// <summary>
+    /// The server may hold a seat that the player has given up: a leave sent while the socket was down, or a join that
+    /// went unanswered. The leave goes out until the server has answered it.
+    /// </summary>
+    public bool IsLeaveOwed { get; set; }
+
+    public void SendOwedLeave()
+    {
+        if (IsLeaveOwed && PlayerManager.CurrentPlayerSeat == 0 && !IsJoining)
+            MySocket.MyEmit(TableEvents.Leave, _ => IsLeaveOwed = false);
+    }
+
     public void ShowLowBalacePanel() => lowBalPanel.OpenPanel();
 
     public void ShowNoGameAvaiblePanel() => notableAvaiablePopup.OpenPanel();

@@ -3,9 +3,17 @@ namespace com.corvanta.teenPatti;
 /// <summary>What stands round the table: the way out, its limits, the balance and the two switches.</summary>
 internal static class TableHud
 {
+    private static readonly Plate Strip = Theme.Panel with { RimWidth = 3, Radius = 32, Shadow = 14 };
+
     public static void Build(TableLayers layers, Node list, PlaneTweener tableOut)
     {
         var channels = layers.Channels;
+
+        // Over the table's own controls but beneath the way out and the panels, which keep their close.
+        var reconnecting = layers.Controls.Add(new Block(Theme.Scrim.Faded(0.5f)) { BlocksPointer = true }
+            .Named("reconnecting").Fill().Hidden().With(new Image(Strip).At(0, 236).Sized(760, 110).With(
+                Ui.Spinner(60).At(-290, 0),
+                TableUi.Text(38, text: "Reconnecting…").At(40, 0).Sized(560, 60))));
         var balance = TableUi.Text(38, Theme.PaleGold);
         var exit = Buttons.Round("leave table", Icons.Back, 84, Theme.Ruby, Channels.CloseSound).At(Anchor.TopLeft, 30, -26);
         var vibrate = Buttons.Round("vibration", Icons.Vibrate, 84).At(Anchor.TopRight, -130, -26);
@@ -25,8 +33,22 @@ internal static class TableHud
         });
 
         var back = Buttons.Primary("I'm back", 280, 84).At(Anchor.Right, -22);
-        var strip = Theme.Panel with { RimWidth = 3, Radius = 32, Shadow = 14 };
-        var away = new Image(strip).At(0, -466).Sized(1100, 120).Hidden().With(
+        var hud = layers.Logic.Attach(new Hud
+        {
+            exit2LobbyBtn = exit,
+            lobbyPanel = list,
+            playerdisconnectEvent = channels.LeftTable,
+            loaderVisibiltyEvent = channels.Busy,
+            messageEvent = Channels.Message,
+        });
+        layers.Logic.Attach(new TableLink
+        {
+            hud = hud,
+            reconnectingObj = reconnecting,
+            youPanelEvent = channels.ActionPanel,
+            playerConnectEvent = channels.Joined,
+        });
+        var away = new Image(Strip).At(0, -466).Sized(1100, 120).Hidden().With(
             Ui.Icon(Icons.Clock, 60, Theme.Gold).At(Anchor.Left, 32),
             TableUi.Text(36, text: "You missed your turn. Still playing?").At(-100, 0).Sized(660, 60),
             back);
@@ -34,14 +56,7 @@ internal static class TableHud
         {
             panelObj = layers.Actions.Add(away),
             closeButton = back,
-            hud = layers.Logic.Attach(new Hud
-            {
-                exit2LobbyBtn = exit,
-                lobbyPanel = list,
-                playerdisconnectEvent = channels.LeftTable,
-                loaderVisibiltyEvent = channels.Busy,
-                messageEvent = Channels.Message,
-            }),
+            hud = hud,
             tableOutPanelObj = tableOut,
             showPanelEvent = channels.BackPanel,
             playerConnectEvent = channels.Joined,

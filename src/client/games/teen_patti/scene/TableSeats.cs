@@ -32,6 +32,7 @@ internal static class TableSeats
             dealerSeatEvent = channels.DealerSeat,
             newGameStartEvent = channels.GameStart,
             winEvent = channels.Result,
+            losePlayerEvent = channels.Lost,
         });
         AddCards(layers, players);
         AddTurns(layers);

@@ -28,7 +28,9 @@ public static class TeenPattiScene
         TableSideShow.Build(layers);
         AddSounds(layers.Logic);
 
-        var blocker = root.Add(Ui.Blocker());
+        // The way out of the game stays open while the table waits on the server.
+        var blocker = root.Add(Ui.Blocker()
+            .With(Buttons.Close().At(Anchor.TopRight, -35, -38).OnClick(Channels.CloseGame.InvokeAction)));
         var tableOut = TableUi.AddNotice(root, "Table left", Icons.Clock, "You missed your turn, so your seat was given up.");
         var lowBalance = TableUi.AddNotice(root, "Low balance", Icons.Wallet, "Your balance is below the minimum entry.");
         var noTable = TableUi.AddNotice(root, "No table", Icons.WifiOff, "No table is available right now. Please try again.");

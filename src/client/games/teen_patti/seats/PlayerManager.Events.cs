@@ -4,6 +4,7 @@ namespace com.corvanta.teenPatti;
 public sealed partial class PlayerManager
 {
     private const string InPlay = "Play";
+    private const string Lost = "Lose";
     private const float SeatPollTime = 0.1f;
 
     protected override void OnStart()
@@ -114,7 +115,7 @@ public sealed partial class PlayerManager
         var plays = !entry[Parameters.watching].AsBool;
         if (player.IsPlaying && !plays && !isResultDeclared)
         {
-            player.cardHolder.SetCardStatus(TeenPatti.Packed);
+            player.cardHolder.SetCardStatus(status == Lost ? Lost : TeenPatti.Packed);
             GamePlayButtonSound.Instance!.PlayPackSound();
         }
 
@@ -131,8 +132,13 @@ public sealed partial class PlayerManager
         }
         else if (!plays && !alreadyPacked)
         {
-            packedEvent.InvokeAction();
             alreadyPacked = true;
+
+            // The news of a lost side show may come before the side show's own result, which shows the loss.
+            if (status == Lost)
+                return;
+
+            packedEvent.InvokeAction();
             if (!GamePlayButton.IsPacked)
                 teenpatti_backPanelEvent.InvokeAction();
         }

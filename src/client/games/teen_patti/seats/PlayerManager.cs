@@ -35,6 +35,9 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
     public required EventData newGameStartEvent { get; init; }
     public required JsonEventData winEvent { get; init; }
 
+    /// <summary>The player lost a side show: out of the hand, but neither packed nor away.</summary>
+    public required EventData losePlayerEvent { get; init; }
+
     public bool isResultDeclared { get; private set; }
     public Player currentPlayer => playerList[seatOffset];
 
@@ -82,6 +85,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         Listen(dealerSeatEvent.action, SetDealerIcon);
         Listen(newGameStartEvent.action, () => alreadyPacked = false);
         Listen(winEvent.action, _ => isResultDeclared = true);
+        Listen(losePlayerEvent.action, () => alreadyPacked = true);
     }
 
     protected override void OnDestroy() => arrangedPlayerDic.Clear();

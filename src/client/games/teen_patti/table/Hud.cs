@@ -21,7 +21,7 @@ public sealed class Hud : Component
             Leave().Forget();
     }
 
-    protected override void OnEnable() => Listen(MySocket.SocketConnectedAction, LeaveLostSeat);
+    protected override void OnEnable() => Listen(MySocket.SocketConnectedAction, () => TableManager.Instance?.SendOwedLeave());
 
     protected override void OnStart() => exit2LobbyBtn.Clicked += OnClickExitLobby;
 
@@ -34,29 +34,31 @@ public sealed class Hud : Component
             OnClickExitLobby();
     }
 
-    // The server knows a seat by its connection, so a new one would never hear from this table again.
-    private void LeaveLostSeat()
+    /// <summary>Takes the player back to the list, saying why, when the server has given up the seat.</summary>
+    public void LeaveLostSeat(string message)
     {
         if (PlayerManager.CurrentPlayerSeat == 0)
             return;
-        messageEvent.action.Raise("Connection lost. You have left the table.");
 
-        // The server will refuse to unseat somebody it does not know, which would leave the list with its old balance.
+        messageEvent.action.Raise(message);
+        (PlayerManager.CurrentPlayerSeat, lobbyPanel.Active) = (0, true);
         playerdisconnectEvent.InvokeAction();
-        OnClickExitLobby();
     }
 
-    // Without an acknowledgement the connection is gone, and the seat with it.
+    // The player leaves whatever the answer, or the lack of one.
     private async Task Leave()
     {
         (isLeaving, PlayerManager.CurrentPlayerSeat) = (true, 0);
-        var isRefused = false;
-        await MySocket.MyEmitAsync(TableEvents.Leave, null, reply => isRefused = !reply.Succeeded());
-        if (!isRefused)
-            playerdisconnectEvent.InvokeAction();
+        var outcome = await MySocket.MyEmitWithin(this, TableEvents.Leave, null);
+        if (TableManager.Instance is { } table)
+            table.IsLeaveOwed = outcome != EmitOutcome.Answered;
         loaderVisibiltyEvent.action.Raise(true);
         await Delay(delay / 1000f);
+
         loaderVisibiltyEvent.action.Raise(false);
         (lobbyPanel.Active, isLeaving) = (true, false);
+
+        // By now the server's last word on the balance has come too. A refusal means only that the seat was already gone.
+        playerdisconnectEvent.InvokeAction();
     }
 }

@@ -52,9 +52,10 @@ public sealed class Tip : Component
         chip.Fly(player.PotPosition, dealerTransform.CanvasPosition, tipFlyTime);
     }
 
+    /// <summary>A new seat starts at a table whose tips nobody has reported yet.</summary>
     public void OnResetGame(Json payload)
     {
-        (chip.Node.Active, errorText.Text) = (false, "");
+        (chip.Node.Active, errorText.Text, dealerTotalValueCollectedText.Text) = (false, "", "0");
         tweener.ClosePanel();
     }
 
@@ -79,8 +80,12 @@ public sealed class Tip : Component
     private async Task Send(int amount)
     {
         isAwaited = true;
-        await MySocket.MyEmitAsync(tipEvent, new Json { [Parameters.amount] = amount }.ToString(), OnAcknowledged);
+        var outcome = await MySocket.MyEmitWithin(this, tipEvent, new Json { [Parameters.amount] = amount }.ToString(), OnAcknowledged);
         isAwaited = false;
+
+        // Offline, the app's own notice has said why.
+        if (outcome != EmitOutcome.Answered && Runtime.Platform.Reachability.IsOnline && !IsDestroyed)
+            errorText.Text = MySocket.NoAnswerMessage;
     }
 
     private void OnAcknowledged(Json reply)

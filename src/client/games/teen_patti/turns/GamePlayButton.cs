@@ -8,12 +8,19 @@ public sealed class GamePlayButton : Component
 
     private double chaalValue;
     private double raiseValue;
+    private byte roundCount;
+
+    // Counts the player's turns, so that a late answer is not taken for that of a later turn.
+    private int turnNumber;
 
     /// <summary>The player pressed Pack in this round, as opposed to being packed by the server.</summary>
     public static bool IsPacked { get; private set; }
 
-    /// <summary>An action is on its way. A report of the turn that crosses it must not invite a second bet.</summary>
-    public static bool IsActionAwaited { get; private set; }
+    /// <summary>
+    /// An action has gone out on this report of the turn. The next report offers the actions again unless its answer has
+    /// completed the turn, so that an answer the server withheld or lost never costs the player the hand.
+    /// </summary>
+    public static bool IsActionAwaited { get; set; }
 
     public required Button chaalButton { get; init; }
     public required Button raiseButton { get; init; }
@@ -58,12 +65,15 @@ public sealed class GamePlayButton : Component
 
     public void ClickPackButton()
     {
+        if (IsActionAwaited)
+            return;
+
         IsPacked = true;
         Act(TableEvents.Pack, null, () =>
         {
             SoundManager.Instance!.PlayPackSound();
             DisableSeeButton();
-        }).Forget();
+        });
     }
 
     public void AutomaticallyCallCardSee()
@@ -131,16 +141,21 @@ public sealed class GamePlayButton : Component
     {
         DisableSeeButton();
         IsPacked = IsActionAwaited = false;
+        turnNumber++;
     }
 
     private void OnOwnTurn(Json turn)
     {
-        var roundCount = turn[Parameters.roundCount].AsByte;
+        if (turn[Parameters.roundCount].AsByte != roundCount)
+            (roundCount, turnNumber) = (turn[Parameters.roundCount].AsByte, turnNumber + 1);
         showButton.Interactable = sideShowButton.Interactable = roundCount >= TableManager.Instance!.MaxShow;
         showButton.Active = turn[Parameters.show].AsInt == 1;
         sideShowButton.Active = !showButton.Active;
         UpdateChaalValue(turn[Parameters.chaalValue].AsDouble);
         UpdateRisingChaalValue(turn[Parameters.risingValue].AsDouble);
+
+        // A look whose answer never came may be asked for again.
+        seeButton.Interactable = true;
     }
 
     private async Task See()
@@ -162,24 +177,35 @@ public sealed class GamePlayButton : Component
 
     private void Bet(Json amount, bool rising, bool show)
     {
+        if (IsActionAwaited)
+            return;
+
         var sendData = new Json { [Parameters.betValue] = amount, [Parameters.rising] = rising, [Parameters.show] = show };
         Logger.ShowMessage(sendData);
-        Act(TableEvents.Chaal, sendData.ToString()).Forget();
+        Act(TableEvents.Chaal, sendData.ToString());
     }
 
-    private async Task Act(string eventName, string? payload, Action? accepted = null)
+    private void Act(string eventName, string? payload, Action? accepted = null)
     {
         panelEvent.action.Raise(false);
         IsActionAwaited = true;
-        await MySocket.MyEmitAsync(eventName, payload, reply =>
+        var turn = turnNumber;
+        if (payload == null)
+            MySocket.MyEmit(eventName, Acknowledged);
+        else
+            MySocket.MyEmit(eventName, payload, Acknowledged);
+
+        void Acknowledged(Json reply)
         {
             Logger.ShowMessage(reply);
-            if (IsDestroyed || !reply.Succeeded())
+            if (IsDestroyed || turn != turnNumber || !reply.Succeeded())
                 return;
 
             SetTurnCompleted();
+
+            // A report that crossed the action on the wire may have offered the turn again.
+            panelEvent.action.Raise(false);
             accepted?.Invoke();
-        });
-        IsActionAwaited = false;
+        }
     }
 }

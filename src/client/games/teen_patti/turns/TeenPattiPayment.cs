@@ -3,6 +3,9 @@ namespace com.corvanta.teenPatti;
 /// <summary>Offers more chips when the player cannot cover the chaal.</summary>
 public sealed class TeenPattiPayment : Component
 {
+    // The chaal for which chips were last offered. A player who closed the offer is not asked again for the same one.
+    private double offeredFor;
+
     public required PlaneTweener paymentPanel { get; init; }
     public required JsonEventData playerTurn { get; init; }
     public required EventData paymentDone { get; init; }
@@ -16,8 +19,14 @@ public sealed class TeenPattiPayment : Component
 
     private void OnOwnTurn(Json turn)
     {
-        if (turn[Parameters.chaalValue].AsDouble > ChipManager.Instance!.TotalChips)
+        var chaal = turn[Parameters.chaalValue].AsDouble;
+        if (chaal <= ChipManager.Instance!.TotalChips)
+            offeredFor = 0;
+        else if (chaal != offeredFor)
+        {
+            offeredFor = chaal;
             paymentPanel.OpenPanel();
+        }
     }
 
     private void OnPaid()

@@ -103,7 +103,8 @@ public sealed class TurnManager : Singleton<TurnManager>
     {
         myTurnEvent.action.Raise(turn);
         Vibrate.VibrateDevice();
-        if (YouPanel.Instance!.CheckPanelOpen() || GamePlayButton.isTurnCompleted || GamePlayButton.IsActionAwaited)
+        GamePlayButton.IsActionAwaited = false;
+        if (YouPanel.Instance!.CheckPanelOpen() || GamePlayButton.isTurnCompleted)
             return;
 
         SoundManager.Instance!.PlayMyTurnSound();

@@ -1,0 +1,78 @@
+using com.corvanta.teenPatti;
+
+namespace Zorbanu.Tests.TeenPattiTable;
+
+public class ConnectionTests
+{
+    [Fact]
+    public void AShortDropKeepsTheSeatTheTurnAndThePot()
+    {
+        using var visit = new Visit();
+        var app = visit.App;
+        visit.Deal(Visit.Trail, Visit.Pair);
+        visit.AwaitTurn();
+        app.Network.DropSocket();
+        app.Run(0.8);
+        visit.Snap("reconnecting");
+        Assert.True(app.Sees("Reconnecting…") && app.CanPress("leave table"));
+        Assert.False(app.CanPress("Pack") || app.CanPress("See") || app.CanPress("Tip"));
+
+        app.Run(1.5);
+        app.Network.RestoreSocket();
+        app.Until(MySocket.socketConnected, 3);
+        visit.Act("Chaal");
+        app.Run(0.5);
+        Assert.False(app.Sees("Reconnecting…"));
+        Assert.Empty(app.Network.EmitsOf(TableEvents.Leave));
+        Assert.True(visit.Table.IsSeated(app.Player));
+        Assert.Equal("30", PotManager.Instance!.potAmountText.ShownText);
+        Assert.Equal(30, visit.Table.Pot);
+        visit.AssertBalance(980);
+    }
+
+    [Theory]
+    [InlineData("away past the next deal", TableLink.LostMessage)]
+    [InlineData("dealt out after the return", TableLink.LostMessage)]
+    [InlineData("ended by the server", TableLink.EndedMessage)]
+    public void ALostSeatTakesThePlayerBackToTheListAndSaysWhy(string loss, string message)
+    {
+        using var visit = new Visit();
+        var app = visit.App;
+        visit.Deal(Visit.Trail, Visit.Pair);
+        if (loss == "ended by the server")
+        {
+            app.Network.DisconnectFromServer();
+            app.Run(0.3);
+        }
+        else if (loss == "dealt out after the return")
+        {
+            // A server that tells the table everything deals its next hand without the player.
+            app.Network.DropSocket();
+            app.Run(1);
+            app.Network.RestoreSocket();
+            app.Until(MySocket.socketConnected, 3);
+            app.Network.Push(TableEvents.Seating, """[{"seat":2,"watching":false,"username":"ZB100002","photo":2,"playStatus":"Play"}]""");
+            app.Run(0.3);
+            Assert.True(visit.Table.IsSeated(app.Player));
+        }
+        else
+        {
+            // The missed turn folds the hand, and the next one is dealt without the player.
+            app.Network.DropSocket();
+            app.Until(() => visit.Table.HandsPlayed == 1 && !visit.Table.IsSeated(app.Player), 40);
+            Assert.True(app.Sees("Reconnecting…"));
+            app.Network.RestoreSocket();
+            app.Until(MySocket.socketConnected, 3);
+            app.Run(TurnManager.Instance!.totalTimer - 0.5);
+            Assert.False(app.Sees(message));
+            app.Run(0.7);
+        }
+
+        visit.Snap($"left_{loss.Replace(' ', '_')}");
+        Assert.True(app.Sees(message) && app.Sees("Choose a table"));
+        Assert.False(app.Sees("Reconnecting…"));
+        Assert.Empty(app.Network.EmitsOf(TableEvents.Leave));
+        Assert.Equal(990, app.Server.Ledger.Of(app.Player).Sum(entry => entry.Amount));
+        Assert.Equal("990", app.All<TeenPattiLobby>().Single().coinText.Text);
+    }
+}
