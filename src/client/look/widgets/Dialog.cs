@@ -25,6 +25,8 @@ public sealed class Dialog : Node
             closeDuration = CloseTime,
         });
         CloseButton?.OnClick(Tweener.ClosePanel);
+        if (CloseButton != null)
+            Panel.Attach(new ClosedByBack(CloseButton.Click));
 
         // A moving panel takes no presses: it would drop the request to close, and a second "yes" must not count.
         Tweener.Settled.Add(settled => Panel.IgnoresPointer = !settled);
