@@ -42,6 +42,13 @@ public sealed class Dialog : Node
 
     public PlaneTweener2 Tweener { get; }
 
+    /// <summary>Lets the panel shrink to a list that does not fill it, down to the least room the list keeps.</summary>
+    public ScrollView FitsTo(ScrollView list, float least)
+    {
+        Panel.Attach(new ListFit { List = list, Least = least });
+        return list;
+    }
+
     private static void Fade(Node scrim, float from, float seconds)
     {
         scrim.CancelTweens();

@@ -15,7 +15,7 @@ public sealed class WithdrawDialogs
         PhoneAgain.CharacterLimit = 16;
 
         History = root.Add(new Dialog("Withdrawal history", 980, 1500));
-        HistoryList = History.Panel.Add(Ui.List().Fill(16, Dialog.HeaderHeight, 16, 30)).Content;
+        HistoryList = History.FitsTo(History.Panel.Add(Ui.List().Fill(16, Dialog.HeaderHeight, 16, 30)), 560).Content;
         History.Panel.Add(NoHistory);
 
         Result = new Notice(root, "", Icons.Check, "", ok).DismissedBy(ok);
