@@ -36,7 +36,7 @@ public static class AppShell
     private static void AddRefusals(Node shell)
     {
         var (copy, ok) = (Buttons.Secondary("Copy address", 400), Buttons.Primary("OK", 330));
-        var refusal = new Notice(shell, "", Icons.Info, "", copy, ok).DismissedBy(ok);
+        var refusal = new Notice(shell, "No browser found", Icons.Info, "", copy, ok).DismissedBy(ok);
         ok.OnClick(refusal.Tweener.ClosePanel);
         refusal.Message.Style = Theme.Body with { Size = 36 };
         shell.Attach(new MachineRefusals
