@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zorbanu.Tests.Wallet;
 
 namespace Zorbanu.Tests.Services;
@@ -9,7 +10,7 @@ public class MachineRefusalTests
     [InlineData("Support", "https://wa.me/910000000000")]
     public void WithoutABrowserThePlayerIsGivenTheAddressToOpenByHand(string button, string page)
     {
-        using var app = TestApp.InLobby();
+        using var app = TestApp.InLobby(98_765_432, "श्रीमती लक्ष्मीनारायण चतुर्वेदी");
         app.Desk.HasBrowser = false;
         if (button == "Pay online")
         {
@@ -24,6 +25,8 @@ public class MachineRefusalTests
         Assert.True(app.Sees("No browser found"));
         app.Run(0.5);
         app.Snap("services", $"no_browser_{Scenes.ActiveIndex}");
+        app.Window.Shape = new SKSizeI(1024, 600);
+        app.Snap("services", $"no_browser_{Scenes.ActiveIndex}_1024x600");
         app.Press("Copy address");
         Assert.Equal(address, app.Desk.Text);
 
