@@ -9,7 +9,8 @@ public sealed class Dialog : Node
     private const float OpenTime = 0.26f;
     private const float CloseTime = 0.18f;
 
-    public Dialog(string title, float width, float height, bool closable = true) : base(title)
+    /// <param name="backCloses">Whether the back key presses the close button, before it would ask to leave.</param>
+    public Dialog(string title, float width, float height, bool closable = true, bool backCloses = true) : base(title)
     {
         this.Fill();
         var scrim = Add(Ui.Scrim().Hidden());
@@ -25,7 +26,7 @@ public sealed class Dialog : Node
             closeDuration = CloseTime,
         });
         CloseButton?.OnClick(Tweener.ClosePanel);
-        if (CloseButton != null)
+        if (CloseButton != null && backCloses)
             Panel.Attach(new ClosedByBack(CloseButton.Click));
 
         // A moving panel takes no presses: it would drop the request to close, and a second "yes" must not count.
