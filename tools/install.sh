@@ -41,8 +41,8 @@ need_dotnet() {
 need_window() { need libX11.so.6=libx11-6 libXext.so.6=libxext6 libasound.so.2=libasound@; }
 
 need_test_tools() {
-  need Xvfb=xvfb xdotool=xdotool openbox=openbox dbus-daemon=dbus gnome-keyring-daemon=gnome-keyring secret-tool=libsecret-tools \
-    node=nodejs npm=npm
+  need Xvfb=xvfb xdotool=xdotool xwininfo=x11-utils openbox=openbox dbus-daemon=dbus \
+    gnome-keyring-daemon=gnome-keyring secret-tool=libsecret-tools node=nodejs npm=npm
   local installed=tests/peers/node_modules/.installed-lock
   cmp -s tests/peers/package-lock.json $installed && return
   (cd tests/peers && npm ci --ignore-scripts --no-audit --no-fund --loglevel=error >&2)

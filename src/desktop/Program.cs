@@ -17,6 +17,7 @@ internal static class Program
         catch (StartException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
+            RefusalBox.Show(refusal.Message);
             return 1;
         }
     }

@@ -29,6 +29,7 @@ public class BannerTests
         Assert.Equal(("", false), (GameBanner.key, app.CanPress("banner")));
     }
 
+    // A picture that cannot be written is shown all the same, but only a written one is remembered as downloaded.
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 404)]
@@ -38,10 +39,13 @@ public class BannerTests
         using var app = TestApp.InLobby(arrange: app => app.ExpectsErrors = true);
         app.Server.Feature<AppSettings>().Overrides["lobby_banner_image"] = Second;
         app.Storage.IsDiskFull = isDiskFull;
-        if (!isDiskFull)
+        if (isDiskFull)
+            app.Storage.Files.Clear();
+        else
             app.Network.ReplaceReply("banners/", "<html>", pageStatus, once: true);
         app.ReloadLobby();
-        Assert.Equal((First, false), (app.Storage.Preferences["LobbyImage"], app.CanPress("banner")));
+        Assert.Equal((First, isDiskFull), (app.Storage.Preferences["LobbyImage"], app.CanPress("banner")));
+        Assert.Equal(!isDiskFull, app.Storage.Files.ContainsKey(File));
 
         app.Storage.IsDiskFull = false;
         app.ReloadLobby();

@@ -134,6 +134,21 @@ public class LoginTests
         app.WaitForScene(SceneIndex.LobbyScene);
     }
 
+    // The field holds 30 characters: blanks before the name must not push its end out.
+    [Fact]
+    public void BlanksBeforeANameDoNotCountAgainstItsLength()
+    {
+        const string name = "Lakshmi Narayan Chaturvedi {V}";
+        using var app = Steps.AtLogin();
+        app.AskForCode();
+        app.Confirm();
+        app.Fill("Your name", "   ");
+        app.Type("  " + name);
+        app.Press("Continue");
+        app.WaitForScene(SceneIndex.LobbyScene);
+        Assert.Equal([$"{{\"name\":\"{name}\"}}"], app.BodiesTo(NamePath));
+    }
+
     [Theory]
     [InlineData("https://example.test/terms?a=1&b=2")]
     [InlineData("")]

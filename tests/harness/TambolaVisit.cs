@@ -24,9 +24,15 @@ public static class TambolaVisit
             app.WaitForScene(SceneIndex.TambolaLobby);
         }
 
+        /// <summary>Escape closes the panels that lie open first; pressed until it asks, then answered.</summary>
         public void LeaveByBackKey(int destination)
         {
-            app.PressKey(Key.Escape);
+            for (var presses = 0; presses < 4 && !app.CanPress("Yes"); presses++)
+            {
+                app.PressKey(Key.Escape);
+                app.Run(0.4);
+            }
+
             app.Press("Yes");
             app.WaitForScene(destination);
         }

@@ -2,6 +2,43 @@ namespace Zorbanu.Tests.Services;
 
 public class BackKeyTests
 {
+    // What the player opens, by the buttons they press, and the titles of the panels that lie open, topmost last.
+    public static TheoryData<string[], string[]> Panels => new()
+    {
+        { ["menu"], ["Zorbanu"] },
+        { ["menu", "Transactions"], ["Transactions"] },
+        { ["player", "change avatar"], ["My profile", "Choose an avatar"] },
+        { ["Triple Chance", "history"], ["Bet history"] },
+        { ["Triple Chance", "rules"], ["How to play"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Panels))]
+    public void EscapeClosesTheTopmostPanelFirstAndAsksOnlyWhenNoneIsLeft(string[] presses, string[] panels)
+    {
+        using var app = TestApp.InLobby();
+        foreach (var press in presses)
+        {
+            app.Press(press);
+            app.Run(0.6);
+            app.WaitForScene(press == "Triple Chance" ? GameSceneIndex.TripleChance : Scenes.ActiveIndex);
+        }
+
+        foreach (var panel in panels.Reverse())
+        {
+            Assert.True(app.Sees(panel));
+            app.PressKey(Key.Escape);
+            app.Run(0.6);
+            Assert.False(app.Sees(panel) || app.CanPress("Yes"), panel);
+        }
+
+        app.PressKey(Key.Escape);
+        app.Reach("Yes");
+        app.Press("No");
+        app.Run(0.5);
+        Assert.True(User.authToken != null && !Runtime.HasQuit);
+    }
+
     [Theory]
     [InlineData(SceneIndex.LoginScene)]
     [InlineData(SceneIndex.LobbyScene)]

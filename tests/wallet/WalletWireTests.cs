@@ -33,11 +33,15 @@ public class WalletWireTests
         app.Claim("700");
         app.Press("back");
         app.Press("back");
-        app.Press("Withdraw");
+        // The amount's field stays shut after a withdrawal until the screen is opened again.
         foreach (var kind in (string[])["Bank", "UPI", "Wallet"])
         {
+            app.Press("Withdraw");
+            app.WaitForScene(SceneIndex.WithdrawScene);
             app.Press(app.AskToWithdraw(kind));
             app.Press("OK");
+            app.Press("back");
+            app.WaitForScene(SceneIndex.LobbyScene);
         }
 
         return ([.. app.Network.RequestsTo("api/payment/").Select(request => request.Call).Where(call => call.Method == "POST")],

@@ -26,7 +26,12 @@ public class WithdrawTests
         Assert.Equal($$"""{"amount":500,"paymentDetails":{{details}}}""", Assert.Single(app.Network.RequestsTo(Post)).Body);
         app.ShowsLedgerBalance(9500);
         Assert.True(app.Sees("balance: 9500"));
-        Assert.Equal(("", "Continue"), (app.TextOf(WalletApp.Amount), app.Offered("Continue", "Withdraw", kind)));
+        Assert.Equal(("", ""), (app.TextOf(WalletApp.Amount), app.Offered(WalletApp.Amount, "Continue", "Withdraw")));
+        app.Picture($"after_withdrawal_{kind.ToLowerInvariant()}");
+        app.Press("back");
+        app.WaitForScene(SceneIndex.LobbyScene);
+        app.Press("Withdraw");
+        app.WaitForScene(SceneIndex.WithdrawScene);
         app.Continue("300");
         app.Press(kind);
         app.Picture($"withdraw_to_{kind.ToLowerInvariant()}");
@@ -110,8 +115,8 @@ public class WithdrawTests
     [Theory]
     [InlineData(200, """{"status":0,"message":"Not today","coins":0}""", "Status Failed", "Not today", "Withdraw")]
     [InlineData(500, """{"message":"Broken","coins":0}""", "Status Failed", "Broken", "Withdraw")]
-    [InlineData(200, """{"message":"Queued"}""", "Status Success", "Queued", "Continue")]
-    [InlineData(200, "<html>", null, null, "Continue")]
+    [InlineData(200, """{"message":"Queued"}""", "Status Success", "Queued", "")]
+    [InlineData(200, "<html>", null, null, "")]
     public void AnOddReplyLeavesTheBalanceAloneAndIsNeverRetried(
         int status, string body, string? title, string? message, string next)
     {
@@ -140,13 +145,13 @@ public class WithdrawTests
         using var app = WalletApp.Open("Withdraw");
         app.Press(app.AskToWithdraw("UPI"));
         app.Press("OK");
-        Assert.Equal([("W100001", "500", "Pending", "15/01/2026")], Rows());
+        Assert.Equal([("W100001", "500", "Pending", Day(15))], Rows());
 
         app.Network.ReplaceReply(List, """
             {"a":1,"b":[],"any":[{"idd":"W3","amount":12000,"txn_status":2,"createdAt":"2026-01-14T06:00:00Z"},
             {"idd":"W2","amount":250,"txn_status":1},{"idd":"W1","amount":1,"txn_status":256,"createdAt":"soon"}]}
             """, once: true);
-        Assert.Equal([("W3", "12000", "Success", "14/01/2026"), ("W2", "250", "Failed", ""), ("W1", "1", "Unknown", "")], Rows());
+        Assert.Equal([("W3", "12000", "Success", Day(14)), ("W2", "250", "Failed", ""), ("W1", "1", "Unknown", "")], Rows());
         app.Picture("withdrawal_history");
 
         app.Network.ReplaceReply(List, """{"a":1,"b":2,"c":{"page":1}}""");
@@ -163,4 +168,7 @@ public class WithdrawTests
                 .Select(row => (row.idText.Text, row.amountText.Text, row.statusText.Text, row.DateText.Text))];
         }
     }
+
+    // The test calendar's January; the player's culture decides how a day is written.
+    private static string Day(int day) => new DateTime(2026, 1, day).ToString("d", Runtime.DeviceCulture);
 }

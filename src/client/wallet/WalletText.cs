@@ -9,10 +9,19 @@ public static class WalletText
     public static bool TryReadAmount(string text, out int amount) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out amount);
 
-    /// <summary>The local date of a date-time text, day first as in India; empty when it is not one.</summary>
-    public static string ShortDate(string? text) => DateTimeOffset.TryParse(text, out var moment)
-        ? TimeZoneInfo.ConvertTime(moment, Runtime.Platform.Calendar.LocalTimeZone).ToString("dd/MM/yyyy")
-        : "";
+    /// <summary>
+    /// The local date of a date-time text, in the player's short form, or the invariant one where their calendar does not
+    /// reach; empty when it is no date-time.
+    /// </summary>
+    public static string ShortDate(string? text)
+    {
+        if (!DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, out var moment))
+            return "";
+        var local = TimeZoneInfo.ConvertTime(moment, Runtime.Platform.Calendar.LocalTimeZone).DateTime;
+        var calendar = Runtime.DeviceCulture.DateTimeFormat.Calendar;
+        var isKnown = local >= calendar.MinSupportedDateTime && local <= calendar.MaxSupportedDateTime;
+        return local.ToString("d", isKnown ? Runtime.DeviceCulture : CultureInfo.InvariantCulture);
+    }
 
     /// <summary>Parses a reply inside a success callback. Anything but an array throws, which fails the call.</summary>
     public static Json ListOf(string reply) =>

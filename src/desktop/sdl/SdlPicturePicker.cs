@@ -23,6 +23,8 @@ public sealed unsafe class SdlPicturePicker : IPicturePicker
 
     public event Action<PickedFile>? Picked;
 
+    public event Action? Unavailable;
+
     public void Open()
     {
         if (isOpen)
@@ -48,7 +50,10 @@ public sealed unsafe class SdlPicturePicker : IPicturePicker
         handle.Free();
         picker.isOpen = false;
         if (paths == null)
+        {
             Log.Write(LogLevel.Warning, $"No file dialog ({SDL_GetError()}). Drop the picture on the window instead.");
+            picker.mainThread?.Post(_ => picker.Unavailable?.Invoke(), null);
+        }
         else if (Marshal.PtrToStringUTF8((nint)paths[0]) is { Length: > 0 } path)
             picker.Deliver(path, picker.mainThread);
     }

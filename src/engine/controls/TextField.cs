@@ -55,6 +55,9 @@ public sealed class TextField : Control
 
     public bool DigitsOnly { get; set; }
 
+    /// <summary>Blanks that would come before everything else are dropped, so they never count against the limit.</summary>
+    public bool DropsLeadingBlanks { get; set; }
+
     public bool IsMasked
     {
         get;
@@ -96,6 +99,8 @@ public sealed class TextField : Control
     internal void Type(string text)
     {
         var allowed = string.Concat(text.Where(Accepts));
+        if (DropsLeadingBlanks && string.IsNullOrWhiteSpace(Text[..editor.SelectionStart]))
+            allowed = allowed.TrimStart();
         if (allowed != "")
             Edit(() => editor.Insert(allowed, CharacterLimit));
     }

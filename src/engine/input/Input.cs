@@ -28,7 +28,7 @@ public static class Input
         }
     }
 
-    /// <summary>Whether the key went down in this frame and no text field took it.</summary>
+    /// <summary>Whether the key went down in this frame and no text field, nor a panel that it closed, took it.</summary>
     public static bool KeyWentDown(Key key) => WentDown.Contains(key);
 
     /// <summary>The topmost node that stops the pointer at a point of the canvas.</summary>
@@ -84,7 +84,7 @@ public static class Input
             FocusNext(key.Shift ? -1 : 1);
         else if (focus != null)
             focus.Press(key);
-        else if (!key.IsRepeat)
+        else if (!key.IsRepeat && !(key.Key == Key.Escape && ClosedByBack.CloseTopmost()))
             WentDown.Add(key.Key);
     }
 

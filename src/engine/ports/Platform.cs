@@ -28,7 +28,11 @@ public sealed class Platform
 
     public Random Random { get; init; } = new();
 
+    /// <summary>Raised with a web page that no browser could show, so that the player can be given its address.</summary>
+    public Signal<string> BrowserMissing { get; } = new();
+
     /// <summary>Links come from the server, so anything but a web page is refused rather than handed to the system.</summary>
+    /// <returns>Whether a browser shows the page.</returns>
     public bool OpenLink(string? link)
     {
         if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
@@ -37,7 +41,9 @@ public sealed class Platform
             return false;
         }
 
-        Browser.Open(uri);
-        return true;
+        if (Browser.Open(uri))
+            return true;
+        BrowserMissing.Raise(uri.AbsoluteUri);
+        return false;
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zorbanu.Tests.Desktop;
 
 public sealed class ProgramTests : IDisposable
@@ -24,6 +26,27 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    // Started from a desktop menu there is nobody to read standard error.
+    [LinuxFact]
+    public void OnADesktopTheRefusalIsAlsoShownInABoxUntilItIsClosed()
+    {
+        using var display = new VirtualDisplay();
+        using var app = ChildProcess.App(display, "--data", "/dev/null/folder");
+        var box = FindBox(display, app);
+        Patience.Until(() => ColoursIn(box) > 2, () => app.Printed);
+        using (var picture = box.Capture())
+        {
+            var folder = Directory.CreateDirectory(Repo.PathOf("artifacts", "screens", "desktop")).FullName;
+            File.WriteAllBytes(Path.Combine(folder, "refusal_box.png"), picture.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        }
+
+        Assert.False(app.HasExited);
+        box.Close();
+
+        Assert.Equal(1, app.WaitForExit());
+        Assert.StartsWith("Cannot use the data folder", Assert.Single(app.Errors));
+    }
+
     [LinuxFact]
     public void PracticeOpensAndEndsQuietlyOnACloseOrASignal()
     {
@@ -43,6 +66,22 @@ public sealed class ProgramTests : IDisposable
             Assert.Equal(0, app.WaitForExit());
             Assert.StartsWith(TestKeyring.NoBusLine, Assert.Single(app.Errors));
         }
+    }
+
+    // The box's title is a UTF-8 name, which xdotool's search does not read.
+    private static ShownWindow FindBox(VirtualDisplay display, ChildProcess app)
+    {
+        string? id = null;
+        Patience.Until(
+            () =>
+            {
+                using var tree = new ChildProcess(display.Name, "xwininfo", "-root", "-tree");
+                tree.WaitForExit();
+                id = tree.Output.FirstOrDefault(line => line.Contains("\"Zorbanu\"", StringComparison.Ordinal))?.Trim().Split(' ')[0];
+                return id != null;
+            },
+            () => app.Printed);
+        return new ShownWindow(display, $"{Convert.ToInt64(id, 16)}");
     }
 
     private static int ColoursIn(ShownWindow window)

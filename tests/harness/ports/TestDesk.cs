@@ -5,6 +5,12 @@ public sealed class TestDesk : IClipboard, IBrowser, IPicturePicker, IAudioOutpu
 {
     public event Action<PickedFile>? Picked;
 
+    public event Action? Unavailable;
+
+    public bool HasBrowser { get; set; } = true;
+
+    public bool HasFileDialog { get; set; } = true;
+
     /// <summary>The clipboard.</summary>
     public string Text { get; set; } = "";
 
@@ -24,11 +30,18 @@ public sealed class TestDesk : IClipboard, IBrowser, IPicturePicker, IAudioOutpu
 
     public void Drop(PickedFile file) => Picked?.Invoke(file);
 
-    public void Open(Uri link) => OpenedLinks.Add(link.AbsoluteUri);
+    public bool Open(Uri link)
+    {
+        if (HasBrowser)
+            OpenedLinks.Add(link.AbsoluteUri);
+        return HasBrowser;
+    }
 
     public void Open()
     {
-        if (FileToPick is { } file)
+        if (!HasFileDialog)
+            SynchronizationContext.Current!.Post(_ => Unavailable?.Invoke(), null);
+        else if (FileToPick is { } file)
             SynchronizationContext.Current!.Post(_ => Drop(file), null);
     }
 

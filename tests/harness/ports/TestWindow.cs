@@ -10,11 +10,14 @@ public sealed class TestWindow : IWindow
     /// <summary>The longer side in pixels; null for 960 upright and 1280 sideways.</summary>
     public int? LongSide { get; set; }
 
+    /// <summary>An inner size of any shape, kept whichever way the scene faces; null for the 9:16 ones above.</summary>
+    public SKSizeI? Shape { get; set; }
+
     public ScreenOrientation Orientation { get; set; }
 
-    public SKSizeI Size => Orientation == ScreenOrientation.Portrait
+    public SKSizeI Size => Shape ?? (Orientation == ScreenOrientation.Portrait
         ? new SKSizeI((LongSide ?? 960) * 9 / 16, LongSide ?? 960)
-        : new SKSizeI(LongSide ?? 1280, (LongSide ?? 1280) * 9 / 16);
+        : new SKSizeI(LongSide ?? 1280, (LongSide ?? 1280) * 9 / 16));
 
     /// <summary>Pixels covered by a notch on the left.</summary>
     public int Notch { get; set; }

@@ -40,6 +40,8 @@ public sealed class ChildProcess : IDisposable
         kill.WaitForExit();
     }
 
+    public bool HasExited => process.HasExited;
+
     public int WaitForExit()
     {
         if (!process.WaitForExit(Patience.Limit))

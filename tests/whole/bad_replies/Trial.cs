@@ -68,10 +68,13 @@ internal sealed class Trial
 
         var scene = Scenes.ActiveIndex;
 
-        // The first press only ends an edit.
-        if (Input.Focus != null)
+        // Escape ends an edit, and closes the panels that lie open, before it asks.
+        for (var presses = 0; presses < 5 && !app.CanPress("Yes"); presses++)
+        {
             app.PressKey(Key.Escape);
-        app.PressKey(Key.Escape);
+            walker.Wait(0.4);
+        }
+
         if (!walker.Press("Yes") || !walker.Until(() => Runtime.HasQuit || Scenes.ActiveIndex != scene, "the way out", 3))
             Faults.Add($"The back key does not lead out of scene {scene}");
         return walker.Missed;

@@ -11,6 +11,7 @@ public class MonkeyTests
     [
         "Something went wrong", "Under maintenance", "Update required", "No connection", "Signed out", "Not available", "Reason",
         "Sold out", "No table", "Low balance", "Add chips", "Table left", "Round in progress", "Congratulations!",
+        "No browser found",
     ];
 
     [Fact]

@@ -1,13 +1,20 @@
+using SkiaSharp;
+
 namespace Zorbanu.Tests.Whole;
 
 public class FitTests
 {
     private const string LongName = "श्रीमती लक्ष्मीनारायण चतुर्वेदी";
 
+    // A long side alone keeps the window 9:16 or 16:9; a width and height hold it at that shape for every scene.
     [Theory]
-    [InlineData(960, "small")]
-    [InlineData(1920, "large")]
-    public void NoTextIsCutShortOrOffTheCanvasWithALongNameAndEightDigits(int longSide, string size)
+    [InlineData(960, 0, "small")]
+    [InlineData(1920, 0, "large")]
+    [InlineData(540, 940, "540x940")]
+    [InlineData(1280, 720, "1280x720")]
+    [InlineData(1366, 768, "1366x768")]
+    [InlineData(1024, 600, "1024x600")]
+    public void NoTextIsCutShortOrOffTheCanvasWithALongNameAndEightDigits(int side, int height, string size)
     {
         using var app = new TestApp();
         var (misfits, seen) = (new HashSet<string>(), new HashSet<int>());
@@ -19,7 +26,10 @@ public class FitTests
 
         void Look()
         {
-            app.Window.LongSide = longSide;
+            if (height == 0)
+                app.Window.LongSide = side;
+            else
+                app.Window.Shape = new SKSizeI(side, height);
             if (seen.Add(Scenes.ActiveIndex))
                 app.Snap("whole", $"{size}_{Scenes.ActiveIndex:00}");
             misfits.UnionWith(app.Labels().Where(label => IsCut(label) || IsOutside(label)).Select(label => $"{label}: {label.Text}"));

@@ -11,6 +11,9 @@ public sealed class GameBanner : Component
     private Vector2 size;
     private bool isLobbyScene;
 
+    // A picture that could not be kept on the device is still shown, from memory.
+    private (string Path, byte[] Bytes)? unwritten;
+
     /// <summary>Where a click on the lobby's banner leads; empty until known.</summary>
     public static string key { get; set; } = "";
 
@@ -28,33 +31,39 @@ public sealed class GameBanner : Component
 
     private static IDataFolder Files => Runtime.Platform.DataFolder;
 
-    public static async Task<int> DownloadImage(string url, string path)
+    public async Task<int> DownloadImage(string url, string path)
     {
         var reply = await Runtime.Platform.Web.Send(new WebCall(url));
         if (reply.Outcome != WebOutcome.Success)
             Logger.ShowCatchError(reply.Error);
         else if (Photo.Decode(reply.Body) == null)
             Logger.ShowCatchError($"{url}  The reply is not a picture.");
-        else if (SaveImage(path, reply.Body))
-            return Status.statusSuccess;
+        else
+            return SaveImage(path, reply.Body);
         return Status.statusFailed;
     }
 
-    public static bool SaveImage(string path, byte[] bytes)
+    /// <summary>A failed write is logged, and the download still counts.</summary>
+    public int SaveImage(string path, byte[] bytes)
     {
         try
         {
             Files.Write(path, bytes);
-            return true;
+            unwritten = null;
         }
         catch (IOException exception)
         {
             Logger.ShowCatchError(exception.Message);
-            return false;
+            unwritten = (path, bytes);
         }
+
+        return Status.statusSuccess;
     }
 
-    public static Photo? LoadImageFromPath(string path) => Files.Exists(path) ? Photo.Decode(Files.Read(path)) : null;
+    public Photo? LoadImageFromPath(string path) =>
+        unwritten is { } kept && kept.Path == path ? Photo.Decode(kept.Bytes)
+        : Files.Exists(path) ? Photo.Decode(Files.Read(path))
+        : null;
 
     public Task GetApi() => Request.GetRequest(settingUrl, reply => ShowBanner(reply).Forget(), token: User.authToken);
 
@@ -117,13 +126,13 @@ public sealed class GameBanner : Component
         var path = $"{folderPath}/{name}.png";
         var isStale = Runtime.Platform.Preferences.Read(name) != url;
         var status = isStale ? await DownloadImage(url, path) : Status.statusSuccess;
-        if (!Files.Exists(path))
+        if (!Files.Exists(path) && unwritten?.Path != path)
             status = await DownloadImage(url, path);
         if (status != Status.statusSuccess)
             return;
 
-        // Stored only now: an address kept after a failure would pass the old file off as the new picture.
-        if (isStale)
+        // Stored only once the file is there: an address kept without it would pass the old file off as the new picture.
+        if (isStale && unwritten?.Path != path)
             Runtime.Platform.Preferences.Write(name, url);
         if (!IsDestroyed)
             SetBannerImage(path);

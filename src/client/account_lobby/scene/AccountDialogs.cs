@@ -50,7 +50,8 @@ public static class AccountDialogs
 
     public static void AddPhoneBinding(Node overlays)
     {
-        var dialog = overlays.Add(new Dialog("Add your number", 940, 1080));
+        // Closing it reloads the lobby, which opens it again: there the back key asks to quit instead.
+        var dialog = overlays.Add(new Dialog("Add your number", 940, 1080, backCloses: false));
         var (send, confirm) = (Buttons.Secondary("Get code", 290), Buttons.Primary("Confirm", Width));
         var (number, code) = (Forms.Phone(Width).Submits(send), Forms.Code(510).Submits(confirm));
         var seconds = Ui.Text("", Theme.Strong, Theme.PaleGold, TextAlign.Left).At(290, 0).Sized(100, 50);

@@ -35,6 +35,7 @@ public static class CommunityDialogs
         var empty = new Node().Hidden()
             .With(Forms.Badge(Icons.Trophy).At(0, 120), Forms.Hint("Nobody is ranked yet.", Width).At(0, -80));
         dialog.Panel.With(Caption("Rank", -400), Caption("Player", -178), Caption("Winnings", 300), list, empty);
+        dialog.FitsTo(list, 560);
         overlays.Attach(new LeaderBoard
         {
             itemObj = new Template<LeaderBoardItem>(LeaderRow),

@@ -17,7 +17,7 @@ public static class Forms
     public static TextField Name(float width)
     {
         var field = Inputs.Field("Your name", width, icon: Icons.User);
-        field.CharacterLimit = LongestName;
+        (field.CharacterLimit, field.DropsLeadingBlanks) = (LongestName, true);
         return field;
     }
 

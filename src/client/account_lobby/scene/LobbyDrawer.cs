@@ -31,6 +31,7 @@ public sealed class LobbyDrawer : Node
             .At(-Width / 2, 0).Sized(Width, Stage.PortraitSize.Y).With(layer));
         Slide = panel.Attach(new NavDrawerPanel { ImgBackground = background, PanelLayer = layer, TapBackgroundToClose = true });
         background.PointerClicked += _ => Slide.BackgroundTap();
+        background.Attach(new ClosedByBack(Slide.Close));
     }
 
     public NavDrawerPanel Slide { get; }

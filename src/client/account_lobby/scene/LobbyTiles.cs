@@ -16,7 +16,8 @@ public sealed class LobbyTiles
     {
         var ok = Buttons.Primary("OK");
         blocker = overlays.Add(Ui.Blocker());
-        notAvailable = new Notice(overlays, "Not available", Icons.Lock, "This game is not available right now.", ok);
+        notAvailable = new Notice(overlays, "Not available", Icons.Lock, "This game is not available right now.", ok)
+            .DismissedBy(ok);
         ok.OnClick(notAvailable.Tweener.ClosePanel);
     }
 

@@ -9,7 +9,8 @@ public sealed class Dialog : Node
     private const float OpenTime = 0.26f;
     private const float CloseTime = 0.18f;
 
-    public Dialog(string title, float width, float height, bool closable = true) : base(title)
+    /// <param name="backCloses">Whether the back key presses the close button, before it would ask to leave.</param>
+    public Dialog(string title, float width, float height, bool closable = true, bool backCloses = true) : base(title)
     {
         this.Fill();
         var scrim = Add(Ui.Scrim().Hidden());
@@ -25,6 +26,8 @@ public sealed class Dialog : Node
             closeDuration = CloseTime,
         });
         CloseButton?.OnClick(Tweener.ClosePanel);
+        if (CloseButton != null && backCloses)
+            Panel.Attach(new ClosedByBack(CloseButton.Click));
 
         // A moving panel takes no presses: it would drop the request to close, and a second "yes" must not count.
         Tweener.Settled.Add(settled => Panel.IgnoresPointer = !settled);
@@ -39,6 +42,13 @@ public sealed class Dialog : Node
     public Button? CloseButton { get; }
 
     public PlaneTweener2 Tweener { get; }
+
+    /// <summary>Lets the panel shrink to a list that does not fill it, down to the least room the list keeps.</summary>
+    public ScrollView FitsTo(ScrollView list, float least)
+    {
+        Panel.Attach(new ListFit { List = list, Least = least });
+        return list;
+    }
 
     private static void Fade(Node scrim, float from, float seconds)
     {

@@ -21,4 +21,11 @@ public sealed class Notice
     public Label Message { get; }
 
     public PlaneTweener2 Tweener => Dialog.Tweener;
+
+    /// <summary>Lets the back key press the button that sets the notice aside.</summary>
+    public Notice DismissedBy(Button button)
+    {
+        Dialog.Panel.Attach(new ClosedByBack(button.Click));
+        return this;
+    }
 }

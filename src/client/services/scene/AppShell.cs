@@ -33,6 +33,22 @@ public static class AppShell
         shell.Attach(new Loader { loaderPanel = panel, rotateObj = wheel });
     }
 
+    private static void AddRefusals(Node shell)
+    {
+        var (copy, ok) = (Buttons.Secondary("Copy address", 400), Buttons.Primary("OK", 330));
+        var refusal = new Notice(shell, "No browser found", Icons.Info, "", copy, ok).DismissedBy(ok);
+        ok.OnClick(refusal.Tweener.ClosePanel);
+        refusal.Message.Style = Theme.Body with { Size = 36 };
+        shell.Attach(new MachineRefusals
+        {
+            tweener = refusal.Tweener,
+            titleText = refusal.Dialog.Title,
+            messageText = refusal.Message,
+            copyButton = copy,
+            messageEvent = Channels.Message,
+        });
+    }
+
     // In order from the bottom up: the back key's question must be reachable over any of the others.
     private static void AddPopups(Node shell)
     {
@@ -47,6 +63,7 @@ public static class AppShell
         var offline = new Notice(
             shell, "No connection", Icons.WifiOff, "Check your internet connection\nand try again.", reconnect);
         var signedOut = new Notice(shell, "Signed out", Icons.Lock, "Please sign in again.", signIn);
+        AddRefusals(shell);
         var exit = new Notice(shell, "Leaving?", Icons.Logout, "", no, yes);
         exit.Message.Style = signedOut.Message.Style = Theme.Heading;
 

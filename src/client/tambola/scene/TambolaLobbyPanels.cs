@@ -41,6 +41,7 @@ public static class TambolaLobbyPanels
         var more = Buttons.Secondary("Load More", 400, 96).At(Anchor.Bottom, 0, 40);
         var none = Ui.Paragraph("You have no tickets for this game", Theme.Body, Theme.Muted).Sized(800, 120).Hidden();
         dialog.Panel.With(total, list, none, more);
+        dialog.FitsTo(list, 300);
         dialog.Tweener.OpenStartEvent.Add(() => list.Progress = 0);
         root.Attach(new MyTicketPanel
         {

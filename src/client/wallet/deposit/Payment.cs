@@ -45,9 +45,10 @@ public sealed partial class Payment : Component
 
         if (Request.CheckOffline())
             return;
-        submitButton.Interactable = false;
         initiatePayment = true;
-        Runtime.Platform.OpenLink($"{Network.baseUrl}pay/{Uri.EscapeDataString(User.id!)}/{amount}");
+
+        // Without a browser the player is given the address, and may pay from elsewhere and come back.
+        submitButton.Interactable = !Runtime.Platform.OpenLink($"{Network.baseUrl}pay/{Uri.EscapeDataString(User.id!)}/{amount}");
     }
 
     public void ClickOfflinePayment()

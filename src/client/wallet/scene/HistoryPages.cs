@@ -25,7 +25,7 @@ public static class HistoryPages
         var page = root.Add(new WalletPage("Payment history"));
         var (list, spinner, empty) = AddList(page, Icons.History, "No payments yet");
         var ok = Buttons.Primary("OK");
-        var reason = new Notice(root, "Reason", Icons.Info, "", ok);
+        var reason = new Notice(root, "Reason", Icons.Info, "", ok).DismissedBy(ok);
         ok.OnClick(reason.Tweener.ClosePanel);
         var pool = root.Get<ObjectPooler>() ?? root.Attach(new ObjectPooler());
         pool.itemsToPool.Add(new ObjectPoolItem(new Template(PaymentHistory.rowPoolTag, HistoryRows.Payment), 0, true, list));

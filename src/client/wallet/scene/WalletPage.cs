@@ -9,6 +9,7 @@ public sealed class WalletPage : Node
         var heading = Ui.Title(title, 54).At(Anchor.Left, 146).Sized(800, 80);
         heading.Align = TextAlign.Left;
         this.With(new Image(Backdrop.Standard).Fill(), PageHeader.Bar().With(Back, heading));
+        Attach(new ClosedByBack(Back.Click));
     }
 
     public Button Back { get; }

@@ -4,7 +4,7 @@ public sealed class WithdrawDialogs
     public WithdrawDialogs(Node root)
     {
         var (cancel, ok) = (Buttons.Secondary("Cancel", 330), Buttons.Primary("OK"));
-        Question = new Notice(root, "Confirm withdrawal", Icons.Withdraw, "", cancel, Confirm);
+        Question = new Notice(root, "Confirm withdrawal", Icons.Withdraw, "", cancel, Confirm).DismissedBy(cancel);
         cancel.OnClick(Question.Tweener.ClosePanel);
         Confirm.OnClick(Question.Tweener.ClosePanel);
 
@@ -15,10 +15,10 @@ public sealed class WithdrawDialogs
         PhoneAgain.CharacterLimit = 16;
 
         History = root.Add(new Dialog("Withdrawal history", 980, 1500));
-        HistoryList = History.Panel.Add(Ui.List().Fill(16, Dialog.HeaderHeight, 16, 30)).Content;
+        HistoryList = History.FitsTo(History.Panel.Add(Ui.List().Fill(16, Dialog.HeaderHeight, 16, 30)), 560).Content;
         History.Panel.Add(NoHistory);
 
-        Result = new Notice(root, "", Icons.Check, "", ok);
+        Result = new Notice(root, "", Icons.Check, "", ok).DismissedBy(ok);
         ok.OnClick(Result.Tweener.ClosePanel);
     }
 

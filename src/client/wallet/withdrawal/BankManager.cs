@@ -75,11 +75,10 @@ public sealed partial class BankManager : Singleton<BankManager>
         amountText.Interactable = continueButton.Active = !accepted;
     }
 
-    // The amount has been paid out: another withdrawal starts from an empty field.
+    // The amount has been paid out. The field stays shut until the screen is opened again, and nothing is left to submit.
     private void ForgetAmount()
     {
         (amount, amountText.Text) = (0, "");
-        SetAmountAccepted(false);
-        Choose(PaymentOptions.None);
+        submitBtn.Interactable = false;
     }
 }

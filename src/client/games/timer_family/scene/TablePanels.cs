@@ -68,7 +68,7 @@ public sealed class TablePanels
     {
         string[] columns = ["No.", "Result", "Bet", "Win", .. hasJackpots ? ["Jackpot"] : Array.Empty<string>()];
         AddCells(history.Panel.Add(new Node().At(0, 288)), columns, HistoryWidth, new TextStyle(30), Theme.Muted);
-        var list = history.Panel.Add(Ui.List(8, 0).At(0, -32).Sized(HistoryWidth + 30, 576));
+        var list = history.FitsTo(history.Panel.Add(Ui.List(8, 0).At(0, -32).Sized(HistoryWidth + 30, 576)), 160);
         var totals = history.Panel.Add(new Image(Theme.Well with { Rim = Theme.Gold }).At(0, -376).Sized(HistoryWidth, 80));
         var sums = AddCells(
             totals, ["Total", .. Enumerable.Repeat("", columns.Length - 1)], HistoryWidth, Theme.Strong, Theme.PaleGold);
