@@ -30,6 +30,7 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
     public IDataProtector? Open()
     {
         PrivateFiles.CreateFolder(path);
+        using var sealing = keeper == null || OperatingSystem.IsWindows() ? null : Hold(Path.Combine(path, "sealing.lock"));
         var (wrapping, unreachable) = master.Value;
         if (wrapping != null)
         {
@@ -63,6 +64,34 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
         }).CreateProtector("preferences");
         opened.Protect("");
         return opened;
+    }
+
+    /// <summary>
+    /// Keeps a second run of this folder from making a master key of its own, or sealing a key with it, while this one asks
+    /// for it and seals; it waits as long as a person may take over the keyring's password. Null where it waited in vain.
+    /// </summary>
+    private static FileStream? Hold(string lockPath)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var until = DateTime.UtcNow + SecretService.PromptPatience + TimeSpan.FromSeconds(30);
+        while (true)
+        {
+            try
+            {
+                return new FileStream(lockPath, options);
+            }
+            catch (IOException) when (DateTime.UtcNow < until)
+            {
+                Thread.Sleep(20);
+            }
+            catch (IOException failure)
+            {
+                Log.Write(LogLevel.Warning, $"Another run kept the key ring in {lockPath} to itself too long: {failure.Message}");
+                return null;
+            }
+        }
     }
 
     private void Warn(string text)

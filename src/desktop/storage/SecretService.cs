@@ -18,7 +18,7 @@ public sealed class SecretService(string? address = null)
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     // Long enough for a person to type the password of a locked keyring.
-    private static readonly TimeSpan PromptPatience = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan PromptPatience = TimeSpan.FromMinutes(2);
 
     private delegate void BodyWriter(ref MessageWriter writer);
 

@@ -137,6 +137,27 @@ public sealed class SecretKeyTests : IDisposable
     }
 
     [LinuxFact]
+    public void RunsThatStartTogetherSealTheLooseKeysWithOneMasterKey()
+    {
+        using var keyring = new TestKeyring();
+        using (var loose = new FilePreferences(folder, FilePreferences.AccountSecrets, new SecretService("unix:path=/nonexistent/bus")))
+            loose.Write("token", "kept");
+
+        using var go = new Barrier(4);
+        var read = Enumerable.Range(0, 4).Select(_ => Task.Run(() =>
+        {
+            go.SignalAndWait();
+            using var preferences = new FilePreferences(folder, FilePreferences.AccountSecrets, keyring.Service);
+            return preferences.Read("token");
+        })).ToArray();
+
+        Assert.All(Task.WhenAll(read).GetAwaiter().GetResult(), token => Assert.Equal("kept", token));
+        using var after = new FilePreferences(folder, FilePreferences.AccountSecrets, keyring.Service);
+        Assert.Equal("kept", after.Read("token"));
+        Assert.Null(ReadFromACopy());
+    }
+
+    [LinuxFact]
     public void AKeptKeyOfAnotherLengthIsRefusedAndTheStoreStillWorks()
     {
         using var keyring = new TestKeyring();
