@@ -158,6 +158,19 @@ public sealed class SecretKeyTests : IDisposable
     }
 
     [LinuxFact]
+    public void AServiceThatNeverRepliesHoldsTheStartForSecondsOnly()
+    {
+        using var keyring = new TestKeyring(isRunning: false);
+        using var silent = new SilentSecretService(keyring.Address);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        using (var preferences = new FilePreferences(folder, FilePreferences.AccountSecrets, keyring.Service))
+            preferences.Write("token", "kept");
+
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(15));
+        Assert.StartsWith("No secret service answered (The operation has timed out.)", Assert.Single(KeyringLines));
+    }
+
+    [LinuxFact]
     public void AKeptKeyOfAnotherLengthIsRefusedAndTheStoreStillWorks()
     {
         using var keyring = new TestKeyring();
