@@ -13,9 +13,20 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
 
     private readonly string path = folder.PathOf("preferences.json");
     private readonly KeyRing keys = new(folder.PathOf("keys"), folder, keeper);
+    private readonly Dictionary<string, string> withheld = [];
+    private bool isOpen;
     private IDataProtector? protector;
 
-    private IDataProtector Protector => protector ??= keys.Open();
+    /// <summary>Null while the key ring is sealed out of reach: the secrets stored so far are then withheld, as stored.</summary>
+    private IDataProtector? Protector
+    {
+        get
+        {
+            if (!isOpen)
+                (protector, isOpen) = (keys.Open(), true);
+            return protector;
+        }
+    }
 
     /// <summary>Never fails: whatever cannot be read is set aside, and the app starts as if new.</summary>
     public Dictionary<string, string> Load()
@@ -30,23 +41,46 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
             var stored = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path));
             if (stored == null || stored.ContainsValue(null!))
                 throw new JsonException();
-            return stored.ToDictionary(
-                entry => entry.Key, entry => secretKeys.Contains(entry.Key) ? opened.Unprotect(entry.Value) : entry.Value);
+            var values = new Dictionary<string, string>();
+            foreach (var (key, value) in stored)
+            {
+                if (!secretKeys.Contains(key))
+                    values[key] = value;
+                else if (opened == null)
+                    withheld[key] = value;
+                else
+                    values[key] = opened.Unprotect(value);
+            }
+
+            return values;
         }
         catch (Exception failure) when (failure is JsonException || IsStorageFailure(failure))
         {
+            withheld.Clear();
             SetAside();
             return [];
         }
     }
 
-    /// <summary>A failure costs only what the next run would have remembered, so it is logged and play goes on.</summary>
+    /// <summary>
+    /// A failure costs only what the next run would have remembered, so it is logged and play goes on. A secret written while
+    /// the key ring is out of reach lasts for this run only, and the one stored before it is dropped: it was signed out of or
+    /// replaced.
+    /// </summary>
     public bool Save(Dictionary<string, string> values)
     {
         try
         {
-            var stored = values.ToDictionary(
-                entry => entry.Key, entry => secretKeys.Contains(entry.Key) ? Protector.Protect(entry.Value) : entry.Value);
+            var opened = Protector;
+            var stored = withheld.Where(entry => !values.ContainsKey(entry.Key)).ToDictionary();
+            foreach (var (key, value) in values)
+            {
+                if (!secretKeys.Contains(key))
+                    stored[key] = value;
+                else if (opened != null)
+                    stored[key] = opened.Protect(value);
+            }
+
             PrivateFiles.Replace(path, JsonSerializer.SerializeToUtf8Bytes(stored, Indented));
             return true;
         }
@@ -63,7 +97,7 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
         {
             if (File.Exists(path))
                 File.Move(path, path + SetAsideSuffix, overwrite: true);
-            if (protector == null)
+            if (!isOpen)
             {
                 if (Directory.Exists(keys.Location + SetAsideSuffix))
                     Directory.Delete(keys.Location + SetAsideSuffix, recursive: true);

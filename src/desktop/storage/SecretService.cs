@@ -18,7 +18,7 @@ public sealed class SecretService(string? address = null)
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     // Long enough for a person to type the password of a locked keyring.
-    private static readonly TimeSpan PromptPatience = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan PromptPatience = TimeSpan.FromMinutes(2);
 
     private delegate void BodyWriter(ref MessageWriter writer);
 
@@ -39,7 +39,8 @@ public sealed class SecretService(string? address = null)
             SessionAlgorithm = session.IsEncrypted ? SecretSession.Algorithm : "plain";
             try
             {
-                return await Find(bus, session, attributes) ?? await Store(bus, session, label, attributes, length);
+                var key = await Find(bus, session, attributes) ?? await Store(bus, session, label, attributes, length);
+                return key.Length == length ? key : throw new SecretServiceException($"the kept key has {key.Length} bytes, not {length}");
             }
             finally
             {
@@ -48,7 +49,9 @@ public sealed class SecretService(string? address = null)
                 bus.TrySendMessage(writer.CreateMessage());
             }
         }
-        catch (Exception failure) when (failure is DBusExceptionBase or TimeoutException or CryptographicException)
+        // A reply of another shape than asked for is also the service's fault, never a reason to stop the app.
+        catch (Exception failure) when (
+            failure is DBusExceptionBase or TimeoutException or CryptographicException or InvalidOperationException or ArgumentException)
         {
             throw new SecretServiceException(failure.Message, failure);
         }

@@ -28,10 +28,16 @@ internal sealed class SecretSession
     public SecretSession(string path) => Path = path;
 
     /// <summary>A session whose key was agreed from our private number and the service's public one.</summary>
+    /// <exception cref="CryptographicException">The service's number is one that would give away the key.</exception>
     public SecretSession(string path, BigInteger own, byte[] theirs)
         : this(path)
     {
-        var shared = Bytes(BigInteger.ModPow(new BigInteger(theirs, isUnsigned: true, isBigEndian: true), own, Prime));
+        // 0, 1 and p - 1 lead to a key anyone can guess, and a number beyond the group to no agreement at all.
+        var their = new BigInteger(theirs, isUnsigned: true, isBigEndian: true);
+        if (their <= 1 || their >= Prime - 1)
+            throw new CryptographicException("The secret service offered an unusable public number.");
+
+        var shared = Bytes(BigInteger.ModPow(their, own, Prime));
         key = HKDF.DeriveKey(HashAlgorithmName.SHA256, shared, 16);
         CryptographicOperations.ZeroMemory(shared);
     }
@@ -75,6 +81,8 @@ internal sealed class SecretSession
         reader.ReadString();
         if (key == null)
             return value;
+        if (parameters.Length != 16)
+            throw new CryptographicException("The secret came without a usable initialisation vector.");
         using var cipher = Cipher();
         return cipher.DecryptCbc(value, parameters);
     }

@@ -12,8 +12,9 @@ public sealed class SecretKeyTests : IDisposable
 
     public SecretKeyTests() => folder = UserFolder.For(null, temp.Root);
 
-    private IEnumerable<string> KeyringLines =>
-        log.Lines.Select(line => line.Text).Where(text => text.Contains("secret service", StringComparison.Ordinal));
+    // Those of this folder only, not of a copy.
+    private IEnumerable<string> KeyringLines => log.Lines.Select(line => line.Text)
+        .Where(text => text.Contains("secret service", StringComparison.Ordinal) && text.Contains(folder.Location, StringComparison.Ordinal));
 
     public void Dispose()
     {
@@ -97,13 +98,16 @@ public sealed class SecretKeyTests : IDisposable
     }
 
     [LinuxFact]
-    public void WhenTheMasterKeyIsOutOfReachTheStoreStartsAfreshAndWorksAgain()
+    public void WhenTheMasterKeyIsOutOfReachNoKeyIsWrittenUnsealedAndWhatWasStoredWaits()
     {
-        (string Loss, int Lines)[] cases = [("forgotten", 1), ("locked", 2), ("unanswered", 2)];
-        foreach (var (loss, lines) in cases)
+        // Only a cleared keyring loses what it sealed. Otherwise a secret written meanwhile lasts for that run, and drops the
+        // one stored before it, as a sign-out or a new sign-in would.
+        (string Loss, bool Writes, string? Recovered)[] cases =
+            [("forgotten", true, "new"), ("locked", false, "old"), ("unanswered", false, "old"), ("unanswered", true, null)];
+        foreach (var (loss, writes, recovered) in cases)
         {
             using var keyring = new TestKeyring();
-            var own = UserFolder.For(null, Path.Combine(temp.Root, loss));
+            var own = UserFolder.For(null, Path.Combine(temp.Root, $"{loss}-{writes}"));
             using (var first = new FilePreferences(own, FilePreferences.AccountSecrets, keyring.Service))
                 first.Write("token", "old");
             if (loss == "forgotten")
@@ -116,16 +120,67 @@ public sealed class SecretKeyTests : IDisposable
             using (var second = new FilePreferences(own, FilePreferences.AccountSecrets, service))
             {
                 Assert.Null(second.Read("token"));
-                second.Write("token", "new");
+                if (writes)
+                    second.Write("token", "new");
+                second.Write("sound", loss);
             }
 
-            Assert.Equal((loss, lines), (loss, log.Lines.Count - before));
+            Assert.Equal((loss, 1), (loss, log.Lines.Count - before));
+            Assert.Null(ReadFromACopy(own));
+            Assert.DoesNotContain(
+                Directory.GetFiles(own.PathOf("keys")), file => File.ReadAllText(file).Contains("requiresEncryption=\"true\""));
             if (loss == "locked")
                 keyring.Run();
             using var third = new FilePreferences(own, FilePreferences.AccountSecrets, keyring.Service);
-            Assert.Equal("new", third.Read("token"));
-            Assert.Null(ReadFromACopy(own));
+            Assert.Equal((loss, writes, recovered, loss), (loss, writes, third.Read("token"), third.Read("sound")));
         }
+    }
+
+    [LinuxFact]
+    public void RunsThatStartTogetherSealTheLooseKeysWithOneMasterKey()
+    {
+        using var keyring = new TestKeyring();
+        using (var loose = new FilePreferences(folder, FilePreferences.AccountSecrets, new SecretService("unix:path=/nonexistent/bus")))
+            loose.Write("token", "kept");
+
+        using var go = new Barrier(4);
+        var read = Enumerable.Range(0, 4).Select(_ => Task.Run(() =>
+        {
+            go.SignalAndWait();
+            using var preferences = new FilePreferences(folder, FilePreferences.AccountSecrets, keyring.Service);
+            return preferences.Read("token");
+        })).ToArray();
+
+        Assert.All(Task.WhenAll(read).GetAwaiter().GetResult(), token => Assert.Equal("kept", token));
+        using var after = new FilePreferences(folder, FilePreferences.AccountSecrets, keyring.Service);
+        Assert.Equal("kept", after.Read("token"));
+        Assert.Null(ReadFromACopy());
+    }
+
+    [LinuxFact]
+    public void AServiceThatNeverRepliesHoldsTheStartForSecondsOnly()
+    {
+        using var keyring = new TestKeyring(isRunning: false);
+        using var silent = new SilentSecretService(keyring.Address);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        using (var preferences = new FilePreferences(folder, FilePreferences.AccountSecrets, keyring.Service))
+            preferences.Write("token", "kept");
+
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(15));
+        Assert.StartsWith("No secret service answered (The operation has timed out.)", Assert.Single(KeyringLines));
+    }
+
+    [LinuxFact]
+    public void AKeptKeyOfAnotherLengthIsRefusedAndTheStoreStillWorks()
+    {
+        using var keyring = new TestKeyring();
+        keyring.Store("short", "application", "Zorbanu", "folder", folder.Location);
+        using (var preferences = new FilePreferences(folder, FilePreferences.AccountSecrets, keyring.Service))
+            preferences.Write("token", "kept");
+
+        Assert.StartsWith("No secret service answered (the kept key has 5 bytes, not 32)", Assert.Single(KeyringLines));
+        using var again = new FilePreferences(folder, FilePreferences.AccountSecrets, keyring.Service);
+        Assert.Equal("kept", again.Read("token"));
     }
 
     // As a backup, a synced home or a stolen disk would have it, opened where no keyring answers.

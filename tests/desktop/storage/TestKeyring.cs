@@ -84,14 +84,26 @@ internal sealed class TestKeyring : IDisposable
     }
 
     /// <summary>Runs the desktop's own command-line client of the keyring: what it printed, and the notes it wrote beside.</summary>
-    public (byte[] Output, string Notes) Tool(params string[] arguments)
+    public (byte[] Output, string Notes) Tool(params string[] arguments) => RunTool(null, arguments);
+
+    /// <summary>Stores a secret as another program would, under these attributes.</summary>
+    public void Store(string secret, params string[] attributes) => RunTool(secret, ["store", "--label=stored", .. attributes]);
+
+    private (byte[] Output, string Notes) RunTool(string? input, string[] arguments)
     {
         var start = Configured(new ProcessStartInfo("secret-tool", arguments)
         {
+            RedirectStandardInput = input != null,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         });
         using var tool = Process.Start(start)!;
+        if (input != null)
+        {
+            tool.StandardInput.Write(input);
+            tool.StandardInput.Close();
+        }
+
         var notes = tool.StandardError.ReadToEndAsync();
         using var printed = new MemoryStream();
         tool.StandardOutput.BaseStream.CopyTo(printed);
