@@ -79,6 +79,9 @@ public sealed partial class TestApp : IDisposable
 
     public double FrameTime { get; set; } = 1 / 30.0;
 
+    /// <summary>Further checks for disposal to make: each says what it found wrong, or nothing.</summary>
+    public List<Func<string?>> Checks { get; } = [];
+
     /// <summary>A player standing in the lobby with the socket connected.</summary>
     public static TestApp InLobby(decimal coins = Players.StartingCoins, string name = "Asha", Action<TestApp>? arrange = null)
     {
@@ -167,6 +170,7 @@ public sealed partial class TestApp : IDisposable
         .Where(line => line.Level == LogLevel.Exception || (withErrors && line.Level == LogLevel.Error))
         .Select(line => $"{line.Level}: {line.Text}\n{line.StackTrace}".TrimEnd())
         .Concat(Server.Violations.Select(violation => $"Protocol fault: {violation}"))
+        .Concat(Checks.Select(check => check()).OfType<string>())
         .Distinct().Take(10));
 
     // Throwing from Dispose would hide the failure that is already on its way up.
