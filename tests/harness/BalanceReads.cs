@@ -31,7 +31,8 @@ internal sealed class BalanceReads : IDisposable
 
     public BalanceReads(TestApp app, string gameId, int scene)
     {
-        (this.app, this.gameId, this.scene) = (app, gameId, scene);
+        // Jhandi Munda borrows another game's clock.
+        (this.app, this.gameId, this.scene) = (app, scene == GameSceneIndex.JhandiMunda ? GameIds.JhandiMunda : gameId, scene);
         Scenes.Loaded.Add(Follow);
         MySocket.SocketConnectedAction.Add(NoteConnection);
         app.Checks.Add(Stray);
