@@ -43,7 +43,10 @@ internal sealed class BalanceReads : IDisposable
         Entered, Left, Opened, Closed, ResultCame, ResultShown, RoundMissed, Connected,
     }
 
-    /// <summary>The moments at which a game may read the balance, with the games whose rules name each.</summary>
+    /// <summary>
+    /// The moments at which a game may read the balance, with the games whose rules name each. A game that comes to read it
+    /// at another moment adds that moment here.
+    /// </summary>
     public static List<BalanceMoment> Moments { get; } =
     [
         new("betting closes", (game, at) => game.Follows(Mark.Closed, at), ReadAtClose),
@@ -78,7 +81,7 @@ internal sealed class BalanceReads : IDisposable
             return null;
         var (times, seen) = (stray.Select(at => $"{at:0.00}"), marks.Select(mark => $"{mark.Mark} {mark.Time:0.00}"));
         return $"A balance read at a moment that the game's rules do not name, at {string.Join(", ", times)} s. "
-            + $"Seen: {string.Join(", ", seen)}";
+            + $"Named: {string.Join("; ", moments.Select(moment => moment.Name))}. Seen: {string.Join(", ", seen)}";
     }
 
     public void Dispose() => MySocket.SocketConnectedAction.Remove(NoteConnection);
