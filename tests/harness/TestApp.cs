@@ -6,7 +6,8 @@ namespace Zorbanu.Harness;
 
 /// <summary>
 /// The real client without a window, on a virtual clock, against a practice server. Disposing it is a kill, and fails the
-/// test if the server saw a protocol fault, an exception escaped, or an error was logged that the test did not expect.
+/// test if the server saw a protocol fault, an exception escaped, an error was logged that the test did not expect, or one
+/// of its <see cref="Checks"/> found a fault.
 /// </summary>
 public sealed partial class TestApp : IDisposable
 {
