@@ -53,9 +53,15 @@ public sealed class VirtualDisplay : IDisposable
         return new ShownWindow(this, found[0]);
     }
 
-    /// <summary>Part of the screen. The server keeps it in a file: a header, a palette, then BGRX rows.</summary>
+    /// <summary>
+    /// Part of the screen, and only what of it is on the screen: a window that is being turned or moved can stand partly
+    /// off it for a moment. The server keeps the screen in a file: a header, a palette, then BGRX rows.
+    /// </summary>
     public SKBitmap Capture(SKRectI area)
     {
+        area = SKRectI.Intersect(area, Bounds);
+        if (area.IsEmpty)
+            return new SKBitmap();
         var dump = File.ReadAllBytes(Path.Combine(folder.Root, "Xvfb_screen0"));
         var (start, rowBytes) = (Field(0) + (Field(19) * 12), Field(12));
         var picture = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
