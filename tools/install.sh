@@ -2,6 +2,10 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# A build leaves nothing running behind it: no MSBuild nodes kept for the next build, no build server, no compiler server.
+export MSBUILDDISABLENODEREUSE=1 DOTNET_CLI_USE_MSBUILD_SERVER=0
+no_servers=(--disable-build-servers)
+
 fail() {
   echo "$*" >&2
   exit 1
@@ -52,12 +56,12 @@ need_test_tools() {
 # Takes the arguments of "dotnet build", and says nothing unless the build fails.
 build() {
   local output
-  output=$(dotnet build -v quiet -clp:NoSummary "$@" 2>&1) || fail "$output"
+  output=$(dotnet build -v quiet -clp:NoSummary "${no_servers[@]}" "$@" 2>&1) || fail "$output"
 }
 
 # Compiled ahead of time, the app starts and opens scenes sooner. Where that compiler cannot be had, a plain build serves.
 build_app() {
   local output
-  dotnet publish src/desktop -p:PublishReadyToRun=true >/dev/null 2>&1 ||
-    output=$(dotnet publish -v quiet src/desktop 2>&1) || fail "$output"
+  dotnet publish src/desktop -p:PublishReadyToRun=true "${no_servers[@]}" >/dev/null 2>&1 ||
+    output=$(dotnet publish -v quiet "${no_servers[@]}" src/desktop 2>&1) || fail "$output"
 }

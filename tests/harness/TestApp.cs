@@ -6,7 +6,8 @@ namespace Zorbanu.Harness;
 
 /// <summary>
 /// The real client without a window, on a virtual clock, against a practice server. Disposing it is a kill, and fails the
-/// test if the server saw a protocol fault, an exception escaped, or an error was logged that the test did not expect.
+/// test if the server saw a protocol fault, an exception escaped, an error was logged that the test did not expect, or one
+/// of its <see cref="Checks"/> found a fault.
 /// </summary>
 public sealed partial class TestApp : IDisposable
 {
@@ -78,6 +79,9 @@ public sealed partial class TestApp : IDisposable
     public List<(double Time, string Name)> SoundsPlayed { get; } = [];
 
     public double FrameTime { get; set; } = 1 / 30.0;
+
+    /// <summary>Further checks for disposal to make: each says what it found wrong, or nothing.</summary>
+    public List<Func<string?>> Checks { get; } = [];
 
     /// <summary>A player standing in the lobby with the socket connected.</summary>
     public static TestApp InLobby(decimal coins = Players.StartingCoins, string name = "Asha", Action<TestApp>? arrange = null)
@@ -167,6 +171,7 @@ public sealed partial class TestApp : IDisposable
         .Where(line => line.Level == LogLevel.Exception || (withErrors && line.Level == LogLevel.Error))
         .Select(line => $"{line.Level}: {line.Text}\n{line.StackTrace}".TrimEnd())
         .Concat(Server.Violations.Select(violation => $"Protocol fault: {violation}"))
+        .Concat(Checks.Select(check => check()).OfType<string>())
         .Distinct().Take(10));
 
     // Throwing from Dispose would hide the failure that is already on its way up.

@@ -6,6 +6,8 @@ namespace Zorbanu.Harness;
 /// <summary>A player at a timer game, entered through its lobby tile, with the server's side of the round at hand.</summary>
 public sealed class TimerTable : IDisposable
 {
+    private readonly BalanceReads reads;
+
     /// <param name="counter">Where the round stands as the player arrives.</param>
     /// <param name="arrange">Runs before the app starts.</param>
     public TimerTable(
@@ -13,6 +15,7 @@ public sealed class TimerTable : IDisposable
         Action<TimerTable>? arrange = null, DeviceKind device = DeviceKind.Desktop, string name = "Asha")
     {
         App = new TestApp(device: device);
+        reads = new BalanceReads(App, gameId, sceneIndex);
         Game = App.Server.Feature<TimerGames>()[gameId];
         Game.IsPaused = true;
         App.SignIn(coins, name);
@@ -109,5 +112,10 @@ public sealed class TimerTable : IDisposable
         App.Until(() => App.Texts().Exists(text => text.Contains($"{Setting.gameSetting.maximum_betting_amount}")), 1);
     }
 
-    public void Dispose() => App.Dispose();
+    /// <summary>Fails the test, too, if the game read the balance at a moment that its rules do not name.</summary>
+    public void Dispose()
+    {
+        reads.Dispose();
+        App.Dispose();
+    }
 }

@@ -9,4 +9,7 @@ public sealed record SentEmit(double Time, string Name, string? Argument)
 
     /// <summary>Null until the client has been given it.</summary>
     public string? Ack { get; internal set; }
+
+    /// <summary>When the client was given the acknowledgement.</summary>
+    public double? AckTime { get; internal set; }
 }

@@ -63,7 +63,11 @@ internal sealed class TestSocketClient(TestNetwork network) : ISocketClient
             if (!used.IsOpen)
                 return;
             Acks.Pass(eventName, () => network.Server.Handle(new SocketEvent(used, eventName, argument)), ack =>
-                Carry(network.ToClient, ref lastDown, used, () => acknowledged(sent.Ack = AsArgument(ack))));
+                Carry(network.ToClient, ref lastDown, used, () =>
+                {
+                    sent.AckTime = network.Time;
+                    acknowledged(sent.Ack = AsArgument(ack));
+                }));
             CollectPushes();
         });
     }

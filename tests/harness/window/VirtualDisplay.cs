@@ -24,6 +24,7 @@ public sealed class VirtualDisplay : IDisposable
             // The start-up command runs once the manager handles windows; one mapped earlier can be overlooked.
             manager = new ChildProcess(Name, "openbox", "--sm-disable", "--startup", "echo ready");
             Patience.Until(() => manager.Output.Contains("ready"), () => manager.Printed);
+            TakeOverKeyboard();
         }
         catch
         {
@@ -52,9 +53,15 @@ public sealed class VirtualDisplay : IDisposable
         return new ShownWindow(this, found[0]);
     }
 
-    /// <summary>Part of the screen. The server keeps it in a file: a header, a palette, then BGRX rows.</summary>
+    /// <summary>
+    /// Part of the screen, and only what of it is on the screen: a window that is being turned or moved can stand partly
+    /// off it for a moment. The server keeps the screen in a file: a header, a palette, then BGRX rows.
+    /// </summary>
     public SKBitmap Capture(SKRectI area)
     {
+        area = SKRectI.Intersect(area, Bounds);
+        if (area.IsEmpty)
+            return new SKBitmap();
         var dump = File.ReadAllBytes(Path.Combine(folder.Root, "Xvfb_screen0"));
         var (start, rowBytes) = (Field(0) + (Field(19) * 12), Field(12));
         var picture = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
@@ -67,6 +74,17 @@ public sealed class VirtualDisplay : IDisposable
         return picture;
 
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
+    }
+
+    // The first key that xdotool sends makes the server announce a new keyboard, and the manager drops its key bindings and
+    // takes them afresh. A key pressed meanwhile slips past them to the window: an Alt+F4 would reach the app as a bare F4.
+    // So a key that nobody minds goes first, then a request that the manager handles only after it has the keyboard again.
+    private void TakeOverKeyboard()
+    {
+        Do("key", "shift");
+        var desktops = int.Parse(Do("get_num_desktops").Single()) == 1 ? 2 : 1;
+        Do("set_num_desktops", desktops);
+        Patience.Until(() => Do("get_num_desktops").SequenceEqual([$"{desktops}"]));
     }
 
     public void Dispose()

@@ -67,7 +67,7 @@ public class RealWindowTests
         Assert.Equal(Players.StartingCoins - Stake + (Stake * GameOn(app.Server).Kind("singles").Payout), won);
         var balance = app.All<Hud>().Single().coinText;
         decimal[] readings = [won, won - 1, won + 1, Players.StartingCoins, Players.StartingCoins - Stake];
-        Assert.Equal(won, twin.Read(balance, readings, coins => balance.Text = $"{coins:0}"));
+        Assert.Equal(won, twin.Read(balance, readings, coins => balance.Text = $"{coins:0}", expected: won));
 
         twin.PressKey(Key.Escape, "Escape");
         twin.Press("Yes");

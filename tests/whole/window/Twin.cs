@@ -24,18 +24,26 @@ internal sealed class Twin(TestApp app, ShownWindow window, Func<string> printed
     public T Read<T>(Node node, IReadOnlyList<T> choices, Action<T> dress)
     {
         List<T> fitting = [];
-        Await(
-            () =>
-            {
-                using var seen = window.Capture();
-                fitting = [.. choices.Where(choice =>
-                {
-                    dress(choice);
-                    return Matches(seen, node);
-                })];
-                return fitting.Count > 0;
-            },
-            node.Name);
+        Await(() => (fitting = Fitting(node, choices, dress)).Count > 0, node.Name);
+        return Assert.Single(fitting);
+    }
+
+    /// <summary>
+    /// Waits until the window shows the node in the way expected, and says in which of the ways it may be dressed it showed it
+    /// last. Another way shown first does not end the wait, since a figure can show an older value until the app has heard
+    /// the newer one; a way shown until the wait runs out is the answer.
+    /// </summary>
+    public T Read<T>(Node node, IReadOnlyList<T> choices, Action<T> dress, T expected)
+    {
+        List<T> fitting = [];
+        try
+        {
+            Await(() => (fitting = Fitting(node, choices, dress)).SequenceEqual([expected]), node.Name);
+        }
+        catch (HarnessException) when (fitting.Count == 1)
+        {
+        }
+
         return Assert.Single(fitting);
     }
 
@@ -68,6 +76,16 @@ internal sealed class Twin(TestApp app, ShownWindow window, Func<string> printed
     {
         app.Hover(Stage.WindowToCanvas(Vector2.Zero));
         app.Run(5);
+    }
+
+    private List<T> Fitting<T>(Node node, IReadOnlyList<T> choices, Action<T> dress)
+    {
+        using var seen = window.Capture();
+        return [.. choices.Where(choice =>
+        {
+            dress(choice);
+            return Matches(seen, node);
+        })];
     }
 
     private static bool Matches(SKBitmap seen, Node node)
