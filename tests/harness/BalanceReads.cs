@@ -40,7 +40,7 @@ internal sealed class BalanceReads : IDisposable
 
     public enum Mark
     {
-        Entered, Left, Opened, Closed, ResultCame, ResultShown, RoundMissed, Connected,
+        Entered, Left, Opened, Closed, ResultCame, ResultShown, RoundMissed, Connected, Heard, CloseUnheard,
     }
 
     /// <summary>
@@ -67,6 +67,11 @@ internal sealed class BalanceReads : IDisposable
 
         // Up to a tick later, since it may take a tick to tell that a round closed meanwhile.
         new("the connection is back", (game, at) => game.Follows(Mark.Connected, at, slack: 1.5), UsingTheSocket),
+
+        // Counters come again after the board locked: the table of a close that may have passed unheard is in doubt.
+        new("the round is heard again", (game, at) => game.Follows(Mark.Heard, at), UsingTheSocket),
+        new("betting closes without its closing counter heard", (game, at) => game.Follows(Mark.Closed, at)
+            && game.Last(Mark.CloseUnheard, at) >= game.Last(Mark.Closed, at) - Slack, UsingTheSocket),
     ];
 
     /// <summary>Names the reads that no moment of this game accounts for.</summary>
@@ -123,6 +128,12 @@ internal sealed class BalanceReads : IDisposable
         events.wheelCardUpdate.Add(() => Note(Mark.ResultCame));
         events.wheelStopped.Add(() => Note(Mark.ResultShown));
         events.roundMissedAction.Add(() => Note(Mark.RoundMissed));
+        events.closeUnheardAction.Add(() => Note(Mark.CloseUnheard));
+        events.liveAction.Add(live =>
+        {
+            if (live)
+                Note(Mark.Heard);
+        });
     }
 }
 
