@@ -81,6 +81,19 @@ public sealed class TestNetwork : IReachability, IDisposable
 
     public List<SentEmit> EmitsOf(string eventName) => Emits.FindAll(emit => emit.Name == eventName);
 
+    /// <summary>
+    /// The server can only tell when a table arrives. A table that leaves once its round's close has passed is a fault
+    /// of the client's, whatever the wire does with it afterwards, so it is recorded as the server's violations are.
+    /// </summary>
+    internal void CheckDeparture(SentEmit sent)
+    {
+        if (sent.Name != "createBetWithUpdate")
+            return;
+        var round = (string?)sent.Json["game_history"];
+        if (Server.Feature<TimerGames>().All.FirstOrDefault(game => game.RoundId == round) is not { Counter: >= RoundTimes.Close })
+            Server.Violations.Add("createBetWithUpdate: a table left after its round's close");
+    }
+
     /// <summary>Answers in the server's place, which never sees the request.</summary>
     public Tampering ReplaceReply(string path, string body, int status = 200, bool once = false) =>
         ReplaceReply(path, WebReply.Answered(status, Encoding.UTF8.GetBytes(body)), once);

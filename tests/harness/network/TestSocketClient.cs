@@ -55,6 +55,7 @@ internal sealed class TestSocketClient(TestNetwork network) : ISocketClient
             return;
         var sent = new SentEmit(network.Time, eventName, argument);
         network.Emits.Add(sent);
+        network.CheckDeparture(sent);
         Carry(network.ToServer, ref lastUp, used, () =>
         {
             if (!used.IsOpen)
