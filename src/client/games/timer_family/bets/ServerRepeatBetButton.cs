@@ -27,16 +27,22 @@ public abstract class ServerRepeatBetButton : BetButtonBase
         await stream.BeforeRepeat();
         if (IsStillOpen())
         {
+            // A board that locked meanwhile takes nothing, and the player may ask again once it is live.
+            var isRefused = false;
             var outcome = await MySocket.MyEmitWithin(this, SocketEvents.repeatbet, Wire.UserOnly, reply =>
             {
-                if (IsStillOpen())
+                if (!IsStillOpen())
+                    return;
+                isRefused = !chips.IsLive;
+                if (!isRefused)
                     Answer(reply);
             });
 
             // An answer that comes later is dropped, so a second press cannot place the bets twice.
-            if (outcome == EmitOutcome.Unanswered && IsStillOpen())
+            if ((outcome == EmitOutcome.Unanswered || isRefused) && IsStillOpen())
             {
-                chips.dialogs.ShowCustomPanel(MySocket.NoAnswerMessage);
+                if (!isRefused)
+                    chips.dialogs.ShowCustomPanel(MySocket.NoAnswerMessage);
                 bar.repeatBetButton.Interactable = OffersRepeat && !book.BetOnTable;
             }
         }
