@@ -112,6 +112,21 @@ public sealed class TestNetworkTests : IDisposable
     }
 
     [Fact]
+    public void A_table_that_leaves_after_its_rounds_close_is_a_violation_however_long_the_wire_holds_it()
+    {
+        var game = network.Server.Feature<TimerGames>()[GameIds.TripleChance];
+        network.FreezeSocket();
+        foreach (var counter in new[] { RoundTimes.Close, RoundTimes.Close - 1 })
+        {
+            game.JumpTo(counter);
+            var table = $$"""{"userid":"u","game_history":"{{game.RoundId}}","bettings":[]}""";
+            network.Socket.Emit("createBetWithUpdate", table, _ => { });
+        }
+
+        Assert.Equal(["createBetWithUpdate: a table left after its round's close"], network.Server.Violations);
+    }
+
+    [Fact]
     public void The_socket_follows_a_restarted_server_but_stays_away_when_sent_away()
     {
         var restarted = new PracticeServer();

@@ -87,9 +87,9 @@ public sealed class TestNetwork : IReachability, IDisposable
     /// </summary>
     internal void CheckDeparture(SentEmit sent)
     {
-        if (sent.Name != "createBetWithUpdate")
+        // One that names no round is taken for the present one when it arrives, and only then can it be judged.
+        if (sent.Name != "createBetWithUpdate" || (string?)sent.Json["game_history"] is not { } round)
             return;
-        var round = (string?)sent.Json["game_history"];
         if (Server.Feature<TimerGames>().All.FirstOrDefault(game => game.RoundId == round) is not { Counter: >= RoundTimes.Close })
             Server.Violations.Add("createBetWithUpdate: a table left after its round's close");
     }
