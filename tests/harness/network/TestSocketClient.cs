@@ -144,8 +144,15 @@ internal sealed class TestSocketClient(TestNetwork network) : ISocketClient
     private void Intercept(Connection used, Push push) =>
         Pushes.Pass(push.Name, () => push.Json, json => Push(used, push.Name, json));
 
-    private void Push(Connection used, string eventName, string? json) =>
-        Carry(network.ToClient, ref lastDown, used, () => Received?.Invoke(eventName, AsArgument(json)));
+    private void Push(Connection used, string eventName, string? json)
+    {
+        Carry(network.ToClient, ref lastDown, used, () =>
+        {
+            network.NoteCounter(eventName, AsArgument(json));
+            Received?.Invoke(eventName, AsArgument(json));
+        });
+        network.NoteCounter(eventName, AsArgument(json), lastDown);
+    }
 
     /// <summary>One socket keeps its order, even when the latency falls.</summary>
     private void Carry(Lane lane, ref double lastDue, Connection used, Action arrive)
