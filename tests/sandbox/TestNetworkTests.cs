@@ -112,6 +112,33 @@ public sealed class TestNetworkTests : IDisposable
     }
 
     [Fact]
+    public void A_table_that_leaves_after_its_rounds_close_is_a_violation_however_long_the_wire_holds_it()
+    {
+        var game = network.Server.Feature<TimerGames>()[GameIds.TripleChance];
+        game.JumpTo(RoundTimes.Close);
+        EmitTable();
+        Run(0.25);
+        EmitTable();
+        network.FreezeSocket();
+        game.JumpTo(RoundTimes.Close - 1);
+        EmitTable();
+        Assert.Equal(1, Late());
+
+        // The next round's close is held up on the way, so the client should have heard it by now.
+        game.JumpTo(game.Rules.LastCounter);
+        game.JumpTo(RoundTimes.Close);
+        Run(0.5);
+        EmitTable();
+        Assert.Equal(2, Late());
+
+        void EmitTable() => network.Socket.Emit(
+            "createBetWithUpdate", $$"""{"userid":"u","game_history":"{{game.RoundId}}","bettings":[]}""", _ => { });
+
+        int Late() => network.Server.Violations.Count(violation =>
+            violation.EndsWith("left after its round's close", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_socket_follows_a_restarted_server_but_stays_away_when_sent_away()
     {
         var restarted = new PracticeServer();

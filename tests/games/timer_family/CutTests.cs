@@ -15,7 +15,7 @@ public class CutTests
         var cases = new TheoryData<string, string>();
         foreach (var game in new[] { "Triple Chance", "Roulette", "Dragon vs Tiger", "Lucky Card", "Spin2Win", "Pelori Timer" })
         {
-            foreach (var cut in new[] { "betting", "close", "result", "round", "stalled", "frozen", "closing ack" })
+            foreach (var cut in new[] { "betting", "close", "result", "round", "stalled", "frozen", "closing ack", "close due" })
                 cases.Add(game, cut);
         }
 
@@ -28,7 +28,7 @@ public class CutTests
     {
         using var table = Open(game);
         var app = table.App;
-        table.JumpTo(cut switch { "betting" => 45, "frozen" => 36, "closing ack" => 29, _ => 31 });
+        table.JumpTo(cut switch { "betting" => 45, "frozen" => 36, "closing ack" => 29, "close due" => 40, _ => 31 });
         Place(table, game, 10);
         app.Run(3.5);
 
@@ -122,6 +122,27 @@ public class CutTests
                 AssertAgreed(table, game, 10);
                 table.WaitForResult();
                 break;
+
+            case "close due":
+                // The counter before the close comes, and then nothing. A second later the close is due, and from then on
+                // the server may have closed, although the board only locks half a second later. The periodic send falls
+                // in between.
+                Place(table, game, 50);
+                var before = table.Tables.Count;
+                app.Until(() => table.Tables.Count > before, 3.5);
+                app.Run(PeriodOf(game) - 1.25);
+                Place(table, game, 100);
+                table.Game.JumpTo(RoundTimes.Close + 1);
+                app.Frame();
+                table.Network.FreezeSocket();
+                var due = table.Tables.Count;
+                app.Run(2);
+                Assert.Equal(due, table.Tables.Count);
+                table.Network.RestoreSocket();
+                app.Run(2.5);
+                AssertAgreed(table, game, 60);
+                table.WaitForResult();
+                break;
         }
 
         // Roulette's ball sweeps the board, so after a result only the figures are compared.
@@ -155,6 +176,29 @@ public class CutTests
         table.NextRound();
         app.Run(3);
         Assert.False(app.Sees("You Win: 450"));
+    }
+
+    [Fact]
+    public void ARepeatAnsweredWhileTheBoardIsLockedPlacesNothing()
+    {
+        using var table = Open("Triple Chance");
+        var app = table.App;
+        table.JumpTo(40);
+        table.Bet(50, "cell 7");
+        table.Draw(123);
+        table.NextRound();
+        app.Run(1);
+        var hold = table.Network.HoldAck("repeatbet");
+        app.Press("Repeat");
+        table.Game.IsPaused = true;
+        app.Run(2);
+        hold.Release();
+        app.Run(0.5);
+        Assert.Equal((0, 0), (table.Stacked, table.Stake));
+        table.Game.IsPaused = false;
+        app.Run(2.5);
+        Assert.Equal((0, 0, 0), (table.Stacked, table.Stake, table.Held));
+        Assert.True(app.Find<Button>("Repeat").Interactable);
     }
 
     [Fact]
@@ -224,6 +268,9 @@ public class CutTests
         "Spin2Win" => (GameIds.Spin2Win, GameSceneIndex.Spin2Win),
         _ => (GameIds.Pelori, GameSceneIndex.PeloriTimer),
     };
+
+    // Seconds between the periodic sends.
+    private static double PeriodOf(string game) => game is "Roulette" or "Lucky Card" ? 3 : 2;
 
     private static Node Spot(TimerTable table, string game) => table.App.Find<Node>(game switch
     {

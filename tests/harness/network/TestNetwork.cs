@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zorbanu.Sandbox;
 
@@ -17,6 +18,8 @@ public sealed class TestNetwork : IReachability, IDisposable
 
     private readonly TestWebClient web;
     private readonly TestSocketClient socket;
+    private readonly Dictionary<string, double> closesDue = [];
+    private readonly HashSet<string> closesHeard = [];
 
     public TestNetwork(PracticeServer server)
     {
@@ -80,6 +83,34 @@ public sealed class TestNetwork : IReachability, IDisposable
     public List<SentRequest> RequestsTo(string path) => Requests.FindAll(request => Tampering.Covers(path, request.Path));
 
     public List<SentEmit> EmitsOf(string eventName) => Emits.FindAll(emit => emit.Name == eventName);
+
+    /// <summary>
+    /// The server can only tell when a table arrives. A table that leaves once its round's close has passed is a fault
+    /// of the client's, whatever the wire does with it afterwards, so it is recorded as the server's violations are. That
+    /// is once the counter after the close has been sent, or once the closing counter should have reached the client and
+    /// has not: whatever the client sends then, it sends without having heard the close.
+    /// </summary>
+    internal void CheckDeparture(SentEmit sent)
+    {
+        // One that names no round is taken for the present one when it arrives, and only then can it be judged.
+        if (sent.Name != "createBetWithUpdate" || (string?)sent.Json["game_history"] is not { } round)
+            return;
+        var game = Server.Feature<TimerGames>().All.FirstOrDefault(game => game.RoundId == round);
+        var isCloseOverdue = !closesHeard.Contains(round) && Time > closesDue.GetValueOrDefault(round, Time);
+        if (game is not { Counter: >= RoundTimes.Close } || isCloseOverdue)
+            Server.Violations.Add("createBetWithUpdate: a table left after its round's close");
+    }
+
+    /// <summary>Notes when a closing counter is due at the client, and when it is given it (without <paramref name="dueAt"/>).</summary>
+    internal void NoteCounter(string eventName, string? json, double? dueAt = null)
+    {
+        if (!eventName.EndsWith("_time_counter", StringComparison.Ordinal) || ClosingRoundOf(json) is not { } round)
+            return;
+        if (dueAt is { } due)
+            closesDue.TryAdd(round, due);
+        else
+            closesHeard.Add(round);
+    }
 
     /// <summary>Answers in the server's place, which never sees the request.</summary>
     public Tampering ReplaceReply(string path, string body, int status = 200, bool once = false) =>
@@ -161,5 +192,20 @@ public sealed class TestNetwork : IReachability, IDisposable
         var node = JsonNode.Parse(json ?? "{}")!;
         edit(node);
         return node.ToJsonString();
+    }
+
+    // Tests damage counters too, so one that cannot be read is no close.
+    private static string? ClosingRoundOf(string? json)
+    {
+        try
+        {
+            return JsonNode.Parse(json ?? "") is JsonObject tick && tick["game"] is JsonValue game
+                && game.TryGetValue<string>(out var round) && tick["counter"] is JsonValue counter
+                && counter.TryGetValue<int>(out var seconds) && seconds <= RoundTimes.Close ? round : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 }

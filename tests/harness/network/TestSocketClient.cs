@@ -58,6 +58,7 @@ internal sealed class TestSocketClient(TestNetwork network) : ISocketClient
             return;
         var sent = new SentEmit(network.Time, eventName, argument);
         network.Emits.Add(sent);
+        network.CheckDeparture(sent);
         Carry(network.ToServer, ref lastUp, used, () =>
         {
             if (!used.IsOpen)
@@ -150,8 +151,15 @@ internal sealed class TestSocketClient(TestNetwork network) : ISocketClient
     private void Intercept(Connection used, Push push) =>
         Pushes.Pass(push.Name, () => push.Json, json => Push(used, push.Name, json));
 
-    private void Push(Connection used, string eventName, string? json) =>
-        Carry(network.ToClient, ref lastDown, used, () => Received?.Invoke(eventName, AsArgument(json)));
+    private void Push(Connection used, string eventName, string? json)
+    {
+        Carry(network.ToClient, ref lastDown, used, () =>
+        {
+            network.NoteCounter(eventName, AsArgument(json));
+            Received?.Invoke(eventName, AsArgument(json));
+        });
+        network.NoteCounter(eventName, AsArgument(json), lastDown);
+    }
 
     /// <summary>One socket keeps its order, even when the latency falls.</summary>
     private void Carry(Lane lane, ref double lastDue, Connection used, Action arrive)

@@ -60,7 +60,7 @@ public abstract class RoundTroubleTests(string gameId)
         Assert.All(table.Tables, sent => Assert.InRange(StakeIn(sent), 0, placed.GetValueOrDefault(RoundOf(sent))));
 
         // A frozen network can hold a table that left in time until after the close, and the server rightly refuses it.
-        // One that left after the board had heard of the close would have been sent under a round that is over.
+        // One that left after the close is a violation of its own, recorded when it left.
         if (trouble == Trouble.Freeze)
             app.Server.Violations.RemoveAll(violation => violation.EndsWith("Betting is closed", StringComparison.Ordinal));
     }

@@ -25,6 +25,12 @@ public sealed class RoundEvents
     /// </summary>
     public readonly Signal<bool> liveAction = new();
 
+    /// <summary>
+    /// Raised when the counter that closes betting is due and has not come. The server may have closed, so no table may go
+    /// until the next counter says otherwise.
+    /// </summary>
+    public readonly Signal closeDueAction = new();
+
     /// <summary>Raised just before betting closes at a moment that was not heard as it happened: no closing table may go.</summary>
     public readonly Signal closeUnheardAction = new();
 

@@ -26,20 +26,25 @@ public abstract class ServerRepeatBetButton : BetButtonBase
 
         // The emptied table is waited for as long as the repeat's own answer, and no longer.
         var emptied = stream.BeforeRepeat();
-        var outcome = EmitOutcome.Unanswered;
+        var (outcome, isRefused) = (EmitOutcome.Unanswered, false);
         if (await Task.WhenAny(emptied, Delay(MySocket.AnswerLimit)) == emptied && IsStillOpen())
         {
+            // A board that locked meanwhile takes nothing, and the player may ask again once it is live.
             outcome = await MySocket.MyEmitWithin(this, SocketEvents.repeatbet, Wire.UserOnly, reply =>
             {
-                if (IsStillOpen())
+                if (!IsStillOpen())
+                    return;
+                isRefused = !chips.IsLive;
+                if (!isRefused)
                     Answer(reply);
             });
         }
 
         // An answer that comes later is dropped, so a second press cannot place the bets twice.
-        if (outcome == EmitOutcome.Unanswered && IsStillOpen())
+        if ((outcome == EmitOutcome.Unanswered || isRefused) && IsStillOpen())
         {
-            chips.dialogs.ShowCustomPanel(MySocket.NoAnswerMessage);
+            if (!isRefused)
+                chips.dialogs.ShowCustomPanel(MySocket.NoAnswerMessage);
             bar.repeatBetButton.Interactable = OffersRepeat && !book.BetOnTable;
         }
 

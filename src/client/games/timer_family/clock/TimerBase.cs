@@ -25,6 +25,7 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
     private int lastCounter;
     private string? roundId;
     private double? lastHeardAt;
+    private bool isCloseDue;
 
     public required RoundEvents events { get; init; }
 
@@ -61,7 +62,7 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
         if (!flag || IsDestroyed)
             return;
         var gap = Clock.Now - lastHeardAt;
-        lastHeardAt = Clock.Now;
+        (lastHeardAt, isCloseDue) = (Clock.Now, false);
         if (IsLive && gap > StallAfter && isOpen)
             Lock();
         CurrentTime = TimeShownAt(timer);
@@ -108,8 +109,16 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
 
     protected override void OnFrame()
     {
-        if (IsLive && (!MySocket.socketConnected() || (isOpen && Clock.Now - lastHeardAt > StallAfter)))
+        var silence = Clock.Now - lastHeardAt;
+        if (IsLive && (!MySocket.socketConnected() || (isOpen && silence > StallAfter)))
             Lock();
+
+        // The closing counter comes a second after the one before it; from then on the server may have closed.
+        if (IsLive && isOpen && !isCloseDue && silence >= CurrentTime - StopBet)
+        {
+            isCloseDue = true;
+            events.closeDueAction.Raise();
+        }
     }
 
     protected virtual void OnLogout() => InternetDisableListener();

@@ -12,6 +12,7 @@ public abstract class TableStream : Component
     private string? acknowledgedTable;
     private int latestSend;
     private bool isHeard = true;
+    private bool isCloseDue;
     private bool closeUnheard;
     private bool doubtsTable;
 
@@ -71,7 +72,8 @@ public abstract class TableStream : Component
     /// <returns>Whether the server acknowledged it.</returns>
     protected async Task<bool> Send(Json table, Json payload, Action<Json>? ack = null)
     {
-        if (!isHeard)
+        // Only the closing table may follow a close that is due, and only once its counter has come.
+        if (!isHeard || (isCloseDue && canBet))
             return false;
         var (send, text) = (++latestSend, table.ToString());
         acknowledgedTable = null;
@@ -94,11 +96,13 @@ public abstract class TableStream : Component
         Listen(events.roundMissedAction, OnRoundMissed);
         Listen(events.liveAction, Hear);
         Listen(events.closeUnheardAction, () => closeUnheard = true);
+        Listen(events.closeDueAction, () => isCloseDue = true);
         Listen(events.serverStakeAction, OnServerStake);
     }
 
     private void SetCurrentGameID(string? id)
     {
+        isCloseDue = false;
         currentGameID = id;
         roundId ??= id;
     }
