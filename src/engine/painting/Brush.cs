@@ -16,6 +16,9 @@ public sealed class Brush
     /// <summary>Window pixels per canvas pixel.</summary>
     internal float Scale { get; set; }
 
+    /// <summary>While set, painting only notes the sprites that it will need, and draws nothing.</summary>
+    internal bool Gathers { get; set; }
+
     public void Draw(Sprite sprite, SKRect box, Color tint) => Draw(sprite, box, tint, Matrix3x2.Identity);
 
     /// <summary>Draws a sprite moved, turned or scaled within the node, from the one bitmap made for its box.</summary>
@@ -23,6 +26,12 @@ public sealed class Brush
     {
         if (box.Width <= 0 || box.Height <= 0 || tint.A <= 0)
             return;
+        if (Gathers)
+        {
+            SpriteCache.Want(sprite, box.Size, record);
+            return;
+        }
+
         var raster = SpriteCache.Get(sprite, box.Size, Scale, record);
         var margin = SpriteCache.MarginOf(sprite, Scale);
         var matrix = transform * record.BoxMatrix;
@@ -42,6 +51,8 @@ public sealed class Brush
 
     public void Fill(SKRect box, Color color)
     {
+        if (Gathers)
+            return;
         var tone = new Tone(color.Faded(record.Alpha), record.Shade);
         if (IsUpright(record.BoxMatrix))
             Blitter.Fill(target, PixelRects.Intersect(clip, PixelRects.Around(box, record.BoxMatrix, 0)), tone);
@@ -52,6 +63,8 @@ public sealed class Brush
     /// <summary>Limits painting to a shape until <see cref="Unclip"/>, before which the shape must not be disposed.</summary>
     public void Clip(SKPath shape)
     {
+        if (Gathers)
+            return;
         shape.Transform(ToSkia(record.BoxMatrix));
         if (sheet == null || !sheet.Bounds.Contains(record.Bounds))
         {
