@@ -16,8 +16,7 @@ public sealed class Brush
     /// <summary>Window pixels per canvas pixel.</summary>
     internal float Scale { get; set; }
 
-    /// <summary>While set, painting only notes the sprites that it will need, and draws nothing.</summary>
-    internal bool Gathers { get; set; }
+    internal BrushMode Mode { get; set; }
 
     public void Draw(Sprite sprite, SKRect box, Color tint) => Draw(sprite, box, tint, Matrix3x2.Identity);
 
@@ -26,9 +25,20 @@ public sealed class Brush
     {
         if (box.Width <= 0 || box.Height <= 0 || tint.A <= 0)
             return;
-        if (Gathers)
+        if (Mode == BrushMode.Gathers)
         {
             SpriteCache.Want(sprite, box.Size, record);
+            return;
+        }
+
+        if (Mode == BrushMode.Prepares)
+        {
+            if (!Preparer.Allows(box.Width * box.Height * Scale * Scale))
+                return;
+            if (sprite.DrawsOnAnyThread)
+                SpriteCache.DrawAhead(sprite, box.Size, Scale, record);
+            else
+                SpriteCache.Get(sprite, box.Size, Scale, record);
             return;
         }
 
@@ -51,7 +61,7 @@ public sealed class Brush
 
     public void Fill(SKRect box, Color color)
     {
-        if (Gathers)
+        if (Mode != BrushMode.Paints)
             return;
         var tone = new Tone(color.Faded(record.Alpha), record.Shade);
         if (IsUpright(record.BoxMatrix))
@@ -63,7 +73,7 @@ public sealed class Brush
     /// <summary>Limits painting to a shape until <see cref="Unclip"/>, before which the shape must not be disposed.</summary>
     public void Clip(SKPath shape)
     {
-        if (Gathers)
+        if (Mode != BrushMode.Paints)
             return;
         shape.Transform(ToSkia(record.BoxMatrix));
         if (sheet == null || !sheet.Bounds.Contains(record.Bounds))

@@ -32,6 +32,9 @@ internal sealed class PaintRecord
     public Matrix3x2 PictureMatrix;
     public SKRectI PictureBounds;
 
+    /// <summary>Whether its art has been drawn ahead, while it was hidden.</summary>
+    public bool Prepared;
+
     /// <summary>The sprite it drew last, at what size, and the bitmap of that.</summary>
     public Sprite? Sprite;
     public SKSize SpriteSize;

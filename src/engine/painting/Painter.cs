@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zorbanu.Engine;
 
 /// <summary>Keeps the window's picture, and repaints only the parts of it that changed.</summary>
@@ -34,6 +36,16 @@ public static class Painter
     }
 
     internal static bool Paint()
+    {
+        var start = Stopwatch.GetTimestamp();
+        SpriteCache.TakeDrawn();
+        var painted = PaintChanges();
+        if (UsesCaches && frame != null)
+            Preparer.Step(Brush, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        return painted;
+    }
+
+    private static bool PaintChanges()
     {
         var window = SKRectI.Create(Runtime.Platform.Window.Size);
         if (window.IsVoid())
@@ -79,6 +91,7 @@ public static class Painter
     /// <summary>For a new scene: its bitmaps of shared art are kept for the next one, and what it leaves unused goes.</summary>
     internal static void ForgetScene()
     {
+        Preparer.Reset();
         SpriteCache.TrimAfterNextPaint();
         DropLayers(all: true);
         Brush.DropSheet();
@@ -101,10 +114,10 @@ public static class Painter
 
     private static void GatherSprites()
     {
-        Brush.Gathers = true;
+        Brush.Mode = BrushMode.Gathers;
         foreach (var rect in Damage.Rects)
             Gather(Stage.Root, rect);
-        Brush.Gathers = false;
+        Brush.Mode = BrushMode.Paints;
         SpriteCache.DrawWanted(Brush.Scale);
     }
 
