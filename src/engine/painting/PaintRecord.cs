@@ -32,6 +32,9 @@ internal sealed class PaintRecord
     public Matrix3x2 PictureMatrix;
     public SKRectI PictureBounds;
 
+    /// <summary>Whether it has ever fallen in the window.</summary>
+    public bool Shown;
+
     /// <summary>Whether its art has been drawn ahead, while it was hidden.</summary>
     public bool Prepared;
 

@@ -8,8 +8,9 @@ public static class Painter
     // A cached subtree that has outgrown its bitmap once is probably on the move.
     private const int RoomToGrow = 48;
 
-    // A frame that changes this many nodes' looks may show a lot of new art: it is gathered first, to be drawn side by side.
-    private const int ManyRestyled = 8;
+    // A frame that changes this many nodes' looks, or shows this many for the first time, may show a lot of new art. It is
+    // gathered first, to be drawn side by side.
+    private const int ManyRestyled = 8, SomeFresh = 2;
 
     private static readonly SKColor Bars = new(0x0B, 0x06, 0x18);
     private static readonly Damage Damage = new();
@@ -70,7 +71,7 @@ public static class Painter
             return false;
 
         Brush.Scale = toWindow.M11;
-        if (Survey.Restyled >= ManyRestyled)
+        if (Survey.Restyled >= ManyRestyled || Survey.Fresh >= SomeFresh)
             GatherSprites();
         foreach (var rect in Damage.Rects)
             Redraw(frame, Stage.Root, rect, Bars);

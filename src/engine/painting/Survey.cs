@@ -19,13 +19,16 @@ internal sealed class Survey(Damage damage)
     /// <summary>How many nodes changed more than their place in the last run.</summary>
     public int Restyled { get; private set; }
 
+    /// <summary>How many nodes came into the window for the first time in the last run, such as a drawer's as it slides in.</summary>
+    public int Fresh { get; private set; }
+
     public void Run(Node root, in Matrix3x2 toWindow, SKRectI window, bool everything)
     {
         var reach = window.Width + window.Height;
         pictureClip = new SKRectI(-reach, -reach, reach, reach);
         spaces.Clear();
         Discarded.Clear();
-        Restyled = 0;
+        (Restyled, Fresh) = (0, 0);
         spaces.Add(new Space(damage, [], null, window));
         Visit(root, toWindow, 1, Shade.Plain, window, everything);
     }
@@ -146,7 +149,7 @@ internal sealed class Survey(Damage damage)
 
     private Space Innermost => spaces[^1];
 
-    private static void Place(Node node, in Matrix3x2 matrix, float alpha, Shade shade, SKRectI clip)
+    private void Place(Node node, in Matrix3x2 matrix, float alpha, Shade shade, SKRectI clip)
     {
         var (record, extent) = (node.Painted, node.Extent);
         record.BoxMatrix = new Matrix3x2(1, 0, 0, -1, -node.Pivot.X * extent.X, (1 - node.Pivot.Y) * extent.Y) * matrix;
@@ -156,6 +159,8 @@ internal sealed class Survey(Damage damage)
         record.Bounds = area.Width > 0 && area.Height > 0
             ? PixelRects.Intersect(PixelRects.Around(area, record.BoxMatrix, Slack), clip)
             : default;
+        if (!record.Shown && !record.Bounds.IsVoid())
+            (record.Shown, Fresh) = (true, Fresh + 1);
         record.ChildClip = node.ClipsChildren
             ? PixelRects.Intersect(PixelRects.Around(SKRect.Create(extent.X, extent.Y), record.BoxMatrix, 0), clip)
             : clip;
