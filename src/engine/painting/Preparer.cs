@@ -16,7 +16,7 @@ internal static class Preparer
     // Art for what may never show is not worth much memory: a large picture, or more than this in a scene, waits to be shown.
     // So do the popups kept across scenes, which seldom show.
     private const float LargestPixels = 500_000;
-    private const float MostPixelsInAll = 1_000_000;
+    private const float MostPixelsInAll = 750_000;
 
     private static readonly Queue<Node> Waiting = [];
     private static float pixelsPrepared;
