@@ -77,8 +77,13 @@ internal static class SpriteCache
                     Log.Write(failure);
                 if (drawn[i].Raster is not { } raster)
                     continue;
+                if (!Rasters.TryAdd(wanted[i], raster))
+                {
+                    raster.Dispose();
+                    continue;
+                }
+
                 raster.LastUsedFrame = Clock.Frame;
-                Rasters[wanted[i]] = raster;
                 bytesSinceTrim += raster.Bytes + Overhead;
             }
         }
