@@ -6,6 +6,10 @@ internal static class Budgets
     private const double FrameTime = 1 / 60.0;
     private const int SmallWindow = 1280, LargeWindow = 1920;
 
+    // A fifth to spare within a frame of 60 a second at each size, and within a tenth of a second and more for a load.
+    private const double LargeFrame = 13, SmallFrame = 6.5;
+    public const double LoadTime = 120;
+
     // Uncached frames are slow, so only a spread of them is drawn.
     private const int UncachedSamples = 15;
 
@@ -15,8 +19,8 @@ internal static class Budgets
         using (var app = Open(scene, SmallWindow))
             Play(scene, app);
 
-        CheckWindow(scene, report, LargeWindow, frameBudget: 16);
-        var frames = CheckWindow(scene, report, SmallWindow, frameBudget: 8);
+        CheckWindow(scene, report, LargeWindow, LargeFrame);
+        var frames = CheckWindow(scene, report, SmallWindow, SmallFrame);
         var (cached, uncached) = (Rank(frames, 0.5, cost => cost.Wall), UncachedMedian(scene));
         report.Row(scene.Name, "median frame against uncached", 100 * cached / uncached, 25, "%",
             $"{cached:0.##} / {uncached:0.#} ms");
@@ -29,16 +33,20 @@ internal static class Budgets
     private static List<FrameCost> CheckWindow(BusyScene scene, Report report, int longSide, double frameBudget)
     {
         using var app = Open(scene, longSide);
-        var size = $"{app.Window.Size.Width}x{app.Window.Size.Height}";
+        var (width, height) = (app.Window.Size.Width, app.Window.Size.Height);
+        var size = $"{width}x{height}";
         var frames = Play(scene, app);
-        report.Row(scene.Name, $"99th-percentile frame, {size}", Rank(frames, 0.99, cost => cost.Wall), frameBudget, "ms",
-            $"on the processor {Rank(frames, 0.99, cost => cost.Cpu):0.##}, median {Rank(frames, 0.5, cost => cost.Cpu):0.##}");
+        var worst = Rank(frames, 0.99, cost => cost.Wall);
+        report.Row(scene.Name, $"99th-percentile frame, {size}", worst, frameBudget, "ms",
+            $"{WindowCopy.Multiple(worst, width, height)}; on the processor {Rank(frames, 0.99, cost => cost.Cpu):0.##}, "
+            + $"median {Rank(frames, 0.5, cost => cost.Cpu):0.##}");
         if (longSide == SmallWindow)
             report.Row(scene.Name, "painted while nothing changes", PixelsAtRest(scene, app), 0, "px");
         if (scene.BuildIndex is { } index)
         {
             var load = Load(app, index);
-            report.Row(scene.Name, $"repeated load, {size}", load.Wall, 150, "ms", $"on the processor {load.Cpu:0.#}");
+            report.Row(scene.Name, $"repeated load, {size}", load.Wall, LoadTime, "ms",
+                $"{WindowCopy.Multiple(load.Wall, width, height)}; on the processor {load.Cpu:0.#}");
         }
 
         return frames;

@@ -16,6 +16,7 @@ var scenes = typeof(BusyScene).Assembly.GetTypes()
 
 // Arguments keep only the checks whose names contain one of them.
 var report = new Report();
+report.Describe();
 foreach (var (name, run) in checks)
 {
     if (args.Length > 0 && !args.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase)))

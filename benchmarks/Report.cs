@@ -5,8 +5,18 @@ internal sealed class Report
 {
     public const double Megabyte = 1 << 20;
 
+    private static readonly (int Width, int Height)[] WindowSizes = [(1280, 720), (1920, 1080)];
+
     private int within;
     private int over;
+
+    /// <summary>Names the machine, and what one window of pixels takes to copy on it at each size measured.</summary>
+    public void Describe()
+    {
+        Console.WriteLine($"Processor: {WindowCopy.Processor()}");
+        foreach (var (width, height) in WindowSizes)
+            Console.WriteLine($"A copy of a {width}x{height} window takes {WindowCopy.Milliseconds(width, height):0.###} ms");
+    }
 
     public void Row(string scene, string what, double figure, double budget, string unit, string note = "")
     {

@@ -98,8 +98,10 @@ internal sealed class Tour
             longest = Math.Max(longest, lastFrame.Wall);
         }
 
-        new Reading(name, "first load", load.Wall, 150, "ms",
-            $"on the processor {load.Cpu:0}, longest frame after {longest:0}").Print();
+        var window = Runtime.Platform.Window.Size;
+        new Reading(name, "first load", load.Wall, Budgets.LoadTime, "ms",
+            $"{WindowCopy.Multiple(load.Wall, window.Width, window.Height)} at {window.Width}x{window.Height}; "
+            + $"on the processor {load.Cpu:0}, longest frame after {longest:0}").Print();
     }
 
     private IEnumerable<bool> Join(string game) => Click(() => Stage.Root.Walk(liveOnly: true).SelectMany(node => node.Components)

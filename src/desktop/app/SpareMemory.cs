@@ -5,7 +5,7 @@ namespace Zorbanu.Desktop;
 /// <summary>What becomes of the memory that a scene leaves behind.</summary>
 internal static unsafe class SpareMemory
 {
-    private const int TrimThreshold = -1, MapThreshold = -3;
+    private const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
 
     /// <summary>
     /// Bitmaps live in the C library's heap. GNU's would hand large ones back to the system, and fetching fresh pages for the
@@ -19,6 +19,9 @@ internal static unsafe class SpareMemory
         var set = (delegate* unmanaged[Cdecl]<int, int, int>)address;
         set(MapThreshold, 32 << 20);
         set(TrimThreshold, 64 << 20);
+
+        // Art drawn on other threads would otherwise leave what it frees in heaps of their own, each kept as large as it grew.
+        set(MostArenas, 1);
     }
 
     /// <summary>Left alone, the heap of objects stays as large as it ever was. The loading screen hides the pause.</summary>

@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Zorbanu.Engine;
 
@@ -11,6 +13,11 @@ internal static unsafe class Blitter
     // Places in the source are fixed-point numbers with this many bits of fraction.
     private const int Fraction = 16;
     private const int Batch = 256;
+
+    // The columns of the source that each column of the window mixes, and a source row mixed with the next.
+    private static int[] columns = [];
+    private static uint[] weights = [];
+    private static uint[] mixed = [];
 
     /// <summary>Pixel for pixel, with the source's top left corner at a point of the window.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -47,6 +54,12 @@ internal static unsafe class Blitter
 
         // From the middle of a window pixel to the upper left of the four source pixels around it.
         var origin = Vector2.Transform(new Vector2(0.5f), back) - new Vector2(0.5f);
+        if (back is { M12: 0, M21: 0 })
+        {
+            Stretch(source, origin, back, target, area, tone);
+            return;
+        }
+
         var (stepU, stepV) = (Fixed(back.M11), Fixed(back.M12));
         var row = stackalloc uint[Batch];
         var pairs = stackalloc ulong[2 * Batch];
@@ -63,6 +76,87 @@ internal static unsafe class Blitter
                 Blend(row, target.At((int)x, y), count, tone);
             }
         }
+    }
+
+    /// <summary>
+    /// The upright case of <see cref="Warp"/>, as a popup grows: each row of the window mixes the same two rows of the source,
+    /// and each column the same two columns, so the rows are mixed first and the columns are looked up once.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Stretch(Raster source, Vector2 origin, in Matrix3x2 back, Layer target, SKRectI area, in Tone tone)
+    {
+        var (startU, stepU, startV, stepV) = (Fixed(origin.X), Fixed(back.M11), Fixed(origin.Y), Fixed(back.M22));
+        var (x, end, y, bottom) = ((long)area.Left, (long)area.Right, (long)area.Top, (long)area.Bottom);
+        KeepInside(startU, stepU, source.Width, ref x, ref end);
+        KeepInside(startV, stepV, source.Height, ref y, ref bottom);
+        if (x >= end || y >= bottom)
+            return;
+
+        var count = (int)(end - x);
+        if (columns.Length < count + Vector<uint>.Count)
+            (columns, weights) = (new int[count + Vector<uint>.Count], new uint[count + Vector<uint>.Count]);
+        for (var i = 0; i < count; i++)
+        {
+            var u = startU + ((x + i) * stepU);
+            (columns[i], weights[i]) = ((int)(u >> Fraction), (uint)(u >> (Fraction - 8)) & 255);
+        }
+
+        // Whole vectors are looked up, so the lanes past the end look up a column that is there.
+        columns.AsSpan(count, Vector<uint>.Count).Fill(columns[count - 1]);
+        var (first, last) = (Math.Min(columns[0], columns[count - 1]), Math.Max(columns[0], columns[count - 1]) + 2);
+        if (mixed.Length < last - first + Vector<uint>.Count)
+            mixed = new uint[last - first + Vector<uint>.Count];
+        var row = stackalloc uint[Batch];
+        var left = stackalloc uint[Batch];
+        var right = stackalloc uint[Batch];
+        fixed (uint* mixedRow = mixed, weight = weights)
+        fixed (int* column = columns)
+        {
+            for (; y < bottom; y++)
+            {
+                var v = startV + (y * stepV);
+                var upper = source.Pixels + ((v >> Fraction) * source.Width) + first;
+                MixRows(upper, upper + source.Width, (uint)(v >> (Fraction - 8)) & 255, mixedRow, last - first);
+                for (var done = 0; done < count; done += Batch)
+                {
+                    var batch = Math.Min(Batch, count - done);
+                    for (var i = 0; i < batch; i += Vector<uint>.Count)
+                    {
+                        var (l, r) = Gather(mixedRow - first, column + done + i);
+                        Lanes.Mix(l, r, Vector.Load(weight + done + i)).Store(row + i);
+                    }
+
+                    Blend(row, target.At((int)x + done, (int)y), batch, tone);
+                }
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector<uint> Left, Vector<uint> Right) Gather(uint* row, int* columns)
+    {
+        if (Avx2.IsSupported && Vector<uint>.Count == 8)
+        {
+            var index = Avx.LoadVector256(columns);
+            var left = Avx2.GatherVector256(row, index, 4);
+            var right = Avx2.GatherVector256(row + 1, index, 4);
+            return (left.AsVector(), right.AsVector());
+        }
+
+        Span<uint> lefts = stackalloc uint[Vector<uint>.Count];
+        Span<uint> rights = stackalloc uint[Vector<uint>.Count];
+        for (var i = 0; i < Vector<uint>.Count; i++)
+            (lefts[i], rights[i]) = (row[columns[i]], row[columns[i] + 1]);
+        return (new Vector<uint>(lefts), new Vector<uint>(rights));
+    }
+
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void MixRows(uint* upper, uint* lower, uint weight, uint* to, int count)
+    {
+        var weightVector = new Vector<uint>(weight);
+        for (var i = 0; i < count; i += Vector<uint>.Count)
+            Lanes.Mix(Vector.Load(upper + i), Vector.Load(lower + i), weightVector).Store(to + i);
     }
 
     // False for a picture squeezed to far less than a pixel, and for one with a broken number in its place.

@@ -16,6 +16,8 @@ public sealed class Brush
     /// <summary>Window pixels per canvas pixel.</summary>
     internal float Scale { get; set; }
 
+    internal BrushMode Mode { get; set; }
+
     public void Draw(Sprite sprite, SKRect box, Color tint) => Draw(sprite, box, tint, Matrix3x2.Identity);
 
     /// <summary>Draws a sprite moved, turned or scaled within the node, from the one bitmap made for its box.</summary>
@@ -23,6 +25,23 @@ public sealed class Brush
     {
         if (box.Width <= 0 || box.Height <= 0 || tint.A <= 0)
             return;
+        if (Mode == BrushMode.Gathers)
+        {
+            SpriteCache.Want(sprite, box.Size, record);
+            return;
+        }
+
+        if (Mode == BrushMode.Prepares)
+        {
+            if (!Preparer.Allows(box.Width * box.Height * Scale * Scale))
+                return;
+            if (sprite.DrawsOnAnyThread)
+                SpriteCache.DrawAhead(sprite, box.Size, Scale, record);
+            else
+                SpriteCache.Get(sprite, box.Size, Scale, record);
+            return;
+        }
+
         var raster = SpriteCache.Get(sprite, box.Size, Scale, record);
         var margin = SpriteCache.MarginOf(sprite, Scale);
         var matrix = transform * record.BoxMatrix;
@@ -42,6 +61,8 @@ public sealed class Brush
 
     public void Fill(SKRect box, Color color)
     {
+        if (Mode != BrushMode.Paints)
+            return;
         var tone = new Tone(color.Faded(record.Alpha), record.Shade);
         if (IsUpright(record.BoxMatrix))
             Blitter.Fill(target, PixelRects.Intersect(clip, PixelRects.Around(box, record.BoxMatrix, 0)), tone);
@@ -52,6 +73,8 @@ public sealed class Brush
     /// <summary>Limits painting to a shape until <see cref="Unclip"/>, before which the shape must not be disposed.</summary>
     public void Clip(SKPath shape)
     {
+        if (Mode != BrushMode.Paints)
+            return;
         shape.Transform(ToSkia(record.BoxMatrix));
         if (sheet == null || !sheet.Bounds.Contains(record.Bounds))
         {

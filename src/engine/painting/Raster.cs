@@ -5,8 +5,9 @@ namespace Zorbanu.Engine;
 /// <summary>Premultiplied BGRA pixels, clear to begin with.</summary>
 internal sealed unsafe class Raster : IDisposable
 {
-    // A canvas copies what it needs of its bitmap, so one serves for making them all.
-    private static readonly SKBitmap Lent = new();
+    // A canvas copies what it needs of its bitmap, so one serves for making them all on its thread.
+    [ThreadStatic]
+    private static SKBitmap? lent;
 
     public Raster(int width, int height)
     {
@@ -32,8 +33,9 @@ internal sealed unsafe class Raster : IDisposable
 
     public SKCanvas CreateCanvas()
     {
-        Lent.InstallPixels(Info, (nint)Pixels);
-        return new SKCanvas(Lent);
+        lent ??= new SKBitmap();
+        lent.InstallPixels(Info, (nint)Pixels);
+        return new SKCanvas(lent);
     }
 
     public SKPixmap CreatePixmap() => new(Info, (nint)Pixels);

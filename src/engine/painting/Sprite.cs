@@ -9,6 +9,12 @@ public abstract record Sprite
     /// <summary>How far the drawing may reach outside its box, for shadows and glows.</summary>
     public virtual float Bleed => 0;
 
+    /// <summary>
+    /// When many sprites are new in a frame, they are drawn side by side on other threads, so a drawing makes its own paints
+    /// and changes nothing shared. Lettering may be drawn: it takes its turn. A sprite that is mostly text says false here.
+    /// </summary>
+    protected internal virtual bool DrawsOnAnyThread => true;
+
     /// <summary>Whether the box may be stretched by part of a pixel so that its edges are crisp.</summary>
     internal virtual bool FitsPixels => true;
 

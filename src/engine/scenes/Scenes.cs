@@ -45,7 +45,7 @@ public static class Scenes
         // Built first: if the builder fails, the player keeps the scene they had.
         var scene = Builders[index]();
         Stage.SceneHolder.DestroyChildren();
-        Painter.ForgetCaches();
+        Painter.ForgetScene();
         ActiveIndex = index;
         Stage.SceneHolder.Add(scene);
         scene.UpdateLayout();

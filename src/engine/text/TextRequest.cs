@@ -17,6 +17,7 @@ internal readonly record struct TextRequest(
 
     public TextLayout Layout()
     {
+        using var turn = Typeface.Turn.EnterScope();
         if (Remembered.TryGetValue(this, out var known))
             return known;
         if (Remembered.Count >= MostRemembered)

@@ -13,8 +13,12 @@ internal sealed record TextSprite(TextLayout Layout, TextStyle Style, Color Colo
 
     internal override bool FitsPixels => false;
 
+    // All of it is the shaping and drawing of text, which takes turns.
+    protected internal override bool DrawsOnAnyThread => false;
+
     public override void Draw(SKCanvas canvas, SKSize size)
     {
+        using var turn = Typeface.Turn.EnterScope();
         if (Style.HasShadow)
         {
             using var shadow = Ink.Solid(Color.Black.Faded(0.55f * Color.A)).Blurred(Layout.FontSize * 0.08f);

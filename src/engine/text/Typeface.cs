@@ -28,6 +28,12 @@ internal sealed class Typeface
         Loaded[(int)weight] = this;
     }
 
+    /// <summary>
+    /// Held by whatever shapes, lays out or draws text, because sprites with lettering may be drawn on other threads while
+    /// the main thread lays out labels. The fonts, the shaper, the remembered layouts and the text's paints are shared.
+    /// </summary>
+    internal static Lock Turn { get; } = new();
+
     /// <summary>Shared: set its size before each use.</summary>
     public SKFont Font { get; }
 
@@ -35,6 +41,7 @@ internal sealed class Typeface
 
     public static Typeface Of(FontWeight weight)
     {
+        using var turn = Turn.EnterScope();
         if (Loaded[(int)weight] is { } known)
             return known;
         var path = Assets.PathOf($"fonts/Baloo2-{weight}.ttf");
@@ -66,6 +73,7 @@ internal sealed class Typeface
 
     public Glyphs Shape(ReadOnlySpan<char> run)
     {
+        using var turn = Turn.EnterScope();
         var lookup = remembered.GetAlternateLookup<ReadOnlySpan<char>>();
         if (lookup.TryGetValue(run, out var known))
             return known;

@@ -42,9 +42,8 @@ public partial class Node
 
     protected void Invalidate()
     {
-        RequireMainThread();
-        layoutStale = Painted.Stale = true;
-        Parent?.InvalidateBelow();
+        Painted.Restyled = true;
+        Moved();
     }
 
     /// <summary>Stores a value that affects the picture, and tells whether it differs.</summary>
@@ -56,6 +55,24 @@ public partial class Node
         stored = value;
         Invalidate();
         return true;
+    }
+
+    /// <summary>Like <see cref="Change{T}"/>, for a value that moves the node and all it holds but leaves their look alone.</summary>
+    private bool Move<T>(ref T stored, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(stored, value))
+            return false;
+        RequireMainThread();
+        stored = value;
+        Moved();
+        return true;
+    }
+
+    private void Moved()
+    {
+        RequireMainThread();
+        layoutStale = Painted.Stale = true;
+        Parent?.InvalidateBelow();
     }
 
     private void InvalidateBelow()

@@ -7,7 +7,7 @@ public partial class Node
     public const float WorldUnit = 108;
 
     /// <summary>The pivot's offset from the anchors.</summary>
-    public Vector2 Position { get; set => Change(ref field, value); }
+    public Vector2 Position { get; set => Move(ref field, value); }
 
     /// <summary>The size, less whatever the anchors span of the parent.</summary>
     public Vector2 Size { get; set => Change(ref field, value); }
@@ -19,10 +19,10 @@ public partial class Node
     public Vector2 Pivot { get; set => Change(ref field, value); } = Anchor.Centre;
 
     /// <summary>For animation. Art is rasterised at the node's size, so a node at rest looks best at scale 1.</summary>
-    public Vector2 Scale { get; set => Change(ref field, value); } = Vector2.One;
+    public Vector2 Scale { get; set => Move(ref field, value); } = Vector2.One;
 
     /// <summary>Degrees, anticlockwise.</summary>
-    public float Rotation { get; set => Change(ref field, value); }
+    public float Rotation { get; set => Move(ref field, value); }
 
     public float X { get => Position.X; set => Position = Position with { X = value }; }
 

@@ -14,6 +14,7 @@ public class BrushTests
     [InlineData(-100, 1.4f, 0.8f, 0.7f)]
     [InlineData(180, -1, 1, 1)]
     [InlineData(0, 2.5f, 2.5f, 1)]
+    [InlineData(0, -1.3f, 0.7f, 0.8f)]
     public void ASpriteIsTurnedScaledAndTintedAsSkiaWouldDoIt(float degrees, float scaleX, float scaleY, float alpha)
     {
         using var app = new TestApp();
