@@ -29,6 +29,12 @@ public class MachineRefusalTests
         app.Snap("services", $"no_browser_{Scenes.ActiveIndex}_1024x600");
         app.Press("Copy address");
         Assert.Equal(address, app.Desk.Text);
+        app.Run(0.3);
+        app.Snap("services", $"no_browser_{Scenes.ActiveIndex}_copied");
+
+        // Painted over the notice and its scrim, not dimmed beneath them.
+        var texts = app.Texts();
+        Assert.True(texts.IndexOf("Copied") > texts.IndexOf("No browser found"), string.Join(" | ", texts));
 
         app.PressKey(Key.Escape);
         app.Run(0.5);

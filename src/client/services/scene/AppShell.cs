@@ -1,4 +1,4 @@
-/// <summary>What stays for the whole run, over every scene: the services, the loading screen, the toast and the popups.</summary>
+/// <summary>What stays for the whole run, over every scene: the services, the loading screen, the popups and the toast.</summary>
 public static class AppShell
 {
     public static Node Build()
@@ -16,8 +16,10 @@ public static class AppShell
             },
         }.Fill();
         AddLoadingScreen(shell);
-        shell.Add(Toast.Create(Channels.Message));
         AddPopups(shell);
+
+        // Over the popups, whose own buttons may have something to say, such as a copied address.
+        shell.Add(Toast.Create(Channels.Message));
         return shell;
     }
 
