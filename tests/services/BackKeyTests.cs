@@ -1,3 +1,6 @@
+using Zorbanu.Tests.DragonVsTiger;
+using Zorbanu.Tests.TeenPattiTable;
+
 namespace Zorbanu.Tests.Services;
 
 public class BackKeyTests
@@ -37,6 +40,26 @@ public class BackKeyTests
         app.Press("No");
         app.Run(0.5);
         Assert.True(User.authToken != null && !Runtime.HasQuit);
+    }
+
+    [Theory]
+    [InlineData("Tambola")]
+    [InlineData("Teen Patti")]
+    [InlineData("Dragon vs Tiger")]
+    [InlineData("app")]
+    public void EscapeDoesWhatThePanelsOwnButtonDoesAndAsksOnlyAfter(string area)
+    {
+        var (owner, app, panel, left) = Open(area);
+        using var _ = owner;
+        Assert.True(app.Sees(panel));
+        app.PressKey(Key.Escape);
+        app.Run(0.6);
+        Assert.False(app.Sees(panel) || app.Sees("Leaving?") || app.CanPress("Yes"), panel);
+        left();
+
+        app.PressKey(Key.Escape);
+        app.Reach("Yes");
+        Assert.True(app.Sees("Leaving?"));
     }
 
     [Theory]
@@ -118,5 +141,65 @@ public class BackKeyTests
         Loader.Instance!.LoadLoginScene();
         app.Run(1);
         Assert.Equal([SceneIndex.LoginScene], loads);
+    }
+
+    // Opens one panel of an area as a player would. Returns what owns the app, a text that only the panel shows, and a check that the back
+    // key left what the panel's own button would have, run before the second press.
+    private static (IDisposable Owner, TestApp App, string Panel, Action Left) Open(string area)
+    {
+        switch (area)
+        {
+            case "Tambola":
+                {
+                    var app = TestApp.InLobby();
+                    app.OpenTambola();
+                    var game = app.Game("Jaldi Housie");
+                    app.Join(game);
+                    app.Press($"{game.FreeSets.First()}");
+                    app.Run(0.4);
+                    app.Press("BUY");
+                    app.Reach("Confirm");
+                    return (app, app, "Book tickets", () =>
+                        Assert.True(app.Network.EmitsOf("tambolaTicketBooking").Count == 0 && game.SetsOf(app.Player).Count == 0));
+                }
+
+            case "Teen Patti":
+                {
+                    var visit = new Visit();
+                    var app = visit.App;
+                    visit.Deal(Visit.Trail, Visit.Pair);
+                    app.Until(() => app.CanPress("I'm back"), 15);
+                    app.Run(0.6);
+                    return (visit, app, "You missed your turn. Still playing?", () =>
+                    {
+                        app.Run(8.5);
+                        Assert.True(visit.Table.IsSeated(app.Player) && !app.Sees("Table left"));
+                    }
+                    );
+                }
+
+            case "Dragon vs Tiger":
+                {
+                    var table = DragonTable.Open();
+                    table.App.Press("Trend");
+                    table.App.Run(0.6);
+                    return (table, table.App, "Newest on the left. Each column is a run of one winner.", () => Assert.Equal(GameSceneIndex.DragonVsTiger, Scenes.ActiveIndex));
+                }
+
+            default:
+                {
+                    var app = TestApp.InLobby();
+                    Request.internetErrorAction.Raise();
+                    app.Run(0.6);
+                    return (app, app, "No connection", () =>
+                    {
+                        // Its button tries the sign-in again, and the caret that the sign-in page opens with takes an Escape.
+                        app.WaitForScene(SceneIndex.LoginScene);
+                        Assert.False(Runtime.HasQuit);
+                        app.PressKey(Key.Escape);
+                    }
+                    );
+                }
+        }
     }
 }

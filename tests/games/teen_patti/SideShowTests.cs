@@ -45,6 +45,7 @@ public class SideShowTests
     [Theory]
     [InlineData("Accept")]
     [InlineData("Reject")]
+    [InlineData("Escape")]
     [InlineData("no answer")]
     [InlineData("the asker leaves")]
     public void BeingAskedForASideShow(string outcome)
@@ -61,9 +62,18 @@ public class SideShowTests
 
         if (outcome == "the asker leaves")
             visit.Rival(2, "teenpatti_player_disconnect");
+        else if (outcome == "Escape")
+            app.PressKey(Key.Escape);
         else if (outcome != "no answer")
             app.Press(outcome);
         app.Until(() => !app.Sees("Accept"));
+
+        // The back key declines, and goes no further.
+        if (outcome == "Escape")
+        {
+            Assert.False(app.CanPress("Yes"));
+            Assert.Equal(0, (int)Assert.Single(app.Network.EmitsOf("teenpatti_sideshow_status")).Json["status"]!);
+        }
         visit.RivalBets(3, 10);
         Assert.Equal(outcome == "Accept", app.Sees("Lose"));
 

@@ -13,6 +13,7 @@ public static class CommunityDialogs
     {
         var dialog = overlays.Add(new Dialog("Welcome to Zorbanu", 940, 940, closable: false));
         var (avatar, name) = (Ui.Avatar(260).At(0, 140), Ui.Title("", 68).At(0, -60).Sized(Width, 90));
+        var play = Buttons.Primary("Let's play", 560).At(0, -350).OnClick(dialog.Tweener.ClosePanel);
         var confetti =
             new Particles(Pictures.Coin) { Duration = 0.8f, Rate = 30, ParticleSize = 56, Speed = 800, Lifetime = 1.2f };
         dialog.Panel.With(
@@ -21,7 +22,8 @@ public static class CommunityDialogs
             avatar,
             name,
             Forms.Hint("Your account is ready. Pick a game in the lobby, and good luck!", 700).At(0, -180),
-            Buttons.Primary("Let's play", 560).At(0, -350).OnClick(dialog.Tweener.ClosePanel));
+            play);
+        dialog.Panel.Attach(new ClosedByBack(play.Click));
         dialog.Tweener.OpenEndEvent.Add(confetti.Play);
         name.Attach(new UserName { usernameText = name });
         avatar.Attach(new UserPhoto { photoImage = avatar, spriteData = Pictures.Avatars });

@@ -63,8 +63,9 @@ public static class AppShell
         var outdated = new Notice(
             shell, "Update required", Icons.Download, "A new version of Zorbanu is out.\nUpdate to keep playing.", update);
         var offline = new Notice(
-            shell, "No connection", Icons.WifiOff, "Check your internet connection\nand try again.", reconnect);
-        var signedOut = new Notice(shell, "Signed out", Icons.Lock, "Please sign in again.", signIn);
+            shell, "No connection", Icons.WifiOff, "Check your internet connection\nand try again.", reconnect)
+            .DismissedBy(reconnect);
+        var signedOut = new Notice(shell, "Signed out", Icons.Lock, "Please sign in again.", signIn).DismissedBy(signIn);
         AddRefusals(shell);
         var exit = new Notice(shell, "Leaving?", Icons.Logout, "", no, yes);
         exit.Message.Style = signedOut.Message.Style = Theme.Heading;

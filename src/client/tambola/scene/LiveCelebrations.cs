@@ -9,7 +9,8 @@ public static class LiveCelebrations
         var amount = Ui.Title("", 68).At(0, -140).Sized(800, 100);
         var coins = new Particles(Pictures.Coin) { Duration = 1.2f, Rate = 28, ParticleSize = 60, Speed = 900 }.At(0, 60)
             .Sized(200, 20);
-        win.Panel.With(Trophy(300).At(0, 100), amount, Buttons.Primary("OK").At(0, -300).OnClick(win.Tweener.ClosePanel), coins);
+        var ok = Buttons.Primary("OK").At(0, -300).OnClick(win.Tweener.ClosePanel);
+        win.Panel.With(Trophy(300).At(0, 100), amount, ok, coins).Attach(new ClosedByBack(ok.Click));
         win.Tweener.OpenEndEvent.Add(coins.Play);
 
         const string Over = "This game is over. Better luck in the next one!";

@@ -28,10 +28,10 @@ public static class TambolaFrame
         return root;
     }
 
-    /// <summary>A notice that its first button closes.</summary>
+    /// <summary>A notice that its first button closes, as the back key does.</summary>
     public static Notice AddNotice(Node root, string title, Sprite icon, string message, params Button[] buttons)
     {
-        var notice = new Notice(root, title, icon, message, buttons);
+        var notice = new Notice(root, title, icon, message, buttons).DismissedBy(buttons[0]);
         buttons[0].OnClick(notice.Tweener.ClosePanel);
         return notice;
     }

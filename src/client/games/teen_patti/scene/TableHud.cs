@@ -52,6 +52,9 @@ internal static class TableHud
             Ui.Icon(Icons.Clock, 60, Theme.Gold).At(Anchor.Left, 32),
             TableUi.Text(36, text: "You missed your turn. Still playing?").At(-100, 0).Sized(660, 60),
             back);
+
+        // A player who presses a key is there: the back key answers as "I'm back" does.
+        away.Attach(new ClosedByBack(back.Click));
         layers.Logic.Attach(new BackPanel
         {
             panelObj = layers.Actions.Add(away),

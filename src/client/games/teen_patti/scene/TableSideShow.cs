@@ -28,6 +28,8 @@ internal static class TableSideShow
         var popup = new Image(Theme.Panel) { BlocksPointer = true }.Named("side show popup").At(0, 126).Sized(760, 440).Hidden()
             .With(asking, asked, TableResults.VsMedal(96).At(0, 124), request, timer, reject, accept);
 
+        // The back key turns the request down, as Reject does.
+        popup.Attach(new ClosedByBack(reject.Click));
         var sideShow = layers.Logic.Attach(new SideShowPopup
         {
             sideShowPopup = layers.Popups.Add(popup),

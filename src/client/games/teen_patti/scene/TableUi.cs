@@ -44,7 +44,7 @@ internal static class TableUi
     public static PlaneTweener2 AddNotice(Node parent, string title, Sprite icon, string message)
     {
         var ok = Buttons.Primary("OK");
-        var notice = new Notice(parent, title, icon, message, ok);
+        var notice = new Notice(parent, title, icon, message, ok).DismissedBy(ok);
         ok.OnClick(notice.Tweener.ClosePanel);
         return notice.Tweener;
     }
