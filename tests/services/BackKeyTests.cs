@@ -54,7 +54,7 @@ public class BackKeyTests
         Assert.True(app.Sees(panel));
         app.PressKey(Key.Escape);
         app.Run(0.6);
-        Assert.False(app.Sees(panel) || app.Sees("Leaving?") || app.CanPress("Yes"), panel);
+        Assert.False((area != "app" && app.Sees(panel)) || app.Sees("Leaving?") || app.CanPress("Yes"), panel);
         left();
 
         app.PressKey(Key.Escape);
@@ -189,13 +189,17 @@ public class BackKeyTests
             default:
                 {
                     var app = TestApp.InLobby();
+                    app.Press("menu");
+                    app.Run(0.6);
                     Request.internetErrorAction.Raise();
                     app.Run(0.6);
                     return (app, app, "No connection", () =>
                     {
-                        // Its button tries the sign-in again, and the caret that the sign-in page opens with takes an Escape.
+                        // Its button would sign the player out: the key leaves it, and the menu under it, as they were.
+                        Assert.True(app.Sees("No connection") && app.Sees("Transactions"));
+                        Assert.Equal(SceneIndex.LobbyScene, Scenes.ActiveIndex);
+                        app.Press("OK");
                         app.WaitForScene(SceneIndex.LoginScene);
-                        Assert.False(Runtime.HasQuit);
                         app.PressKey(Key.Escape);
                     }
                     );

@@ -28,4 +28,14 @@ public sealed class Notice
         Dialog.Panel.Attach(new ClosedByBack(button.Click));
         return this;
     }
+
+    /// <summary>
+    /// For a notice that only a deliberate press may end, because its button quits or leads away: the back key does nothing
+    /// while it is open, and reaches neither the panels behind it nor the question.
+    /// </summary>
+    public Notice KeepsBack()
+    {
+        Dialog.Panel.Attach(new ClosedByBack(static () => { }));
+        return this;
+    }
 }

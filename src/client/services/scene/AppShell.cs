@@ -57,14 +57,17 @@ public static class AppShell
         var (giveUp, quit, update) = (Buttons.Primary("Quit"), Buttons.Primary("Quit"), Buttons.Primary("Update"));
         var (reconnect, signIn) = (Buttons.Primary("OK"), Buttons.Primary("Sign in"));
         var (no, yes) = (Buttons.Secondary("No", 330), Buttons.Primary("Yes", 330));
-        var failed = new Notice(shell, "Something went wrong", Icons.Warning, "", giveUp);
+        var failed = new Notice(shell, "Something went wrong", Icons.Warning, "", giveUp).KeepsBack();
         var maintenance = new Notice(
-            shell, "Under maintenance", Icons.Wrench, "We are making things better.\nPlease come back a little later.", quit);
+            shell, "Under maintenance", Icons.Wrench, "We are making things better.\nPlease come back a little later.", quit)
+            .KeepsBack();
         var outdated = new Notice(
-            shell, "Update required", Icons.Download, "A new version of Zorbanu is out.\nUpdate to keep playing.", update);
+            shell, "Update required", Icons.Download, "A new version of Zorbanu is out.\nUpdate to keep playing.", update)
+            .KeepsBack();
+
+        // Its button signs the player out, or quits during the start-up checks: that takes a press.
         var offline = new Notice(
-            shell, "No connection", Icons.WifiOff, "Check your internet connection\nand try again.", reconnect)
-            .DismissedBy(reconnect);
+            shell, "No connection", Icons.WifiOff, "Check your internet connection\nand try again.", reconnect).KeepsBack();
         var signedOut = new Notice(shell, "Signed out", Icons.Lock, "Please sign in again.", signIn).DismissedBy(signIn);
         AddRefusals(shell);
         var exit = new Notice(shell, "Leaving?", Icons.Logout, "", no, yes);
