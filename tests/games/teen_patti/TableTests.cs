@@ -157,6 +157,22 @@ public class TableTests
         Assert.Equal("0", tip.dealerTotalValueCollectedText.Text);
     }
 
+    [Fact]
+    public void ATipSeenToFlyIsNotOfferedAgainWhenOnlyItsAnswerIsLost()
+    {
+        using var visit = new Visit();
+        var app = visit.App;
+        visit.Sit();
+        using var held = app.Network.HoldAck("teenpatti_tip");
+        app.Press("Tip");
+        app.Press("tip 10");
+        app.Press("Send");
+        app.Run(MySocket.AnswerLimit + 0.1);
+        Assert.False(app.Sees(MySocket.NoAnswerMessage) || app.CanPress("Send"));
+        Assert.Single(app.Network.EmitsOf("teenpatti_tip"));
+        Assert.Equal(990, app.Server.Ledger.Of(app.Player).Sum(entry => entry.Amount));
+    }
+
     [Theory]
     [InlineData(null, true, "0")]
     [InlineData("0", false, "1")]
