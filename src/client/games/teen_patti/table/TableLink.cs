@@ -9,6 +9,7 @@ public sealed class TableLink : Component
 {
     public const string LostMessage = "Connection lost. You have left the table.";
     public const string EndedMessage = "The server closed the connection. You have left the table.";
+    public const string ReconnectingText = "Reconnecting…";
 
     private bool isDown;
     private bool hasReturned;
