@@ -64,7 +64,8 @@ public class ConnectionTests
             app.Network.RestoreSocket();
             app.Until(MySocket.socketConnected, 3);
 
-            // What the server tells every connection says nothing of the seat.
+            // What the server tells every connection, or the player wherever they are, says nothing of the seat.
+            app.Network.Push(TableEvents.Coins, """{"coins":990}""");
             for (var second = 0; second < 9; second++)
             {
                 app.Network.Push("rollete_time_counter", $$"""{"game":"roulette","counter":{{30 - second}}}""");
