@@ -63,7 +63,16 @@ public class ConnectionTests
             Assert.True(app.Sees("Reconnecting…"));
             app.Network.RestoreSocket();
             app.Until(MySocket.socketConnected, 3);
-            app.Run(TurnManager.Instance!.totalTimer - 0.5);
+
+            // What the server tells every connection, or the player wherever they are, says nothing of the seat.
+            app.Network.Push(TableEvents.Coins, """{"coins":990}""");
+            for (var second = 0; second < 9; second++)
+            {
+                app.Network.Push("rollete_time_counter", $$"""{"game":"roulette","counter":{{30 - second}}}""");
+                app.Run(1);
+            }
+
+            app.Run(TurnManager.Instance!.totalTimer - 9.5);
             Assert.False(app.Sees(message));
             app.Run(0.7);
         }

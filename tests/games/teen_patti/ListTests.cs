@@ -59,33 +59,48 @@ public class ListTests
     [InlineData("refused", null, 1)]
     [InlineData("connection lost", null, 1)]
     [InlineData("no answer", MySocket.NoAnswerMessage, 1)]
+    [InlineData("seated, then the connection is lost", null, 1)]
+    [InlineData("seated, and no answer comes", MySocket.NoAnswerMessage, 1)]
     public void AJoinThatFailsLeavesTheListUsable(string cause, string? notice, int joinsSent)
     {
         using var visit = new Visit(coins: cause == "low balance" ? 199 : 200);
         var app = visit.App;
-        app.ExpectsErrors = cause == "settings fail";
-        app.Network.ReplaceAck("teenpatti_player_connect", """{"status":0}""");
+        var isSeated = cause.StartsWith("seated", StringComparison.Ordinal);
+        app.ExpectsErrors = cause == "settings fail" || isSeated;
+        if (!isSeated)
+            app.Network.ReplaceAck("teenpatti_player_connect", """{"status":0}""");
         if (cause == "no socket")
             app.Network.DropSocket();
         if (cause == "settings fail")
             app.Network.ReplaceReply("api/settings/settingwithenv", "", 500);
-        if (cause is "connection lost" or "no answer")
+        if (cause is "connection lost" or "no answer" || isSeated)
             app.Network.HoldAck("teenpatti_player_connect");
         app.Run(0.1);
 
         // The second press comes before the busy indicator can take it.
         visit.PlayButton().Click();
         visit.PlayButton().Click();
+
+        // Back before the table deals its next hand, for which the server would dismiss a player who is away.
+        if (cause == "seated, then the connection is lost")
+        {
+            app.Until(() => visit.Table.IsSeated(app.Player), 1);
+            app.Network.DropSocket();
+            app.Frame();
+            app.Network.RestoreSocket();
+        }
+
         app.Run(0.5);
         if (cause == "connection lost")
             app.Network.DropSocket();
-        if (cause == "no answer")
+        if (cause is "no answer" or "seated, and no answer comes")
         {
             Assert.False(app.CanPress("Play"));
             Assert.True(app.CanPress("close"));
             app.Run(MySocket.AnswerLimit);
             app.Frame();
-            app.Snap("teen_patti", "join_unanswered");
+            if (cause == "no answer")
+                app.Snap("teen_patti", "join_unanswered");
         }
 
         if (notice != null)
@@ -95,5 +110,11 @@ public class ListTests
 
         app.Reach("Play");
         Assert.Equal(joinsSent, app.Network.EmitsOf("teenpatti_player_connect").Count);
+
+        // A seat that the player never saw is given up, or its boots would be paid hand after hand.
+        app.Network.RestoreSocket();
+        app.Until(MySocket.socketConnected, 3);
+        app.Run(0.5);
+        Assert.False(visit.Table.IsSeated(app.Player));
     }
 }

@@ -48,6 +48,7 @@ public class SideShowTests
     [InlineData("Escape")]
     [InlineData("no answer")]
     [InlineData("the asker leaves")]
+    [InlineData("Accept once the connection is back")]
     public void BeingAskedForASideShow(string outcome)
     {
         using var visit = new Visit(arrange: house => house.FirstShowRound = 1);
@@ -59,6 +60,19 @@ public class SideShowTests
         visit.Snap("side_show_asked");
         Assert.True(app.Sees("ZB100002is requested for Show"));
         Assert.False(app.CanPress("Pack"));
+
+        if (outcome == "Accept once the connection is back")
+        {
+            // An answer would go nowhere, and the server would take the silence for one.
+            app.Network.DropSocket();
+            app.Run(0.5);
+            visit.Snap("side_show_reconnecting");
+            Assert.True(app.Sees("Reconnecting…"));
+            Assert.False(app.CanPress("Accept") || app.CanPress("Reject"));
+            app.Network.RestoreSocket();
+            app.Until(MySocket.socketConnected, 3);
+            outcome = "Accept";
+        }
 
         if (outcome == "the asker leaves")
             visit.Rival(2, "teenpatti_player_disconnect");

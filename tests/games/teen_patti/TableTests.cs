@@ -157,6 +157,22 @@ public class TableTests
         Assert.Equal("0", tip.dealerTotalValueCollectedText.Text);
     }
 
+    [Fact]
+    public void ATipSeenToFlyIsNotOfferedAgainWhenOnlyItsAnswerIsLost()
+    {
+        using var visit = new Visit();
+        var app = visit.App;
+        visit.Sit();
+        using var held = app.Network.HoldAck("teenpatti_tip");
+        app.Press("Tip");
+        app.Press("tip 10");
+        app.Press("Send");
+        app.Run(MySocket.AnswerLimit + 0.1);
+        Assert.False(app.Sees(MySocket.NoAnswerMessage) || app.CanPress("Send"));
+        Assert.Single(app.Network.EmitsOf("teenpatti_tip"));
+        Assert.Equal(990, app.Server.Ledger.Of(app.Player).Sum(entry => entry.Amount));
+    }
+
     [Theory]
     [InlineData(null, true, "0")]
     [InlineData("0", false, "1")]
@@ -175,23 +191,31 @@ public class TableTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheExitButtonLeadsBackToTheListAndToAnotherHand(bool isConnected)
+    [InlineData("connected")]
+    [InlineData("cut off")]
+    [InlineData("unanswered")]
+    public void TheExitButtonLeadsBackToTheListAndToAnotherHand(string connection)
     {
         using var visit = new Visit();
         var app = visit.App;
         visit.Deal("As Ks Qs", "2c 3d 9h");
         visit.Act("Pack");
         app.WaitForText("+ 20");
-        if (!isConnected)
+        if (connection == "cut off")
             app.Network.DropSocket();
+        using var held = connection == "unanswered" ? app.Network.HoldAck("teenpatti_player_disconnect", once: true) : null;
         app.Run(0.1);
         app.Press("leave table");
         app.Network.RestoreSocket();
-        app.Until(() => app.CanPress("Play"), 3);
+
+        // Busy until the server has had its say, or the wait for it is over; the way out of the game stays open.
+        app.Run(0.5);
+        Assert.True(!app.CanPress("leave table") && app.CanPress("close"));
+        app.Until(() => app.CanPress("Play"), MySocket.AnswerLimit + 3);
         Assert.False(visit.Table.IsSeated(app.Player));
         Assert.True(app.Sees("990"));
+        if (connection == "unanswered")
+            return;
 
         // Seated during the countdown, the player never hears that the last result is over.
         visit.AddRivals(1);

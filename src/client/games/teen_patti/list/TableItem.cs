@@ -60,14 +60,20 @@ public sealed class TableItem : Component
         Logger.ShowMessage(jsonData);
 
         var code = await Request.GetRequest(Network.baseUrl + GameSettings.Path, ReadRules, token: User.authToken);
-        var outcome = code == Code.Success && !table.IsDestroyed
+        var isSent = code == Code.Success && !table.IsDestroyed && MySocket.socketConnected();
+        var outcome = isSent
             ? await MySocket.MyEmitWithin(table, TableEvents.Join, jsonData.ToString(), Acknowledged)
             : EmitOutcome.Failed;
-        if (outcome != EmitOutcome.Answered)
-            SetBusy(false);
+        if (outcome == EmitOutcome.Answered)
+            return;
+
+        SetBusy(false);
         if (outcome == EmitOutcome.Unanswered)
-        {
             Channels.Message.action.Raise(MySocket.NoAnswerMessage);
+
+        // The server may have seated the player all the same, and would take the boot of every hand from a seat nobody sees.
+        if (isSent)
+        {
             table.IsLeaveOwed = true;
             table.SendOwedLeave();
         }

@@ -22,7 +22,7 @@ public sealed class TableManager : Singleton<TableManager>
 
     /// <summary>
     /// The server may hold a seat that the player has given up: a leave sent while the socket was down, or a join that
-    /// went unanswered. The leave goes out until the server has answered it.
+    /// was never answered. The leave goes out until the server has answered it.
     /// </summary>
     public bool IsLeaveOwed { get; set; }
 

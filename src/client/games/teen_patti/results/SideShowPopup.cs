@@ -70,6 +70,19 @@ public sealed class SideShowPopup : Component
 
     protected override void OnEnable() => Listen(myturnEvent.action, CountDown);
 
+    // While the connection is down an answer would go nowhere, and the server would take the silence for one. The popup
+    // covers the table's own notice, so it says why; the next report of the turn brings the countdown back.
+    protected override void OnFrame()
+    {
+        var isLinked = MySocket.socketConnected();
+        if (acceptBtn.Interactable == isLinked)
+            return;
+
+        acceptBtn.Interactable = rejectBtn.Interactable = isLinked;
+        if (!isLinked && sideShowPopup.Active)
+            timerText.Text = TableLink.ReconnectingText;
+    }
+
     protected override void OnStart()
     {
         acceptBtn.Clicked += OnClickAcceptBtn;

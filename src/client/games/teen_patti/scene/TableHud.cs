@@ -13,7 +13,7 @@ internal static class TableHud
         var reconnecting = layers.Controls.Add(new Block(Theme.Scrim.Faded(0.5f)) { BlocksPointer = true }
             .Named("reconnecting").Fill().Hidden().With(new Image(Strip).At(0, 236).Sized(760, 110).With(
                 Ui.Spinner(60).At(-290, 0),
-                TableUi.Text(38, text: "Reconnecting…").At(40, 0).Sized(560, 60))));
+                TableUi.Text(38, text: TableLink.ReconnectingText).At(40, 0).Sized(560, 60))));
         var balance = TableUi.Text(38, Theme.PaleGold);
         var exit = Buttons.Round("leave table", Icons.Back, 84, Theme.Ruby, Channels.CloseSound).At(Anchor.TopLeft, 30, -26);
         var vibrate = Buttons.Round("vibration", Icons.Vibrate, 84).At(Anchor.TopRight, -130, -26);

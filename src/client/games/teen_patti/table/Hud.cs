@@ -49,10 +49,12 @@ public sealed class Hud : Component
     private async Task Leave()
     {
         (isLeaving, PlayerManager.CurrentPlayerSeat) = (true, 0);
+
+        // Busy from the press: a table that waits on a slow answer would otherwise seem to ignore the way out.
+        loaderVisibiltyEvent.action.Raise(true);
         var outcome = await MySocket.MyEmitWithin(this, TableEvents.Leave, null);
         if (TableManager.Instance is { } table)
             table.IsLeaveOwed = outcome != EmitOutcome.Answered;
-        loaderVisibiltyEvent.action.Raise(true);
         await Delay(delay / 1000f);
 
         loaderVisibiltyEvent.action.Raise(false);

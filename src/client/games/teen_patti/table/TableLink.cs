@@ -9,6 +9,7 @@ public sealed class TableLink : Component
 {
     public const string LostMessage = "Connection lost. You have left the table.";
     public const string EndedMessage = "The server closed the connection. You have left the table.";
+    public const string ReconnectingText = "Reconnecting…";
 
     private bool isDown;
     private bool hasReturned;
@@ -25,9 +26,10 @@ public sealed class TableLink : Component
         Listen(playerConnectEvent.action, _ => Settle(hasReturned: false));
     }
 
+    // The balance is the player's, not the table's: a server may report it to a connection that has no seat.
     protected override void OnStart()
     {
-        foreach (var eventName in SocketEventManager.TableEventNames)
+        foreach (var eventName in SocketEventManager.TableEventNames.Where(name => name != TableEvents.Coins))
             MySocket.MyOn(eventName, payload => OnTableEvent(eventName, payload));
     }
 

@@ -5,6 +5,9 @@ public sealed class Tip : Component
 {
     private bool isAwaited;
 
+    // The table reported the player's own tip while its answer was awaited, so the tip went through.
+    private bool isOwnTipSeen;
+
     public required Button tipBtn { get; init; }
     public required Button sendButton { get; init; }
     public required PlaneTweener2 tweener { get; init; }
@@ -72,6 +75,7 @@ public sealed class Tip : Component
         {
             dealerTotalValueCollectedText.Text = tip["totaltip"].AsText;
             ShowAnimation(tip[Parameters.seat].AsByte, tip[Parameters.amount].AsDouble);
+            isOwnTipSeen |= isAwaited && PlayerManager.IsOwnSeat(tip[Parameters.seat].AsByte);
         });
     }
 
@@ -79,12 +83,17 @@ public sealed class Tip : Component
 
     private async Task Send(int amount)
     {
-        isAwaited = true;
+        (isAwaited, isOwnTipSeen) = (true, false);
         var outcome = await MySocket.MyEmitWithin(this, tipEvent, new Json { [Parameters.amount] = amount }.ToString(), OnAcknowledged);
         isAwaited = false;
+        if (outcome == EmitOutcome.Answered || IsDestroyed)
+            return;
 
-        // Offline, the app's own notice has said why.
-        if (outcome != EmitOutcome.Answered && Runtime.Platform.Reachability.IsOnline && !IsDestroyed)
+        // A tip that the table saw fly went through: asked to try again, the player would tip twice. Offline, the app's own
+        // notice has said why.
+        if (isOwnTipSeen)
+            ClosePanel();
+        else if (Runtime.Platform.Reachability.IsOnline)
             errorText.Text = MySocket.NoAnswerMessage;
     }
 
@@ -93,14 +102,19 @@ public sealed class Tip : Component
         if (IsDestroyed)
             return;
 
-        tweener.ClosePanel();
-        tipAmountInputField.Text = "";
-        if (tipAmountInputField.IsEditing)
-            Input.Focus = null;
+        ClosePanel();
         if (!reply.Succeeded() || reply[Parameters.coins].AsIntOrNull is not { } whole)
             return;
 
         User.coin = whole;
         coinUpdateEvent.action.Raise(reply[Parameters.coins].AsDouble);
+    }
+
+    private void ClosePanel()
+    {
+        tweener.ClosePanel();
+        tipAmountInputField.Text = "";
+        if (tipAmountInputField.IsEditing)
+            Input.Focus = null;
     }
 }
