@@ -30,7 +30,7 @@ public sealed class Notice
     }
 
     /// <summary>
-    /// For a notice that only a deliberate press may end, because its button quits or leads away: the back key does nothing
+    /// For a notice that only a deliberate press may end, because its button signs the player out: the back key does nothing
     /// while it is open, and reaches neither the panels behind it nor the question.
     /// </summary>
     public Notice KeepsBack()

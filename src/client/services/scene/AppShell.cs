@@ -57,13 +57,11 @@ public static class AppShell
         var (giveUp, quit, update) = (Buttons.Primary("Quit"), Buttons.Primary("Quit"), Buttons.Primary("Update"));
         var (reconnect, signIn) = (Buttons.Primary("OK"), Buttons.Primary("Sign in"));
         var (no, yes) = (Buttons.Secondary("No", 330), Buttons.Primary("Yes", 330));
-        var failed = new Notice(shell, "Something went wrong", Icons.Warning, "", giveUp).KeepsBack();
+        var failed = new Notice(shell, "Something went wrong", Icons.Warning, "", giveUp);
         var maintenance = new Notice(
-            shell, "Under maintenance", Icons.Wrench, "We are making things better.\nPlease come back a little later.", quit)
-            .KeepsBack();
+            shell, "Under maintenance", Icons.Wrench, "We are making things better.\nPlease come back a little later.", quit);
         var outdated = new Notice(
-            shell, "Update required", Icons.Download, "A new version of Zorbanu is out.\nUpdate to keep playing.", update)
-            .KeepsBack();
+            shell, "Update required", Icons.Download, "A new version of Zorbanu is out.\nUpdate to keep playing.", update);
 
         // Its button signs the player out, or quits during the start-up checks: that takes a press.
         var offline = new Notice(
