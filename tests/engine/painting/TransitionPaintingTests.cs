@@ -123,6 +123,24 @@ public class TransitionPaintingTests
     }
 
     [Fact]
+    public void OnlyABoundedAmountOfHiddenArtIsDrawnAhead()
+    {
+        using var app = new TestApp();
+        var art = Enumerable.Range(0, 40).Select(_ => new Counted(Threads: true)).ToList();
+        var hidden = new Node().Fill().With(art.Select(sprite => new Image(sprite).Sized(600))).Hidden();
+        app.Show(new Block(Theme.Night).Fill().With(hidden));
+        for (var frame = 0; frame < 90; frame++)
+        {
+            app.Frame();
+            Runtime.Paint();
+            Thread.Sleep(frame % 30 == 1 ? 20 : 0);
+        }
+
+        // Each is 300 pixels square in this window; no more than three quarters of a million pixels are drawn.
+        Assert.InRange(art.Count(sprite => !sprite.Widths.IsEmpty), 1, 8);
+    }
+
+    [Fact]
     public void ArtThatTwoScenesShareIsDrawnOnceAndWhatTheNextLeavesUnusedGoes()
     {
         using var app = new TestApp();
