@@ -23,6 +23,8 @@ public static unsafe class WindowCopy
         var to = NativeMemory.AllocZeroed((nuint)bytes);
         try
         {
+            // Pages never written may all be one page of zeros, which reads from the cache instead of the memory.
+            NativeMemory.Fill(from, (nuint)bytes, 0x5A);
             var times = new double[Copies];
             for (var i = 0; i < Copies; i++)
             {

@@ -11,6 +11,9 @@ internal sealed class PaintRecord
 
     /// <summary>From the node's box (top left origin, y down) to the window.</summary>
     public Matrix3x2 BoxMatrix;
+
+    /// <summary>The node's size when it was placed.</summary>
+    public Vector2 Extent;
     public float Alpha;
     public Shade Shade;
     public SKRectI Bounds;

@@ -53,8 +53,10 @@ internal static class Preparer
     {
         if (pixels > LargestPixels)
             return false;
+
+        // Checked for each sprite, because one slice of a frame may ask for many.
         pixelsPrepared += pixels;
-        return true;
+        return pixelsPrepared <= MostPixelsInAll;
     }
 
     public static void Reset()

@@ -135,6 +135,10 @@ internal static class SpriteCache
     {
         trimsNext = true;
         Ahead.Clear();
+
+        // What is still being drawn ahead was for the last scene's hidden nodes.
+        round++;
+        Drawing.Clear();
     }
 
     public static void Trim()
@@ -201,9 +205,9 @@ internal static class SpriteCache
     {
         if (raster == null)
             return null;
-        var (_, _, margin, density) = Measure(sprite, size, scale);
         try
         {
+            var (_, _, margin, density) = Measure(sprite, size, scale);
             using var canvas = raster.CreateCanvas();
             Prepare(canvas, margin, density);
             sprite.Draw(canvas, size);

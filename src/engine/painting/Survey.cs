@@ -113,7 +113,10 @@ internal sealed class Survey(Damage damage)
         _ = Matrix3x2.Invert(upright, out var fromUpright);
         var toParent = fromUpright * matrix;
         var moved = reports || toParent != record.PictureMatrix;
-        var redrawn = restyled || record.Alpha != alpha || record.Shade != shade;
+
+        // Drawn again at another size too: in a resized window, or with its parent resized under it.
+        var redrawn = restyled || record.Alpha != alpha || record.Shade != shade || record.Extent != node.Extent
+            || record.BoxMatrix != BoxMatrixOf(node, node.Extent, upright);
 
         // Where nothing moved, a change inside shows through the picture where it lies.
         spaces.Add(new Space(record.Picture?.Damage ?? Discarded, [], moved ? null : toParent, clip));
@@ -152,7 +155,7 @@ internal sealed class Survey(Damage damage)
     private void Place(Node node, in Matrix3x2 matrix, float alpha, Shade shade, SKRectI clip)
     {
         var (record, extent) = (node.Painted, node.Extent);
-        record.BoxMatrix = new Matrix3x2(1, 0, 0, -1, -node.Pivot.X * extent.X, (1 - node.Pivot.Y) * extent.Y) * matrix;
+        (record.BoxMatrix, record.Extent) = (BoxMatrixOf(node, extent, matrix), extent);
         (record.Alpha, record.Shade) = (alpha, shade);
 
         var area = AreaOf(node);
@@ -165,6 +168,9 @@ internal sealed class Survey(Damage damage)
             ? PixelRects.Intersect(PixelRects.Around(SKRect.Create(extent.X, extent.Y), record.BoxMatrix, 0), clip)
             : clip;
     }
+
+    private static Matrix3x2 BoxMatrixOf(Node node, Vector2 extent, in Matrix3x2 matrix) =>
+        new Matrix3x2(1, 0, 0, -1, -node.Pivot.X * extent.X, (1 - node.Pivot.Y) * extent.Y) * matrix;
 
     private static SKRect AreaOf(Node node)
     {

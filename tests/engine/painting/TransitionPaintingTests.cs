@@ -61,6 +61,42 @@ public class TransitionPaintingTests
         Assert.Equal(1.1f, panel.Scale.X, 3);
     }
 
+    public enum Resize
+    {
+        Window,
+        Holder,
+    }
+
+    /// <summary>A turned panel is kept as one picture, which must be drawn again once what it holds is laid out larger.</summary>
+    [Theory]
+    [InlineData(Resize.Window)]
+    [InlineData(Resize.Holder)]
+    public void ATurnedSubtreeIsPaintedAfreshWhenItComesOutLarger(Resize resize)
+    {
+        Picture Paint(bool fromScratch)
+        {
+            using var app = new TestApp();
+            app.Window.LongSide = fromScratch && resize == Resize.Window ? 1280 : 500;
+            var holder = new Node().Sized(fromScratch && resize == Resize.Holder ? 900 : 600, 500);
+            holder.Add(new Image(Theme.Panel).Fill(20, 20, 20, 20).With(Ui.Title("Winner", 60))).Rotation = 12;
+            app.Show(new Block(Theme.Night).Fill().With(holder));
+            app.Frame();
+            if (!fromScratch)
+            {
+                Picture.Take();
+                if (resize == Resize.Window)
+                    app.Window.LongSide = 1280;
+                else
+                    holder.Size = new Vector2(900, 500);
+                app.Frame();
+            }
+
+            return Picture.Take();
+        }
+
+        Assert.Null(Paint(fromScratch: false).DifferenceFrom(Paint(fromScratch: true)));
+    }
+
     [Fact]
     public void AHiddenNodesArtIsDrawnAheadInQuietFrames()
     {
@@ -84,6 +120,24 @@ public class TransitionPaintingTests
         app.Frame();
         Runtime.Paint();
         Assert.Equal((1, 1), (onMain.Widths.Count, anywhere.Widths.Count));
+    }
+
+    [Fact]
+    public void OnlyABoundedAmountOfHiddenArtIsDrawnAhead()
+    {
+        using var app = new TestApp();
+        var art = Enumerable.Range(0, 40).Select(_ => new Counted(Threads: true)).ToList();
+        var hidden = new Node().Fill().With(art.Select(sprite => new Image(sprite).Sized(600))).Hidden();
+        app.Show(new Block(Theme.Night).Fill().With(hidden));
+        for (var frame = 0; frame < 90; frame++)
+        {
+            app.Frame();
+            Runtime.Paint();
+            Thread.Sleep(frame % 30 == 1 ? 20 : 0);
+        }
+
+        // Each is 300 pixels square in this window; no more than three quarters of a million pixels are drawn.
+        Assert.InRange(art.Count(sprite => !sprite.Widths.IsEmpty), 1, 8);
     }
 
     [Fact]
