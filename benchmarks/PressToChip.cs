@@ -16,8 +16,9 @@ internal static class PressToChip
         using var table = new TimerTable(game.Tile, game.Id, game.Scene);
         var app = table.App;
 
-        // With the round stopped, no chip but the player's comes onto the table.
-        table.Game.IsPaused = true;
+        // With the round standing still, no chip but the player's comes onto the table. Its counters keep coming, for a
+        // board that hears none locks.
+        (table.Game.StandsStill, table.Game.HasCrowd) = (true, false);
         table.Bet(game.Chip);
         var spot = app.Find<Node>(game.Spot).CanvasCentre;
         app.Hover(spot);

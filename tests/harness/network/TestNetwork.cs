@@ -194,18 +194,43 @@ public sealed class TestNetwork : IReachability, IDisposable
         return node.ToJsonString();
     }
 
-    // Tests damage counters too, so one that cannot be read is no close.
+    // Tests damage counters too, so one that cannot be read is no close. The benchmarks count what a frame allocates, the
+    // harness's work included, so a counter is read without building a tree, and its round is made a string only at a close.
     private static string? ClosingRoundOf(string? json)
     {
+        Span<byte> utf8 = stackalloc byte[512];
+        if (json == null || !Encoding.UTF8.TryGetBytes(json, utf8, out var length))
+            return null;
+        var reader = new Utf8JsonReader(utf8[..length]);
+        scoped var round = ReadOnlySpan<byte>.Empty;
+        var (hasRound, isEscaped, seconds) = (false, false, (int?)null);
         try
         {
-            return JsonNode.Parse(json ?? "") is JsonObject tick && tick["game"] is JsonValue game
-                && game.TryGetValue<string>(out var round) && tick["counter"] is JsonValue counter
-                && counter.TryGetValue<int>(out var seconds) && seconds <= RoundTimes.Close ? round : null;
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return null;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var (isGame, isCounter) = (reader.ValueTextEquals("game"u8), reader.ValueTextEquals("counter"u8));
+                reader.Read();
+                if (isGame)
+                {
+                    (hasRound, isEscaped) = (reader.TokenType == JsonTokenType.String, reader.ValueIsEscaped);
+                    round = reader.ValueSpan;
+                }
+                else if (isCounter)
+                    seconds = reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var value) ? value : null;
+                reader.Skip();
+            }
         }
         catch (JsonException)
         {
             return null;
         }
+
+        if (!hasRound || !(seconds <= RoundTimes.Close))
+            return null;
+        return isEscaped ? JsonSerializer.Deserialize<string>(JsonValueOf(round)) : Encoding.UTF8.GetString(round);
     }
+
+    private static string JsonValueOf(ReadOnlySpan<byte> escaped) => $"\"{Encoding.UTF8.GetString(escaped)}\"";
 }
