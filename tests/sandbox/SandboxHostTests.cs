@@ -58,6 +58,26 @@ public sealed class SandboxHostTests : IAsyncLifetime
     }
 
     [Fact]
+    public void An_ack_can_be_lost_after_the_server_acted_and_the_transport_cut_under_the_client()
+    {
+        host.LosesAckOf = name => name == "echo";
+        using var probe = new SocketProbe(host.SocketUrl);
+        probe.Expect("connect");
+
+        probe.Emit("echo", """{"word":"one"}""");
+        probe.Expect("echoed one");
+        host.LosesAckOf = null;
+        probe.Emit("echo", """{"word":"two"}""");
+        probe.Expect("""ack {"status":1,"message":"two"}""", "echoed two");
+
+        var first = host.Use(server => server.Connections.Single());
+        host.CutTransports();
+        probe.Expect("disconnect transport error", "connect");
+        var second = host.Use(server => server.Connections.Single());
+        Assert.Equal((false, first.ClientId), (first.IsOpen, second.ClientId));
+    }
+
+    [Fact]
     public async Task The_reference_javascript_client_can_talk_to_it()
     {
         host.PingInterval = TimeSpan.FromSeconds(1.5);

@@ -38,6 +38,12 @@ public sealed class SandboxHost : IAsyncDisposable
     /// <summary>For sockets that connect from now on. One that stays silent for twice as long is dropped.</summary>
     public TimeSpan PingInterval { get; set; } = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// Names the events whose acknowledgement is lost on the way back: the server still does what they ask, as a server
+    /// does whose reply never reaches the client.
+    /// </summary>
+    public Func<string, bool>? LosesAckOf { get; set; }
+
     /// <summary>Port 0 takes a free one. Without a server, a new one starts today with a seed of its own.</summary>
     public static async Task<SandboxHost> Start(PracticeServer? server = null, int webPort = 0, int socketPort = 0)
     {
@@ -99,6 +105,16 @@ public sealed class SandboxHost : IAsyncDisposable
         // Open sockets never finish by themselves, so there is nothing to wait for.
         await kestrel.StopAsync(new CancellationToken(canceled: true)).ConfigureAwait(false);
         kestrel.Dispose();
+    }
+
+    /// <summary>Breaks every open socket from the server's side without a word, as a network that fails does.</summary>
+    public void CutTransports()
+    {
+        SocketIoPeer[] open;
+        lock (gate)
+            open = [.. peers];
+        foreach (var peer in open)
+            peer.Cut();
     }
 
     internal Connection Join(SocketIoPeer peer) => Use(running =>

@@ -108,9 +108,11 @@ internal sealed class SocketIoPeer(SandboxHost host, WebSocket socket, string cl
             return;
         var ackId = string.Concat(packet.TakeWhile(char.IsAsciiDigit));
         string? ack;
+        var lost = false;
         if (TextsOf(packet[ackId.Length..]) is [{ } name, .. { Length: <= 1 } arguments])
         {
             ack = server.Handle(new SocketEvent(connection, name, arguments.FirstOrDefault()));
+            lost = host.LosesAckOf?.Invoke(name) == true;
         }
         else
         {
@@ -118,7 +120,7 @@ internal sealed class SocketIoPeer(SandboxHost host, WebSocket socket, string cl
             server.Violations.Add(Rule);
             ack = Replies.Failed(Rule).ToJsonString();
         }
-        if (ackId != "")
+        if (ackId != "" && !lost)
             Send($"{Ack}{ackId}[{ack}]");
     }
 
@@ -134,6 +136,8 @@ internal sealed class SocketIoPeer(SandboxHost host, WebSocket socket, string cl
             return null;
         }
     }
+
+    public void Cut() => socket.Abort();
 
     private void Send(string packet) => outgoing.Writer.TryWrite(packet);
 
