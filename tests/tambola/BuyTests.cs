@@ -114,9 +114,7 @@ public class BuyTests
         using var app = TestApp.InLobby();
         var game = Enter(app, 6, 90);
         Choose(app, 1);
-        using var lateAnswer = reachedServer ? app.Network.HoldAck(Booking, once: true) : app.Network.LoseAck(Booking, once: true);
-        if (!reachedServer)
-            app.Network.ReplaceAck(Booking, "{}", once: true);
+        using var lateAnswer = LeaveUnanswered(app, reachedServer);
 
         // The first check gets no answer either, so the player's next press asks again before anything is offered.
         using var firstCheck = app.Network.HoldAck(OwnSets, once: true);
@@ -150,9 +148,7 @@ public class BuyTests
         using var app = TestApp.InLobby();
         var game = Enter(app, 6, 90);
         Choose(app, 1);
-        using var lostAnswer = reachedServer ? app.Network.HoldAck(Booking, once: true) : app.Network.LoseAck(Booking, once: true);
-        if (!reachedServer)
-            app.Network.ReplaceAck(Booking, "{}", once: true);
+        using var lostAnswer = LeaveUnanswered(app, reachedServer);
         Buy(app);
         app.Network.DropSocket();
         app.Run(1);
@@ -296,5 +292,15 @@ public class BuyTests
         app.Press("BUY");
         app.Press("Confirm");
         app.Run(0.4);
+    }
+
+    // The next booking gets no answer: the server books the set and its answer is held, or the server never hears of it.
+    private static IDisposable LeaveUnanswered(TestApp app, bool reachedServer)
+    {
+        if (reachedServer)
+            return app.Network.HoldAck(Booking, once: true);
+        var lost = app.Network.LoseAck(Booking, once: true);
+        app.Network.ReplaceAck(Booking, "{}", once: true);
+        return lost;
     }
 }

@@ -63,7 +63,7 @@ public sealed class MySocket : Singleton<MySocket>
             if (Request.CheckOffline() || !socketConnected())
                 return EmitOutcome.Failed;
             var answer = io!.Emit(eventName, data);
-            if (await Task.WhenAny(answer, waiter.Delay(AnswerLimit)) != answer)
+            if (!await EndsInTime(waiter, answer))
                 return EmitOutcome.Unanswered;
             if (await answer is not { } text)
                 return EmitOutcome.Failed;
@@ -76,6 +76,10 @@ public sealed class MySocket : Singleton<MySocket>
             return EmitOutcome.Failed;
         }
     }
+
+    /// <summary>Whether the task ends within <see cref="AnswerLimit"/> on the engine's clock.</summary>
+    public static async Task<bool> EndsInTime(Component waiter, Task task) =>
+        await Task.WhenAny(task, waiter.Delay(AnswerLimit)) == task;
 
     public static void EmitAsync(string eventName, string data, Action<Json>? ack = null) => MyEmit(eventName, data, ack);
 

@@ -27,7 +27,7 @@ public abstract class ServerRepeatBetButton : BetButtonBase
         // The emptied table is waited for as long as the repeat's own answer, and no longer.
         var emptied = stream.BeforeRepeat();
         var (outcome, isRefused) = (EmitOutcome.Unanswered, false);
-        if (await Task.WhenAny(emptied, Delay(MySocket.AnswerLimit)) == emptied && IsStillOpen())
+        if (await MySocket.EndsInTime(this, emptied) && IsStillOpen())
         {
             // A board that locked meanwhile takes nothing, and the player may ask again once it is live.
             outcome = await MySocket.MyEmitWithin(this, SocketEvents.repeatbet, Wire.UserOnly, reply =>

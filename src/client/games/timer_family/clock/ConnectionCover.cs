@@ -24,8 +24,8 @@ public sealed class ConnectionCover : Component
     // Whatever the round says while the cover is up is kept for afterwards.
     protected override void OnLateFrame()
     {
-        if (cover.Active && line() is { } label && label.Text != Restoring)
-            (held, label.Text) = (label.Text, Restoring);
+        if (cover.Active)
+            Say();
     }
 
     private void Follow(bool live)
@@ -33,12 +33,16 @@ public sealed class ConnectionCover : Component
         cover.Active = !live;
         var label = line();
         pill.Active = label == null || IsCovered(label);
-        if (label == null)
-            return;
-        if (!live && label.Text != Restoring)
-            (held, label.Text) = (label.Text, Restoring);
-        else if (live && label.Text == Restoring)
+        if (!live)
+            Say();
+        else if (label?.Text == Restoring)
             label.Text = held;
+    }
+
+    private void Say()
+    {
+        if (line() is { } label && label.Text != Restoring)
+            (held, label.Text) = (label.Text, Restoring);
     }
 
     private bool IsCovered(Node node) => Math.Abs(node.CanvasCentre.Y - cover.CanvasCentre.Y) < cover.Extent.Y / 2;
