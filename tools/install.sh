@@ -11,6 +11,12 @@ fail() {
   exit 1
 }
 
+# Runs a command and says nothing unless it fails; then it shows all that the command printed.
+quietly() {
+  local output
+  output=$("$@" 2>&1) || fail "$output"
+}
+
 has() { command -v "$1" >/dev/null; }
 
 has_library() { [[ $(PATH=$PATH:/sbin:/usr/sbin ldconfig -p) == *"$1"* ]]; }
@@ -28,12 +34,12 @@ need() {
   has apt-get || fail "Please install: ${missing[*]%@}"
   ((EUID == 0)) || sudo=(sudo)
   echo "Installing ${missing[*]%@}" >&2
-  "${sudo[@]}" apt-get update -qq >&2
+  quietly "${sudo[@]}" apt-get update -qq
   for wanted in "${missing[@]}"; do
     [[ $wanted != *@ ]] || wanted=$(apt-cache pkgnames "${wanted%@}" | grep -E "^${wanted%@}[0-9]*(t64)?$" | sort | tail -1)
     packages+=("$wanted")
   done
-  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${packages[@]}" >&2
+  quietly "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${packages[@]}"
 }
 
 need_dotnet() {
@@ -54,10 +60,7 @@ need_test_tools() {
 }
 
 # Takes the arguments of "dotnet build", and says nothing unless the build fails.
-build() {
-  local output
-  output=$(dotnet build -v quiet -clp:NoSummary "${no_servers[@]}" "$@" 2>&1) || fail "$output"
-}
+build() { quietly dotnet build -v quiet -clp:NoSummary "${no_servers[@]}" "$@"; }
 
 # Compiled ahead of time, the app starts and opens scenes sooner. Where that compiler cannot be had, a plain build serves.
 build_app() {

@@ -69,8 +69,8 @@ public class LobbyTests
     }
 
     [Theory]
-    [InlineData(25.5, "Download Zorbanu. You got 25.5 sign up bonus. ")]
-    [InlineData(0, "Download Zorbanu. You got referal bonus. ")]
+    [InlineData(25.5, "Download Zorbanu.You got 25.5 sign up bonus. ")]
+    [InlineData(0, "Download Zorbanu.You got referal bonus. ")]
     public void TheInvitationCarriesTheBonusAndThePlayersCode(double bonus, string text)
     {
         using var app = TestApp.InLobby(arrange: app =>

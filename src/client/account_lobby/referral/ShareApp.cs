@@ -14,8 +14,8 @@ public sealed class ShareApp : Component
         Bonus.signUp = json["teempatti_signupamount"].AsFloat;
         AppShare.url = json["appshareurlandroid"].AsText;
         var text = Bonus.signUp > 0
-            ? $"Download Zorbanu. You got {Bonus.signUp} sign up bonus. "
-            : "Download Zorbanu. You got referal bonus. ";
+            ? $"Download Zorbanu.You got {Bonus.signUp} sign up bonus. "
+            : "Download Zorbanu.You got referal bonus. ";
         share = new ShareRequest(text, "Share App", AppShare.url + User.referal);
     }
 
