@@ -1,0 +1,79 @@
+using com.corvanta.timerFamily;
+using Zorbanu.Sandbox;
+using static Zorbanu.Tests.TimerFamily.CutTests;
+
+namespace Zorbanu.Tests.TimerFamily;
+
+/// <summary>Back from a cut, each timer game shows what the server holds: the result it missed, the win and the balance.</summary>
+public class ReturnTests
+{
+    public static TheoryData<string> Streaming =>
+        ["Triple Chance", "Roulette", "Dragon vs Tiger", "Lucky Card", "Spin2Win", "Pelori Timer"];
+
+    /// <summary>
+    /// The transport is cut two seconds before the close and comes back eight seconds later, so that neither the close nor
+    /// the draw is heard. The result, the win and the lists are shown within the round, and the win is announced once.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Streaming))]
+    public void AWinDrawnDuringACutIsShownOnTheReturn(string game)
+    {
+        using var table = Open(game);
+        var app = table.App;
+        table.JumpTo(31);
+        table.Game.ForceResult(WinnerFor(game));
+        Place(table, game, 50);
+        app.Run(3.5);
+        table.JumpTo(RoundTimes.Close + 2);
+        table.Network.DropSocket();
+        app.Run(8);
+        var round = table.Game.RoundId;
+        var (announced, wasSeen) = (0, false);
+        app.Find<Node>("Balance").Attach(new EveryFrame(() =>
+        {
+            var isSeen = app.Sees(Announcement(game, Won()));
+            announced += isSeen && !wasSeen ? 1 : 0;
+            wasSeen = isSeen;
+        }));
+        // Dragon vs Tiger keeps no bet history, but a trend.
+        var history = game == "Dragon vs Tiger" ? "api/gamehistory/getresultstranding" : "api/bettings/unityfilter";
+        var listed = (Lists: Fetches("api/gamehistory/getlasttenresults"), History: Fetches(history));
+        table.Network.RestoreSocket();
+        app.Until(() => announced > 0, 12, "the win");
+        app.Run(2.5);
+        Assert.Equal(round, table.Game.RoundId);
+        Assert.True(Fetches("api/gamehistory/getlasttenresults") > listed.Lists && Fetches(history) > listed.History);
+        if (game is not "Dragon vs Tiger")
+            Assert.Equal($"{Won()}", app.Find<Label>(game == "Roulette" ? "Win" : "Last win").Text);
+        if (game == "Triple Chance")
+        {
+            var newest = (com.corvanta.tripleChance.CardItem)app.All<TenCard>()[0].cardItems[0];
+            Assert.Equal(("997", "97", "7"), (newest.triplestext.Text, newest.doublestext.Text, newest.singlestext.Text));
+            Assert.Equal("997", app.Find<Label>("drawn number").Text);
+            app.Snap("connection", "missed win on return");
+        }
+
+        Assert.Equal(table.App.Player.WholeCoins, table.Balance);
+        table.NextRound();
+        app.Run(3);
+        Assert.Equal(1, announced);
+        Assert.Empty(table.Game.Tables.Refusals);
+
+        long Won() => table.Game.Tables.PlayedBy(app.Player) is [var played, ..] ? played.Win : -1;
+        int Fetches(string path) => table.Network.RequestsTo(path).Count;
+    }
+
+    private static int WinnerFor(string game) => game switch
+    {
+        "Triple Chance" => 997,
+        "Roulette" => 8,
+        "Dragon vs Tiger" => 1,
+        "Lucky Card" => 5,
+        "Spin2Win" => 4,
+        _ => 40,
+    };
+
+    // Roulette counts its win up on a panel of its own, and Dragon vs Tiger floats it over the table.
+    private static string Announcement(string game, long win) =>
+        game switch { "Roulette" => "Your win", "Dragon vs Tiger" => $"+ {win}", _ => $"You Win: {win}" };
+}
