@@ -63,6 +63,42 @@ public class ReturnTests
         int Fetches(string path) => table.Network.RequestsTo(path).Count;
     }
 
+    /// <summary>
+    /// The transport is cut for three seconds while the repeat's answer is on its way. The player is told, the board takes
+    /// chips again, and Repeat is offered once the round is heard again; the lost answer, should it come after all, places
+    /// nothing twice.
+    /// </summary>
+    [Theory]
+    [InlineData("Triple Chance")]
+    [InlineData("Lucky Card")]
+    [InlineData("Spin2Win")]
+    [InlineData("Pelori Timer")]
+    public void ARepeatCutOffOnItsWayIsOfferedAgain(string game)
+    {
+        using var table = Open(game);
+        var app = table.App;
+        Place(table, game, 50);
+        table.Draw(WinnerFor(game));
+        table.NextRound();
+        app.Run(3);
+        var hold = table.Network.HoldAck("repeatbet", once: true);
+        app.Press("Repeat");
+        app.Run(0.25);
+        table.Network.DropSocket();
+        app.Until(() => app.Sees(MySocket.NoAnswerMessage), 3, "the player told");
+        app.Run(3);
+        table.Network.RestoreSocket();
+        app.Run(2.5);
+        var repeat = app.Find<Button>("Repeat");
+        Assert.True(repeat.Interactable && app.All<ChipManagerBase>()[0].IsOpen);
+        app.Press(repeat);
+        app.Run(0.5);
+        hold.Release();
+        app.Run(3.5);
+        Assert.Equal((50, 50, 50), (table.Stacked, table.Stake, table.Held));
+        Assert.Equal(table.App.Player.WholeCoins, table.Balance);
+    }
+
     private static int WinnerFor(string game) => game switch
     {
         "Triple Chance" => 997,
