@@ -79,6 +79,17 @@ public sealed class TimerGame
         ForceResult(Rules.Numbers.First(candidate => Rules.Write(candidate) == number), jackpot);
 
     /// <summary>
+    /// The server restarts while betting is open: the open round is called off undrawn, its stakes go back, and a new round
+    /// begins.
+    /// </summary>
+    public void Restart()
+    {
+        Tables.CallOff();
+        (RoundId, Counter) = (NextRoundId(), RoundTimes.Total);
+        JumpTo(RoundTimes.Total);
+    }
+
+    /// <summary>
     /// Sends this counter at once and counts on from it, drawing the result if that is due. A counter above the present one
     /// belongs to a new round; the present round is then settled without a broadcast.
     /// </summary>

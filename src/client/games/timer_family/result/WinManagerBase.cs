@@ -16,6 +16,9 @@ public abstract class WinManagerBase(string winnumberbroadcast) : Component
     /// <summary>The round just drawn, written like an entry of the last results; null while there is none.</summary>
     public abstract Json? Drawn { get; }
 
+    /// <summary>How many results have been read in this visit, which tells one draw from the next.</summary>
+    public int Draws { get; private set; }
+
     public void GetNumber()
     {
         ResetNumber();
@@ -71,7 +74,7 @@ public abstract class WinManagerBase(string winnumberbroadcast) : Component
         var reply = Request.ObjectOf(text);
         var amount = reply.RequireAmount(Parameters.winning_total);
         ReadResult(reply);
-        WinAmount = amount;
+        (WinAmount, Draws) = (amount, Draws + 1);
         events.wheelCardUpdate.Raise();
     }
 }
