@@ -99,6 +99,28 @@ public class ReturnTests
         Assert.Equal(table.App.Player.WholeCoins, table.Balance);
     }
 
+    /// <summary>The socket is down as the player enters, so the first balance read is lost; it is read once the socket is back.</summary>
+    [Theory]
+    [MemberData(nameof(Streaming))]
+    [InlineData("Jhandi Munda")]
+    public void ABalanceThatCouldNotBeReadOnEnteringIsReadOnTheReturn(string game)
+    {
+        using var app = TestApp.InLobby();
+        app.Server.Ledger.Post(app.Player, 70, "A round played on another device");
+        app.Network.DropSocket();
+        app.Press(game);
+        app.WaitForScene(game == "Jhandi Munda" ? GameSceneIndex.JhandiMunda : Where(game).Scene);
+        app.Run(3);
+        Assert.Equal("10000", app.Find<Label>("Balance").Text);
+        app.Network.RestoreSocket();
+
+        // This game reads its balance over the web, at each opening and close of betting.
+        if (game == "Jhandi Munda")
+            app.Server.Feature<TimerGames>()[GameIds.Pelori].JumpTo(RoundTimes.Total);
+        // Dragon vs Tiger counts up to it over two seconds.
+        app.WaitForText("10070", 5);
+    }
+
     private static int WinnerFor(string game) => game switch
     {
         "Triple Chance" => 997,
