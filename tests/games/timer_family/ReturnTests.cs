@@ -10,15 +10,29 @@ public class ReturnTests
     public static TheoryData<string> Streaming =>
         ["Triple Chance", "Roulette", "Dragon vs Tiger", "Lucky Card", "Spin2Win", "Pelori Timer"];
 
+    /// <summary>Each streaming game, against a server that keeps a drawn round's stake until the next opening and one that does not.</summary>
+    public static TheoryData<string, bool> StreamingOnEitherServer()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (var game in Streaming)
+        {
+            cases.Add(game, false);
+            cases.Add(game, true);
+        }
+
+        return cases;
+    }
+
     /// <summary>
     /// The transport is cut two seconds before the close and comes back eight seconds later, so that neither the close nor
     /// the draw is heard. The result, the win and the lists are shown within the round, and the win is announced once.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Streaming))]
-    public void AWinDrawnDuringACutIsShownOnTheReturn(string game)
+    [MemberData(nameof(StreamingOnEitherServer))]
+    public void AWinDrawnDuringACutIsShownOnTheReturn(string game, bool forgetsSettledStakes)
     {
         using var table = Open(game);
+        table.Game.ForgetsSettledStakes = forgetsSettledStakes;
         var app = table.App;
         table.JumpTo(31);
         table.Game.ForceResult(WinnerFor(game));
@@ -42,10 +56,13 @@ public class ReturnTests
         app.Until(() => announced > 0, 12, "the win");
         app.Run(2.5);
         Assert.Equal(round, table.Game.RoundId);
-        Assert.True(Fetches("api/gamehistory/getlasttenresults") > listed.Lists && Fetches(history) > listed.History);
+        Assert.True(Fetches("api/gamehistory/getlasttenresults") > listed.Lists);
+
+        // Triple Chance asks for the history only with chips on the board, which a stake of 0 from the server clears.
+        Assert.True(Fetches(history) > listed.History || (forgetsSettledStakes && game == "Triple Chance"));
         if (game is not "Dragon vs Tiger")
             Assert.Equal($"{Won()}", app.Find<Label>(game == "Roulette" ? "Win" : "Last win").Text);
-        if (game == "Triple Chance")
+        if (game == "Triple Chance" && !forgetsSettledStakes)
         {
             var newest = (com.corvanta.tripleChance.CardItem)app.All<TenCard>()[0].cardItems[0];
             Assert.Equal(("997", "97", "7"), (newest.triplestext.Text, newest.doublestext.Text, newest.singlestext.Text));
