@@ -95,7 +95,7 @@ public class ReturnTests
         using var table = Open(game);
         var app = table.App;
         Place(table, game, 50);
-        table.Draw(WinnerFor(game));
+        table.Draw(table.Game.Rules.Numbers[1]);
         table.NextRound();
         app.Run(3);
         var hold = table.Network.HoldAck("repeatbet", once: true);
@@ -103,7 +103,10 @@ public class ReturnTests
         app.Run(0.25);
         table.Network.DropSocket();
         app.Until(() => app.Sees(MySocket.NoAnswerMessage), 3, "the player told");
-        app.Run(3);
+        app.Run(0.6);
+        if (game == "Triple Chance")
+            app.Snap("connection", "repeat cut off");
+        app.Run(2.4);
         table.Network.RestoreSocket();
         app.Run(2.5);
         var repeat = app.Find<Button>("Repeat");
