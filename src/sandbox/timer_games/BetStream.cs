@@ -44,7 +44,7 @@ public sealed class BetStream : Feature
     }
 
     private JsonObject Wallet(Player player) =>
-        Replies.Done().With("coins", player.WholeCoins).With("betting", games.LaunchedBy(player)?.Tables.StakeOf(player) ?? 0);
+        Replies.Done().With("coins", player.WholeCoins).With("betting", games.LaunchedBy(player)?.ReportedStake(player) ?? 0);
 
     private static JsonArray AsSent(IEnumerable<Bet> bets) => bets.ToJsonArray(bet => JsonNode.Parse(bet.Json));
 }

@@ -64,6 +64,14 @@ public sealed class Tables(PracticeServer server, TimerGame game)
 
     internal void Clear() => held.Clear();
 
+    /// <summary>Gives back every stake of a round that will never be drawn.</summary>
+    internal void CallOff()
+    {
+        foreach (var (player, bets) in held)
+            server.Ledger.Post(player, bets.Sum(bet => bet.Amount), $"{game.Listing.Name} round called off");
+        held.Clear();
+    }
+
     private string? Objection(Player player, string roundId, IReadOnlyList<Bet> bets, long stake)
     {
         var means = player.WholeCoins + (long)StakeOf(player);

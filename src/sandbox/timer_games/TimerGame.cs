@@ -48,6 +48,9 @@ public sealed class TimerGame
     /// <summary>While set, the counter stands still but is sent each second all the same.</summary>
     public bool StandsStill { get; set; }
 
+    /// <summary>Whether "usercoinson" calls the stake of a drawn round 0 until the next round opens, as some servers do.</summary>
+    public bool ForgetsSettledStakes { get; set; }
+
     /// <summary>Whether made-up players add their chips to the totals that some boards show.</summary>
     public bool HasCrowd { get; set; } = true;
 
@@ -77,6 +80,22 @@ public sealed class TimerGame
     /// <summary>The same with the number as it is written, such as "00" in Roulette or "007" in Triple Chance.</summary>
     public void ForceResult(string number, int jackpot = 0) =>
         ForceResult(Rules.Numbers.First(candidate => Rules.Write(candidate) == number), jackpot);
+
+    /// <summary>
+    /// The stake that "usercoinson" reports: the table held, or 0 once the round is drawn on a server that forgets it then.
+    /// </summary>
+    internal int ReportedStake(Player player) => ForgetsSettledStakes && drawn != null ? 0 : Tables.StakeOf(player);
+
+    /// <summary>
+    /// The server restarts while betting is open: the open round is called off undrawn, its stakes go back, and a new round
+    /// begins.
+    /// </summary>
+    public void Restart()
+    {
+        Tables.CallOff();
+        (RoundId, Counter) = (NextRoundId(), RoundTimes.Total);
+        JumpTo(RoundTimes.Total);
+    }
 
     /// <summary>
     /// Sends this counter at once and counts on from it, drawing the result if that is due. A counter above the present one

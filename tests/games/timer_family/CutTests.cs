@@ -253,13 +253,13 @@ public class CutTests
         app.WaitForText("10070", 2.5);
     }
 
-    private static TimerTable Open(string game)
+    internal static TimerTable Open(string game)
     {
         var (id, scene) = Where(game);
         return new TimerTable(game, id, scene, arrange: table => table.Game.HasCrowd = false);
     }
 
-    private static (string Id, int Scene) Where(string game) => game switch
+    internal static (string Id, int Scene) Where(string game) => game switch
     {
         "Triple Chance" => (GameIds.TripleChance, GameSceneIndex.TripleChance),
         "Roulette" => (GameIds.Roulette, GameSceneIndex.Roulette),
@@ -282,7 +282,7 @@ public class CutTests
         _ => "card 40",
     });
 
-    private static void Place(TimerTable table, string game, int chip)
+    internal static void Place(TimerTable table, string game, int chip)
     {
         table.Bet(chip);
         table.App.Press(Spot(table, game));

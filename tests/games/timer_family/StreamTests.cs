@@ -100,10 +100,16 @@ public class StreamTests
         Assert.Equal((9950, 0, reopened), (table.Balance, table.Stacked, table.App.All<ChipManagerBase>()[0].canClick));
     }
 
+    /// <summary>
+    /// A late repeat is placed as if it had come in time, unless chips were staked after the wait; an emptied table that
+    /// was acknowledged late sent no repeat, so pressing again repeats.
+    /// </summary>
     [Theory]
-    [InlineData("repeatbet")]
-    [InlineData("createBetWithUpdate")]
-    public void ARepeatLeftUnansweredFreesTheBoardSaysSoAndCanBePressedAgain(string withheld)
+    [InlineData("repeatbet", false, 9900, 50)]
+    [InlineData("repeatbet", true, 9945, 5)]
+    [InlineData("createBetWithUpdate", false, 9900, 50)]
+    public void ARepeatLeftUnansweredFreesTheBoardSaysSoAndTakesItsLateAnswer(
+        string withheld, bool staked, int balance, int stacked)
     {
         using var table = Open();
         table.Bet(50, "cell 7");
@@ -112,15 +118,18 @@ public class StreamTests
         table.App.Run(3);
         var hold = table.Network.HoldAck(withheld, once: true);
         table.App.Press("Repeat");
-        table.App.Run(MySocket.AnswerLimit + 0.5);
+        table.App.Run(10.5);
         table.App.WaitForText(MySocket.NoAnswerMessage);
         table.App.Snap("triple_chance", "repeat_unanswered");
+        Assert.True(table.App.All<ChipManagerBase>()[0].canClick);
+        if (staked)
+            table.Bet(5, "cell 1");
         hold.Release();
         table.App.Run(0.5);
-        Assert.Equal((9950, 0, true), (table.Balance, table.Stacked, table.App.All<ChipManagerBase>()[0].canClick));
-        table.App.Press("Repeat");
-        table.App.Run(0.5);
-        Assert.Equal((9900, 50), (table.Balance, table.Stacked));
+        if (withheld == "createBetWithUpdate")
+            table.App.Press("Repeat");
+        table.App.Run(2.5);
+        Assert.Equal((balance, stacked, stacked), (table.Balance, table.Stacked, table.Held));
     }
 
     [Fact]

@@ -31,6 +31,48 @@ public class StripTests
         Assert.Equal([drawn, drawn, before], Newest(table).Take(3));
     }
 
+    /// <summary>
+    /// The server restarts during betting, so the open round is never drawn and the list it then sends ends in the draw
+    /// already on show. Or the draw itself goes unheard in a cut and is shown on the return. Either way each round shows once.
+    /// </summary>
+    [Theory]
+    [InlineData("Triple Chance", "restart")]
+    [InlineData("Roulette", "restart")]
+    [InlineData("Spin2Win", "restart")]
+    [InlineData("Roulette", "cut")]
+    [InlineData("Spin2Win", "cut")]
+    public void ARoundIsListedOnceAfterARestartOrAMissedDraw(string game, string trouble)
+    {
+        var (id, scene) = CutTests.Where(game);
+        foreach (var listsAtOnce in new[] { false, true })
+        {
+            using var table = new TimerTable(game, id, scene, arrange: table => table.Game.ListsDrawnAtOnce = listsAtOnce);
+            table.Draw(table.Game.Rules.Numbers[3]);
+            table.NextRound();
+            if (trouble == "restart")
+            {
+                table.App.Run(2);
+                table.Game.Restart();
+                table.Network.Restart(table.App.Server);
+                table.App.Run(4);
+            }
+            else
+            {
+                table.JumpTo(RoundTimes.Close + 2);
+                table.Network.DropSocket();
+                table.App.Run(8);
+                table.Network.RestoreSocket();
+                table.App.Run(12);
+            }
+
+            List<Result> expected = trouble == "restart" || listsAtOnce
+                ? [.. table.Game.PastResults]
+                : [table.Game.LatestResult, .. table.Game.PastResults];
+            var listed = expected.Take(10).Select(result => table.Game.Rules.Write(result.Number));
+            Assert.Equal(listed.Take(Newest(table).Count()), Newest(table));
+        }
+    }
+
     /// <summary>The numbers on show, the newest first.</summary>
     private static IEnumerable<string> Newest(TimerTable table) => table.App.All<TenCard>() switch
     {

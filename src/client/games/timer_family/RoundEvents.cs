@@ -40,6 +40,12 @@ public sealed class RoundEvents
     /// </summary>
     public readonly Signal<int> resultMissedAction = new();
 
+    /// <summary>
+    /// Raised on the return when the round's draw fell due at least a second earlier, while the round could not be heard:
+    /// its broadcast may have been lost.
+    /// </summary>
+    public readonly Signal drawUnheardAction = new();
+
     // The board and the bet bar.
     public readonly Signal<IReadOnlyList<BetSpot>> leftClick = new();
     public readonly Signal<IReadOnlyList<BetSpot>> rightClick = new();

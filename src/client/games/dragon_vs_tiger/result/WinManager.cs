@@ -15,6 +15,8 @@ public sealed class WinManager : Component
     private byte tigerCardIndex = StaticData.CardBackIndex;
     private int winAmount;
 
+    private readonly DrawGate gate = new();
+
     public required RoundEvents events { get; init; }
     public required Card dragonCard { get; init; }
     public required Card tigerCard { get; init; }
@@ -115,17 +117,19 @@ public sealed class WinManager : Component
     protected override void OnEnable()
     {
         Listen(events.canBetAction, CanBetListener);
+        Listen(events.canBetAction, _ => gate.Open());
         Listen(events.roundMissedAction, ResetNumber);
+        Listen(events.drawUnheardAction, () => gate.Ask(ShowUnheardDraw));
     }
 
     protected override void OnStart()
     {
         ResetNumber();
-        MySocket.MyOn(winnumberbroadcast, payload =>
+        MySocket.MyOn(winnumberbroadcast, payload => gate.Hear(() =>
         {
             GetNumber(payload);
             GetNumberFromApi();
-        });
+        }));
     }
 
     protected override void OnDisable() => MySocket.MyOFF(winnumberbroadcast);
@@ -133,6 +137,22 @@ public sealed class WinManager : Component
     // A card that was not named stays face down: read as 0 it would show an ace that nobody dealt.
     private static byte IndexOf(Json card) =>
         card.AsIntOrNull is >= 0 and var index ? (byte)Math.Min(index, byte.MaxValue) : StaticData.CardBackIndex;
+
+    // The cards of a draw whose broadcast was lost stay face down; the server's answer still names the winner and the win.
+    private void ShowUnheardDraw() => Request.GetRequest(
+        Network.baseUrl + "api/gamehistory/getnumber",
+        text =>
+        {
+            if (IsDestroyed)
+                return;
+            var reply = Request.ObjectOf(text);
+            winAmount = reply[Parameters.winning_total].AsInt;
+            winNumber = reply[Parameters.number].Within((int)BetType.Dragon, (int)BetType.Tiger) is { } side ? (byte)side : (byte)0;
+            ShowHighlight();
+            cardClosed.Raise();
+            HighLightCard();
+        },
+        token: User.authToken).Forget();
 
     private Image? ImageOf(BetType side) =>
         side switch { BetType.Dragon => dragonImg, BetType.Tie => tieImg, BetType.Tiger => tigerImg, _ => null };

@@ -17,6 +17,6 @@ public sealed class SyncServer() : RedrawingSyncServer(wait: 3)
     };
 
     // The empty table of leaving and repeating names no round in this game.
-    protected override Task Withdraw(Json empty) =>
+    protected override Task<bool> Withdraw(Json empty) =>
         Send(empty, new Json { [Parameters.userid] = User.id, [Parameters.bettings] = empty });
 }

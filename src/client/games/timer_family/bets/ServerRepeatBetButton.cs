@@ -19,42 +19,50 @@ public abstract class ServerRepeatBetButton : BetButtonBase
     {
         if (!chips.IsOpen)
             return;
-        var (phase, repeat) = (book.Phase, ++latestRepeat);
+        var (phase, repeat, waits) = (book.Phase, ++latestRepeat, true);
         bar.repeatBetButton.Interactable = false;
         if (LocksBoard)
             chips.SetCanClick(false);
 
-        // The emptied table is waited for as long as the repeat's own answer, and no longer.
+        // Each wait is as long as the repeat's own answer, and no longer; a cut ends it at once.
         var emptied = stream.BeforeRepeat();
-        var (outcome, isRefused) = (EmitOutcome.Unanswered, false);
-        if (await MySocket.EndsInTime(this, emptied) && IsStillOpen())
+        var (isAnswered, isRefused, stakedAtLimit) = (false, false, 0);
+        if (await MySocket.EndsInTime(this, emptied) && await emptied && IsStillOpen())
         {
-            // A board that locked meanwhile takes nothing, and the player may ask again once it is live.
-            outcome = await MySocket.MyEmitWithin(this, SocketEvents.repeatbet, Wire.UserOnly, reply =>
-            {
-                if (!IsStillOpen())
-                    return;
-                isRefused = !chips.IsLive;
-                if (!isRefused)
-                    Answer(reply);
-            });
+            var answer = MySocket.MyEmitAsync(SocketEvents.repeatbet, Wire.UserOnly, Take);
+            isAnswered = await MySocket.EndsInTime(this, answer) && await answer;
         }
 
-        // An answer that comes later is dropped, so a second press cannot place the bets twice.
-        if ((outcome == EmitOutcome.Unanswered || isRefused) && IsStillOpen())
+        (waits, stakedAtLimit) = (false, book.NoOfBets);
+        if (!isAnswered && IsStillOpen())
         {
-            if (!isRefused)
-                chips.dialogs.ShowCustomPanel(MySocket.NoAnswerMessage);
-            bar.repeatBetButton.Interactable = OffersRepeat && !book.BetOnTable;
+            chips.dialogs.ShowCustomPanel(MySocket.NoAnswerMessage);
+            Offer();
         }
+        else if (isRefused && IsStillOpen())
+            Offer();
 
         if (IsStillOpen())
             chips.SetCanClick(true);
+
+        // An answer that comes after the wait is placed as if it had come in time, unless chips have been staked since. A
+        // locked board takes nothing, and the player may ask again once it is live.
+        void Take(Json reply)
+        {
+            if (!IsStillOpen() || (!waits && book.NoOfBets != stakedAtLimit))
+                return;
+            if (chips.IsLive)
+                Answer(reply);
+            else if (waits)
+                isRefused = true;
+        }
 
         // Once betting has closed, or opened again, the reply is for a table that is gone. And clearing an unlocked
         // board offers the button again: were both presses answered, every bet would be placed twice.
         bool IsStillOpen() => !IsDestroyed && book.Phase == phase && repeat == latestRepeat;
     }
+
+    private void Offer() => bar.repeatBetButton.Interactable = OffersRepeat && !book.BetOnTable;
 
     private void Answer(Json reply)
     {

@@ -26,6 +26,7 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
     private string? roundId;
     private double? lastHeardAt;
     private bool isCloseDue;
+    private bool isDrawUnheard;
 
     public required RoundEvents events { get; init; }
 
@@ -75,7 +76,10 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
         if (isExpected || isMissed)
             (startTime, stopTime, checkTimer) = (true, true, false);
         if (isMissed)
+        {
+            isDrawUnheard = true;
             events.roundMissedAction.Raise();
+        }
 
         var opens = startTime && CurrentTime > StopBet;
         var closes = stopTime && CurrentTime <= StopBet;
@@ -183,7 +187,7 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
     // Locking takes nothing off and sends nothing: the board simply waits.
     private void Lock()
     {
-        IsLive = false;
+        (IsLive, isDrawUnheard) = (false, CurrentTime > 0);
         timerText.Text = Waiting;
         events.liveAction.Raise(false);
     }
@@ -193,6 +197,9 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
         IsLive = true;
         ShowTime();
         events.liveAction.Raise(true);
+        if (isDrawUnheard && !isOpen && lastCounter < Setting.gameSetting.UNITY_WAIT_TIME)
+            events.drawUnheardAction.Raise();
+        isDrawUnheard = false;
     }
 
     private void Close(int counter)

@@ -15,11 +15,11 @@ public class TenCard : Component
     {
         if (results.Count > 0)
             events.lastWinNumberAction.Raise(results[0]);
-        Fill(newest.Front(null, results), results);
+        Fill(newest.Front(null, win.Draws, results), results);
     });
 
     /// <summary>After a spin the round just drawn leads, unless the server has listed it already.</summary>
-    public void GetCardResultsApi() => Fetch(results => Fill(newest.Front(win.Drawn, results), results));
+    public void GetCardResultsApi() => Fetch(results => Fill(newest.Front(win.Drawn, win.Draws, results), results));
 
     public void UpdateLastTenResult(bool flag)
     {

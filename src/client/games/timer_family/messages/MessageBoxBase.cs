@@ -6,6 +6,10 @@ public abstract class MessageBoxBase : Component
     private bool flag;
     private bool canBet;
 
+    // The stake that decides whether the player took part in the round: the one on show as betting closed, since by the time
+    // the result is on show the server may already call it 0.
+    private int stakeAtClose;
+
     public required RoundEvents events { get; init; }
 
     public required Label messageText { get; init; }
@@ -19,9 +23,6 @@ public abstract class MessageBoxBase : Component
     protected abstract string LastChance { get; }
 
     protected abstract string NoMoreBets { get; }
-
-    /// <summary>The stake that decides whether the player took part in the round.</summary>
-    protected virtual int Stake => wallet.BetAmount;
 
     public void SetMessage(bool isOpen)
     {
@@ -42,7 +43,7 @@ public abstract class MessageBoxBase : Component
     public void SetWinLoseMessage()
     {
         // If the wheel outlasts its round, the stake on show is already the next round's.
-        if (!canBet && Stake > 0)
+        if (!canBet && stakeAtClose > 0)
             messageText.Text = win.WinAmount > 0 ? $"You Win: {win.WinAmount}" : "You Lose";
     }
 
@@ -53,6 +54,6 @@ public abstract class MessageBoxBase : Component
         Listen(events.messageShowAction, SetMessage);
         Listen(events.lastChanceBetAction, SetLastChanceMessage);
         Listen(events.wheelStopped, SetWinLoseMessage);
-        Listen(events.canBetAction, isOpen => canBet = isOpen);
+        Listen(events.canBetAction, isOpen => (canBet, stakeAtClose) = (isOpen, wallet.BetAmount));
     }
 }

@@ -3,8 +3,6 @@ namespace com.corvanta.timerFamily;
 /// <summary>Calls the phases in the message popup. The result stays up until the next round's first chip.</summary>
 public sealed class PopupMessageBox : MessageBoxBase
 {
-    private int stakeAtClose;
-
     public required DialogManager dialogs { get; init; }
 
     protected override string PlaceBets => "Place your bet please";
@@ -13,15 +11,11 @@ public sealed class PopupMessageBox : MessageBoxBase
 
     protected override string NoMoreBets => "No more bet please";
 
-    // By the time the wheel stops, the server may already report a stake of 0.
-    protected override int Stake => stakeAtClose;
-
     protected override void Announce(string phase) => dialogs.ShowCustomPanel(phase);
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        Listen(events.canBetAction, _ => stakeAtClose = wallet.BetAmount);
         Listen(events.chipUpdateAction, _ => SetMessageEmpty());
 
         // A player who sits the round out must not see the last round's win beside this round's result.

@@ -3,6 +3,8 @@ namespace com.corvanta.timerFamily;
 /// <summary>Hears that a round has been drawn and asks the server what the player won. It never works out a payout.</summary>
 public abstract class WinManagerBase(string winnumberbroadcast) : Component
 {
+    private readonly DrawGate gate = new();
+
     public required RoundEvents events { get; init; }
 
     public required Label winLoseAmountText { get; init; }
@@ -13,6 +15,9 @@ public abstract class WinManagerBase(string winnumberbroadcast) : Component
 
     /// <summary>The round just drawn, written like an entry of the last results; null while there is none.</summary>
     public abstract Json? Drawn { get; }
+
+    /// <summary>How many results have been read in this visit, which tells one draw from the next.</summary>
+    public int Draws { get; private set; }
 
     public void GetNumber()
     {
@@ -30,6 +35,9 @@ public abstract class WinManagerBase(string winnumberbroadcast) : Component
 
     protected virtual void OnBroadcast(Json payload) => GetNumber();
 
+    /// <summary>Shows a draw whose broadcast was lost. The server's answer on the player's latest round says what it was.</summary>
+    protected virtual void OnDrawUnheard() => OnBroadcast(new Json());
+
     /// <summary>Stores what was drawn. Throwing keeps the wheel still, which is right for a result that cannot be read.</summary>
     protected abstract void ReadResult(Json reply);
 
@@ -37,12 +45,17 @@ public abstract class WinManagerBase(string winnumberbroadcast) : Component
     {
     }
 
-    protected override void OnEnable() => Listen(events.wheelStopped, SetWinAmountText);
+    protected override void OnEnable()
+    {
+        Listen(events.wheelStopped, SetWinAmountText);
+        Listen(events.canBetAction, _ => gate.Open());
+        Listen(events.drawUnheardAction, () => gate.Ask(OnDrawUnheard));
+    }
 
     protected override void OnStart()
     {
         SetWinAmountText();
-        MySocket.MyOn(winnumberbroadcast, OnBroadcast);
+        MySocket.MyOn(winnumberbroadcast, payload => gate.Hear(() => OnBroadcast(payload)));
     }
 
     protected override void OnDisable() => MySocket.MyOFF(winnumberbroadcast);
@@ -61,7 +74,7 @@ public abstract class WinManagerBase(string winnumberbroadcast) : Component
         var reply = Request.ObjectOf(text);
         var amount = reply.RequireAmount(Parameters.winning_total);
         ReadResult(reply);
-        WinAmount = amount;
+        (WinAmount, Draws) = (amount, Draws + 1);
         events.wheelCardUpdate.Raise();
     }
 }

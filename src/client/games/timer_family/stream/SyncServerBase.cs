@@ -32,8 +32,8 @@ public abstract class SyncServerBase(float wait) : TableStream
         BeforeRepeat().Forget();
     }
 
-    /// <summary>Empties the server's table and waits for it to say so.</summary>
-    public Task BeforeRepeat()
+    /// <summary>Empties the server's table and waits for it to say so; false if it did not.</summary>
+    public Task<bool> BeforeRepeat()
     {
         (LastTable, builtTable) = ([], "[]");
         return Withdraw(Json.Array());
@@ -82,7 +82,7 @@ public abstract class SyncServerBase(float wait) : TableStream
     }
 
     /// <summary>Sends the empty table of leaving and repeating.</summary>
-    protected virtual Task Withdraw(Json empty) => Send(empty);
+    protected virtual Task<bool> Withdraw(Json empty) => Send(empty);
 
     protected override void OnEnable()
     {

@@ -71,7 +71,6 @@ public class Wallet : Component
         Listen(events.repeatBetEvent.action, GetRepeatBetEvent);
         Listen(events.updateBetListAction, SetBetAmountZero);
         Listen(events.wheelStopped, Settle);
-        Listen(events.wheelCardUpdate, () => resultPending = false);
         Listen(events.wheelStopped, () => resultPending = false);
         Listen(events.roundMissedAction, MissRound);
         Listen(events.canBetAction, FollowBetting);

@@ -41,5 +41,20 @@ public sealed class WinManager() : WinManagerBase("tripleChanceNumberbroadcast")
         byte Digit(string key) => (byte)payload.RequireWithin(key, 0, 9);
     }
 
-    protected override void ReadResult(Json reply) => WinNumber = TextOf(reply[Parameters.number]) ?? WinNumber;
+    protected override void OnDrawUnheard() => GetNumber();
+
+    // Without a broadcast the digits and the jackpot come from the answer alone.
+    protected override void ReadResult(Json reply)
+    {
+        if (WinNumber != "")
+        {
+            WinNumber = TextOf(reply[Parameters.number]) ?? WinNumber;
+            return;
+        }
+
+        var number = reply.RequireWithin(Parameters.number, 0, 999);
+        WinNumber = $"{number:000}";
+        (TriplesNumber, DoublesNumber, SinglesNumber) = ((byte)(number / 100), (byte)(number / 10 % 10), (byte)(number % 10));
+        JackpotValue = reply[Parameters.jackpot].AsInt;
+    }
 }

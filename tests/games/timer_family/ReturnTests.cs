@@ -1,0 +1,157 @@
+using com.corvanta.timerFamily;
+using Zorbanu.Sandbox;
+using static Zorbanu.Tests.TimerFamily.CutTests;
+
+namespace Zorbanu.Tests.TimerFamily;
+
+/// <summary>Back from a cut, each timer game shows what the server holds: the result it missed, the win and the balance.</summary>
+public class ReturnTests
+{
+    public static TheoryData<string> Streaming =>
+        ["Triple Chance", "Roulette", "Dragon vs Tiger", "Lucky Card", "Spin2Win", "Pelori Timer"];
+
+    /// <summary>Each streaming game, against a server that keeps a drawn round's stake until the next opening and one that does not.</summary>
+    public static TheoryData<string, bool> StreamingOnEitherServer()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (var game in Streaming)
+        {
+            cases.Add(game, false);
+            cases.Add(game, true);
+        }
+
+        return cases;
+    }
+
+    /// <summary>
+    /// The transport is cut two seconds before the close and comes back eight seconds later, so that neither the close nor
+    /// the draw is heard. The result, the win and the lists are shown within the round, and the win is announced once.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StreamingOnEitherServer))]
+    public void AWinDrawnDuringACutIsShownOnTheReturn(string game, bool forgetsSettledStakes)
+    {
+        using var table = Open(game);
+        table.Game.ForgetsSettledStakes = forgetsSettledStakes;
+        var app = table.App;
+        table.JumpTo(31);
+        table.Game.ForceResult(WinnerFor(game));
+        Place(table, game, 50);
+        app.Run(3.5);
+        table.JumpTo(RoundTimes.Close + 2);
+        table.Network.DropSocket();
+        app.Run(8);
+        var round = table.Game.RoundId;
+        var (announced, wasSeen) = (0, false);
+        app.Find<Node>("Balance").Attach(new EveryFrame(() =>
+        {
+            var isSeen = app.Sees(Announcement(game, Won()));
+            announced += isSeen && !wasSeen ? 1 : 0;
+            wasSeen = isSeen;
+        }));
+        // Dragon vs Tiger keeps no bet history, but a trend.
+        var history = game == "Dragon vs Tiger" ? "api/gamehistory/getresultstranding" : "api/bettings/unityfilter";
+        var listed = (Lists: Fetches("api/gamehistory/getlasttenresults"), History: Fetches(history));
+        table.Network.RestoreSocket();
+        app.Until(() => announced > 0, 12, "the win");
+        app.Run(2.5);
+        Assert.Equal(round, table.Game.RoundId);
+        Assert.True(Fetches("api/gamehistory/getlasttenresults") > listed.Lists);
+
+        // Triple Chance asks for the history only with chips on the board, which a stake of 0 from the server clears.
+        Assert.True(Fetches(history) > listed.History || (forgetsSettledStakes && game == "Triple Chance"));
+        if (game is not "Dragon vs Tiger")
+            Assert.Equal($"{Won()}", app.Find<Label>(game == "Roulette" ? "Win" : "Last win").Text);
+        if (game == "Triple Chance" && !forgetsSettledStakes)
+        {
+            var newest = (com.corvanta.tripleChance.CardItem)app.All<TenCard>()[0].cardItems[0];
+            Assert.Equal(("997", "97", "7"), (newest.triplestext.Text, newest.doublestext.Text, newest.singlestext.Text));
+            Assert.Equal("997", app.Find<Label>("drawn number").Text);
+            app.Snap("connection", "missed win on return");
+        }
+
+        Assert.Equal(table.App.Player.WholeCoins, table.Balance);
+        table.NextRound();
+        app.Run(3);
+        Assert.Equal(1, announced);
+        Assert.Empty(table.Game.Tables.Refusals);
+
+        long Won() => table.Game.Tables.PlayedBy(app.Player) is [var played, ..] ? played.Win : -1;
+        int Fetches(string path) => table.Network.RequestsTo(path).Count;
+    }
+
+    /// <summary>
+    /// The transport is cut for three seconds while the repeat's answer is on its way. The player is told, the board takes
+    /// chips again, and Repeat is offered once the round is heard again; the lost answer, should it come after all, places
+    /// nothing twice.
+    /// </summary>
+    [Theory]
+    [InlineData("Triple Chance")]
+    [InlineData("Lucky Card")]
+    [InlineData("Spin2Win")]
+    [InlineData("Pelori Timer")]
+    public void ARepeatCutOffOnItsWayIsOfferedAgain(string game)
+    {
+        using var table = Open(game);
+        var app = table.App;
+        Place(table, game, 50);
+        table.Draw(table.Game.Rules.Numbers[1]);
+        table.NextRound();
+        app.Run(3);
+        var hold = table.Network.HoldAck("repeatbet", once: true);
+        app.Press("Repeat");
+        app.Run(0.25);
+        table.Network.DropSocket();
+        app.Until(() => app.Sees(MySocket.NoAnswerMessage), 3, "the player told");
+        app.Run(0.6);
+        if (game == "Triple Chance")
+            app.Snap("connection", "repeat cut off");
+        app.Run(2.4);
+        table.Network.RestoreSocket();
+        app.Run(2.5);
+        var repeat = app.Find<Button>("Repeat");
+        Assert.True(repeat.Interactable && app.All<ChipManagerBase>()[0].IsOpen);
+        app.Press(repeat);
+        app.Run(0.5);
+        hold.Release();
+        app.Run(3.5);
+        Assert.Equal((50, 50, 50), (table.Stacked, table.Stake, table.Held));
+        Assert.Equal(table.App.Player.WholeCoins, table.Balance);
+    }
+
+    /// <summary>The socket is down as the player enters, so the first balance read is lost; it is read once the socket is back.</summary>
+    [Theory]
+    [MemberData(nameof(Streaming))]
+    [InlineData("Jhandi Munda")]
+    public void ABalanceThatCouldNotBeReadOnEnteringIsReadOnTheReturn(string game)
+    {
+        using var app = TestApp.InLobby();
+        app.Server.Ledger.Post(app.Player, 70, "A round played on another device");
+        app.Network.DropSocket();
+        app.Press(game);
+        app.WaitForScene(game == "Jhandi Munda" ? GameSceneIndex.JhandiMunda : Where(game).Scene);
+        app.Run(3);
+        Assert.Equal("10000", app.Find<Label>("Balance").Text);
+        app.Network.RestoreSocket();
+
+        // This game reads its balance over the web, at each opening and close of betting.
+        if (game == "Jhandi Munda")
+            app.Server.Feature<TimerGames>()[GameIds.Pelori].JumpTo(RoundTimes.Total);
+        // Dragon vs Tiger counts up to it over two seconds.
+        app.WaitForText("10070", 5);
+    }
+
+    private static int WinnerFor(string game) => game switch
+    {
+        "Triple Chance" => 997,
+        "Roulette" => 8,
+        "Dragon vs Tiger" => 1,
+        "Lucky Card" => 5,
+        "Spin2Win" => 4,
+        _ => 40,
+    };
+
+    // Roulette counts its win up on a panel of its own, and Dragon vs Tiger floats it over the table.
+    private static string Announcement(string game, long win) =>
+        game switch { "Roulette" => "Your win", "Dragon vs Tiger" => $"+ {win}", _ => $"You Win: {win}" };
+}
