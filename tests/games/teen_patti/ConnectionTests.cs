@@ -31,6 +31,38 @@ public class ConnectionTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheTurnAfterASideShowSettledDuringACutOpensThePanel(int answer)
+    {
+        using var visit = new Visit(arrange: house => house.FirstShowRound = 1);
+        var app = visit.App;
+        visit.Deal(Visit.Trail, Visit.Nothing, Visit.Pair);
+        visit.AwaitTurn();
+
+        // The asked player's turn is first reported a moment later, when the player is already away.
+        app.Network.Mute("teenpatti_playertimer", once: true);
+        app.Press("Side show");
+        app.Run(0.25);
+        Assert.NotNull(app.Network.EmitsOf("teenpatti_callchaal").Single().Ack);
+
+        // Everything that would have freed the next turn happens while the player is away.
+        app.Network.DropSocket();
+        visit.Rival(3, "teenpatti_sideshow_status", $$"""{"status":{{answer}},"otherplayerseat":1}""");
+        visit.RivalBets(2, 10);
+        if (answer == 0)
+            visit.RivalBets(3, 10);
+        app.Run(1.5);
+        app.Network.RestoreSocket();
+        app.Until(MySocket.socketConnected, 3);
+        app.Until(() => app.CanPress("Chaal"), 2, "the panel at the own turn");
+        visit.Act("Chaal");
+        Assert.True(visit.Table.IsSeated(app.Player));
+        Assert.Equal(2, app.Network.EmitsOf("teenpatti_callchaal").Count);
+        visit.AssertBalance(970);
+    }
+
+    [Theory]
     [InlineData("away past the next deal", TableLink.LostMessage)]
     [InlineData("dealt out after the return", TableLink.LostMessage)]
     [InlineData("ended by the server", TableLink.EndedMessage)]

@@ -47,6 +47,7 @@ internal static class TableHud
             reconnectingObj = reconnecting,
             youPanelEvent = channels.ActionPanel,
             playerConnectEvent = channels.Joined,
+            connectionBackEvent = channels.ConnectionBack,
         });
         var away = new Image(Strip).At(0, -466).Sized(1100, 120).Hidden().With(
             Ui.Icon(Icons.Clock, 60, Theme.Gold).At(Anchor.Left, 32),

@@ -85,6 +85,7 @@ internal static class TableSeats
             resetgameWhenPlayerConnected = channels.Joined,
             newGameStartEvent = channels.GameStart,
             sideShowPoputEvent = channels.SideShowPopup,
+            connectionBackEvent = channels.ConnectionBack,
         });
         layers.Logic.Attach(new Instruction
         {

@@ -19,6 +19,7 @@ public sealed class TableLink : Component
     public required Node reconnectingObj { get; init; }
     public required BoolEventData youPanelEvent { get; init; }
     public required JsonEventData playerConnectEvent { get; init; }
+    public required EventData connectionBackEvent { get; init; }
 
     protected override void OnEnable()
     {
@@ -50,6 +51,7 @@ public sealed class TableLink : Component
         else if (isDown)
         {
             (isDown, hasReturned, returnedAt) = (false, true, Clock.Now);
+            connectionBackEvent.InvokeAction();
         }
         else if (Clock.Now - returnedAt >= TurnManager.Instance!.totalTimer)
         {
