@@ -259,6 +259,8 @@ public class TableTests
         using var held = fate == "late" ? app.Network.HoldAck(TableEvents.Leave, once: true) : null;
         app.Press("leave table");
         app.Run(10.5);
+        if (lost != null)
+            visit.Snap("leave_unanswered");
         Assert.True(app.CanPress("Play") && app.Sees(com.corvanta.teenPatti.Hud.UnansweredMessage));
         if (held != null)
         {
