@@ -213,9 +213,7 @@ public class TableTests
     {
         using var visit = new Visit();
         var app = visit.App;
-        visit.Deal("As Ks Qs", "2c 3d 9h");
-        visit.Act("Pack");
-        app.WaitForText("+ 20");
+        visit.PackTheFirstHand();
         if (connection == "cut off")
             app.Network.DropSocket();
         using var held = connection == "unanswered" ? app.Network.HoldAck("teenpatti_player_disconnect", once: true) : null;
@@ -250,9 +248,7 @@ public class TableTests
     {
         using var visit = new Visit();
         var app = visit.App;
-        visit.Deal("As Ks Qs", "2c 3d 9h");
-        visit.Act("Pack");
-        app.WaitForText("+ 20");
+        visit.PackTheFirstHand();
         if (fate == "lost on the way")
             app.Network.FreezeSocket();
         using var lost = fate == "lost after the server took it" ? app.Network.LoseAck(TableEvents.Leave, once: true) : null;
