@@ -137,6 +137,9 @@ public sealed class TeenPattiTables : Feature
             throw new RefusalException("The tip is too small.");
 
         var (table, sitter) = SeatOf(call);
+        if (amount > sitter.Player!.Coins)
+            throw new RefusalException("Insufficient balance");
+
         table.Tip(sitter, amount);
         return Replies.Done().With("coins", sitter.Player!.Coins);
     }
