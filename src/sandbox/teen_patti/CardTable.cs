@@ -165,7 +165,12 @@ public sealed class CardTable
     /// <summary>Nobody is dealt in who is not there to play, or cannot pay the boot.</summary>
     private void DismissThoseAwayOrShort()
     {
-        sitters.FindAll(sitter => sitter.IsAway).ForEach(Remove);
+        foreach (var sitter in sitters.FindAll(sitter => sitter.IsAway))
+        {
+            House.GiveUp(sitter);
+            Remove(sitter);
+        }
+
         foreach (var sitter in sitters.FindAll(sitter => sitter.Player?.Coins < Boot.Value))
         {
             Tell("teenpatti_logout_from_running_game", new JsonObject { ["seat"] = sitter.Seat });

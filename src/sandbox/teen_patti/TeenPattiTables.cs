@@ -5,6 +5,9 @@ namespace Zorbanu.Sandbox;
 /// <summary>The Teen Patti tables, one for each boot, and the events that players send to them.</summary>
 public sealed class TeenPattiTables : Feature
 {
+    // The seats given up while their players were away, by client: each player hears of it on coming back.
+    private readonly Dictionary<string, int> givenUp = [];
+
     public TeenPattiTables(PracticeServer server) : base(server)
     {
         decimal[] boots = [2, 10, 50, 200, 1000];
@@ -44,12 +47,16 @@ public sealed class TeenPattiTables : Feature
     // A seat is the player's, not the connection's: it waits for the player until the next hand is dealt.
     protected internal override void Connected(Connection connection)
     {
+        if (givenUp.Remove(connection.ClientId, out var seat))
+            connection.Push("teenpatti_otherplayer_disconnect", new JsonObject { ["seat"] = seat });
         foreach (var sitter in Tables.SelectMany(table => table.Sitters).Where(sitter => sitter.IsAway))
         {
             if (sitter.Connection!.ClientId == connection.ClientId)
                 sitter.Connection = connection;
         }
     }
+
+    internal void GiveUp(Sitter sitter) => givenUp[sitter.Connection!.ClientId] = sitter.Seat;
 
     private void Unseat(Func<Sitter, bool> matches)
     {
@@ -89,6 +96,7 @@ public sealed class TeenPattiTables : Feature
             throw new RefusalException("Insufficient balance");
 
         Unseat(sitter => sitter.Player == player || sitter.Connection == call.Connection);
+        givenUp.Remove(call.Connection.ClientId);
         return table.Join(player, call.Connection);
     }
 
@@ -129,6 +137,9 @@ public sealed class TeenPattiTables : Feature
             throw new RefusalException("The tip is too small.");
 
         var (table, sitter) = SeatOf(call);
+        if (amount > sitter.Player!.Coins)
+            throw new RefusalException("Insufficient balance");
+
         table.Tip(sitter, amount);
         return Replies.Done().With("coins", sitter.Player!.Coins);
     }

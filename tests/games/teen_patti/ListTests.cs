@@ -60,7 +60,7 @@ public class ListTests
     [InlineData("connection lost", null, 1)]
     [InlineData("no answer", MySocket.NoAnswerMessage, 1)]
     [InlineData("seated, then the connection is lost", null, 1)]
-    [InlineData("seated, and no answer comes", MySocket.NoAnswerMessage, 1)]
+    [InlineData("seated, no answer comes, then the connection is lost", MySocket.NoAnswerMessage, 1)]
     public void AJoinThatFailsLeavesTheListUsable(string cause, string? notice, int joinsSent)
     {
         using var visit = new Visit(coins: cause == "low balance" ? 199 : 200);
@@ -93,7 +93,7 @@ public class ListTests
         app.Run(0.5);
         if (cause == "connection lost")
             app.Network.DropSocket();
-        if (cause is "no answer" or "seated, and no answer comes")
+        if (cause is "no answer" or "seated, no answer comes, then the connection is lost")
         {
             Assert.False(app.CanPress("Play"));
             Assert.True(app.CanPress("close"));
@@ -112,9 +112,36 @@ public class ListTests
         Assert.Equal(joinsSent, app.Network.EmitsOf("teenpatti_player_connect").Count);
 
         // A seat that the player never saw is given up, or its boots would be paid hand after hand.
+        if (cause == "seated, no answer comes, then the connection is lost")
+        {
+            app.Network.DropSocket();
+            app.Run(0.3);
+        }
+
         app.Network.RestoreSocket();
         app.Until(MySocket.socketConnected, 3);
         app.Run(0.5);
         Assert.False(visit.Table.IsSeated(app.Player));
+    }
+
+    [Fact]
+    public void AJoinAnsweredAfterTheWaitSeatsThePlayerAsIfInTime()
+    {
+        using var visit = new Visit();
+        var app = visit.App;
+
+        // The table tells of a seat that the player does not know yet.
+        app.ExpectsErrors = true;
+        var held = app.Network.HoldAck("teenpatti_player_connect", once: true);
+        app.Press(visit.PlayButton());
+        app.Run(10.5);
+        Assert.True(app.Sees(MySocket.NoAnswerMessage) && app.CanPress("Play"));
+
+        held.Release();
+        app.Reach("leave table");
+        app.Run(0.5);
+        Assert.True(visit.Table.IsSeated(app.Player));
+        Assert.Empty(app.Network.EmitsOf("teenpatti_player_disconnect"));
+        Assert.Equal("ZB100001", Visit.At(1).PlayerName);
     }
 }

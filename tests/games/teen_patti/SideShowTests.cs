@@ -101,6 +101,29 @@ public class SideShowTests
     }
 
     [Fact]
+    public void AQuestionThatLapsedDuringACutGoesWithTheNextTurnOfAnother()
+    {
+        using var visit = new Visit(arrange: house => house.FirstShowRound = 1);
+        var app = visit.App;
+        visit.Deal(Nothing, Pair, Trail);
+        visit.Act("Chaal");
+        visit.RivalBets(2, 10, shows: true);
+        app.WaitForText("Remaining Time 9");
+
+        // The server calls the side show off while the player is away, and the turn goes on.
+        app.Network.DropSocket();
+        app.Run(11);
+        app.Network.RestoreSocket();
+        app.Until(MySocket.socketConnected, 3);
+        app.Run(1);
+        Assert.False(app.Sees("Accept"));
+        visit.RivalBets(3, 10);
+        app.Until(() => app.CanPress("Pack"), 2, "the panel at the own turn");
+        visit.Act("Chaal");
+        visit.AssertBalance(970);
+    }
+
+    [Fact]
     public void ALossReportedBeforeItsSideShowIsNoMissedTurn()
     {
         using var visit = new Visit();

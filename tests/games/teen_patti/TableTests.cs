@@ -157,20 +157,35 @@ public class TableTests
         Assert.Equal("0", tip.dealerTotalValueCollectedText.Text);
     }
 
-    [Fact]
-    public void ATipSeenToFlyIsNotOfferedAgainWhenOnlyItsAnswerIsLost()
+    [Theory]
+    [InlineData("seen to fly, its answer lost")]
+    [InlineData("unseen, answered late")]
+    public void ATipThatTheServerTookLowersTheBalanceOnce(string fate)
     {
         using var visit = new Visit();
         var app = visit.App;
         visit.Sit();
-        using var held = app.Network.HoldAck("teenpatti_tip");
+        var isSeen = fate.StartsWith("seen", StringComparison.Ordinal);
+        using var muted = isSeen ? null : app.Network.Mute("teenpatti_otherdealertip");
+        var held = app.Network.HoldAck("teenpatti_tip");
         app.Press("Tip");
         app.Press("tip 10");
         app.Press("Send");
-        app.Run(MySocket.AnswerLimit + 0.1);
-        Assert.False(app.Sees(MySocket.NoAnswerMessage) || app.CanPress("Send"));
+        app.Run(10.5);
+
+        // A tip seen to fly went through: asked to try again, the player would tip twice.
+        Assert.Equal(isSeen, !app.Sees(MySocket.NoAnswerMessage) && !app.CanPress("Send"));
         Assert.Single(app.Network.EmitsOf("teenpatti_tip"));
-        Assert.Equal(990, app.Server.Ledger.Of(app.Player).Sum(entry => entry.Amount));
+        if (!isSeen)
+        {
+            held.Release();
+            app.Run(0.2);
+        }
+
+        visit.AssertBalance(990);
+        app.Press("leave table");
+        app.Until(() => app.CanPress("Play"), 4);
+        Assert.Equal("990", app.All<TeenPattiLobby>().Single().coinText.Text);
     }
 
     [Theory]
@@ -198,9 +213,7 @@ public class TableTests
     {
         using var visit = new Visit();
         var app = visit.App;
-        visit.Deal("As Ks Qs", "2c 3d 9h");
-        visit.Act("Pack");
-        app.WaitForText("+ 20");
+        visit.PackTheFirstHand();
         if (connection == "cut off")
             app.Network.DropSocket();
         using var held = connection == "unanswered" ? app.Network.HoldAck("teenpatti_player_disconnect", once: true) : null;
@@ -225,6 +238,41 @@ public class TableTests
         visit.RivalBets(2, 10);
         visit.Act("Chaal");
         visit.AssertBalance(970);
+    }
+
+    [Theory]
+    [InlineData("lost on the way")]
+    [InlineData("lost after the server took it")]
+    [InlineData("late")]
+    public void ALeaveIsOwedUntilTheServerAnswersIt(string fate)
+    {
+        using var visit = new Visit();
+        var app = visit.App;
+        visit.PackTheFirstHand();
+        if (fate == "lost on the way")
+            app.Network.FreezeSocket();
+        using var lost = fate == "lost after the server took it" ? app.Network.LoseAck(TableEvents.Leave, once: true) : null;
+        using var held = fate == "late" ? app.Network.HoldAck(TableEvents.Leave, once: true) : null;
+        app.Press("leave table");
+        app.Run(10.5);
+        if (lost != null)
+            visit.Snap("leave_unanswered");
+        Assert.True(app.CanPress("Play") && app.Sees(com.corvanta.teenPatti.Hud.UnansweredMessage));
+        if (held != null)
+        {
+            held.Release();
+            app.Run(0.2);
+        }
+
+        // Whatever the server did with the first, it hears the leave again on the next connection, unless it answered.
+        app.Network.DropSocket();
+        app.Run(0.5);
+        app.Network.RestoreSocket();
+        app.Until(MySocket.socketConnected, 3);
+        app.Run(0.5);
+        Assert.Equal(fate == "late" ? 1 : 2, app.Network.EmitsOf(TableEvents.Leave).Count);
+        Assert.False(visit.Table.IsSeated(app.Player));
+        Assert.Equal("990", app.All<TeenPattiLobby>().Single().coinText.Text);
     }
 
     [Theory]

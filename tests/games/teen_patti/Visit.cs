@@ -74,6 +74,14 @@ internal sealed class Visit : IDisposable
         App.Until(() => App.CanPress("See"), 15);
     }
 
+    /// <summary>Sits the player with one rival, and packs the player's first hand, which the rival takes.</summary>
+    public void PackTheFirstHand()
+    {
+        Deal("As Ks Qs", "2c 3d 9h");
+        Act("Pack");
+        App.WaitForText("+ 20");
+    }
+
     /// <summary>Presses an action once the panel has come to rest.</summary>
     public void Act(string button)
     {

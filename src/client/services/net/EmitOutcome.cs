@@ -7,6 +7,6 @@ public enum EmitOutcome
     /// <summary>The acknowledgement came in time and was handed on.</summary>
     Answered,
 
-    /// <summary>No acknowledgement came within <see cref="MySocket.AnswerLimit"/>; one that comes later is ignored.</summary>
+    /// <summary>No acknowledgement came within <see cref="MySocket.AnswerLimit"/>; one that comes later is handed on only to a caller that asks for it.</summary>
     Unanswered,
 }

@@ -54,9 +54,12 @@ public sealed class MySocket : Singleton<MySocket>
 
     /// <summary>
     /// Emits and waits on the engine's clock, at most <see cref="AnswerLimit"/> seconds, so that a screen never waits for good
-    /// on an acknowledgement that a server withholds. <paramref name="ack"/> is called only for one that comes in time.
+    /// on an acknowledgement that a server withholds. <paramref name="ack"/> is called only for one that comes in time. After
+    /// an unanswered wait, <paramref name="late"/> is called once, while the waiter lives: with the acknowledgement when it
+    /// comes, or with null when the connection is lost first (then it never will) or it cannot be read.
     /// </summary>
-    public static async Task<EmitOutcome> MyEmitWithin(Component waiter, string eventName, string? data, Action<Json>? ack = null)
+    public static async Task<EmitOutcome> MyEmitWithin(
+        Component waiter, string eventName, string? data, Action<Json>? ack = null, Action<Json?>? late = null)
     {
         try
         {
@@ -64,7 +67,12 @@ public sealed class MySocket : Singleton<MySocket>
                 return EmitOutcome.Failed;
             var answer = io!.Emit(eventName, data);
             if (!await EndsInTime(waiter, answer))
+            {
+                if (late != null)
+                    HandOnLate(waiter, eventName, answer, late).Forget();
                 return EmitOutcome.Unanswered;
+            }
+
             if (await answer is not { } text)
                 return EmitOutcome.Failed;
             ack?.Invoke(Json.Parse(text));
@@ -116,6 +124,23 @@ public sealed class MySocket : Singleton<MySocket>
             if (reason == ServerDisconnect)
                 socketDisconnectAction.Raise();
         };
+    }
+
+    private static async Task HandOnLate(Component waiter, string eventName, Task<string?> answer, Action<Json?> late)
+    {
+        var text = await answer;
+        if (waiter.IsDestroyed)
+            return;
+
+        // An acknowledgement that cannot be read says no more of the server's doing than one that never came.
+        try
+        {
+            late(Json.ParseOrMissing(text) is { Kind: not JsonKind.Missing } reply ? reply : null);
+        }
+        catch (Exception exception)
+        {
+            Logger.ShowCatchError($"{eventName}  {exception.Message}");
+        }
     }
 
     // Some pushes are only a signal, or a bare word such as "00". A broken object or a web page is not handed on.

@@ -62,7 +62,7 @@ public sealed class TableItem : Component
         var code = await Request.GetRequest(Network.baseUrl + GameSettings.Path, ReadRules, token: User.authToken);
         var isSent = code == Code.Success && !table.IsDestroyed && MySocket.socketConnected();
         var outcome = isSent
-            ? await MySocket.MyEmitWithin(table, TableEvents.Join, jsonData.ToString(), Acknowledged)
+            ? await MySocket.MyEmitWithin(table, TableEvents.Join, jsonData.ToString(), Acknowledged, AcknowledgedLate)
             : EmitOutcome.Failed;
         if (outcome == EmitOutcome.Answered)
             return;
@@ -70,13 +70,8 @@ public sealed class TableItem : Component
         SetBusy(false);
         if (outcome == EmitOutcome.Unanswered)
             Channels.Message.action.Raise(MySocket.NoAnswerMessage);
-
-        // The server may have seated the player all the same, and would take the boot of every hand from a seat nobody sees.
-        if (isSent)
-        {
-            table.IsLeaveOwed = true;
-            table.SendOwedLeave();
-        }
+        else if (isSent)
+            GiveUpUnseenSeat();
 
         void SetBusy(bool busy)
         {
@@ -89,6 +84,24 @@ public sealed class TableItem : Component
             var settings = Request.ObjectOf(reply);
             table.MaxBlind = settings[teempatti_max_blind].AsInt;
             table.MaxShow = settings[teempatti_enable_show_on_turns].AsInt;
+        }
+
+        // The server may have seated the player all the same, and would take the boot of every hand from a seat nobody sees.
+        void GiveUpUnseenSeat()
+        {
+            table.IsLeaveOwed = true;
+            table.SendOwedLeave();
+        }
+
+        // As if it had come in time, unless the player has since asked for a seat again, and that answer decides.
+        void AcknowledgedLate(Json? reply)
+        {
+            if (table.IsJoining || PlayerManager.CurrentPlayerSeat != 0)
+                return;
+            if (reply == null)
+                GiveUpUnseenSeat();
+            else
+                Acknowledged(reply);
         }
 
         void Acknowledged(Json reply)

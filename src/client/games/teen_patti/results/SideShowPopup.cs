@@ -90,6 +90,14 @@ public sealed class SideShowPopup : Component
         MySocket.MyOn(TableEvents.SideShowAsked, OnAsked);
         MySocket.MyOn(TableEvents.SideShowResult, OnResult);
         MySocket.MyOn(TableEvents.SideShowPacked, _ => Conclude());
+
+        // The asked player holds the turn while the question is open: another's turn means it is over, though its end may
+        // have been lost with the connection.
+        MySocket.MyOn(TableEvents.Turn, turn =>
+        {
+            if (sideShowPopup.Active && !PlayerManager.IsOwnSeat(turn[Parameters.seats].AsByte))
+                Conclude();
+        });
     }
 
     private static void Speak(Node bubble, Player speaker)

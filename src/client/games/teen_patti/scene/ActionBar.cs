@@ -41,6 +41,7 @@ internal static class ActionBar
             cardSeenRaiseEvent = channels.AutoSee,
             packedUserEvent = channels.OwnPacked,
             losePlayerEvent = channels.Lost,
+            connectionBackEvent = channels.ConnectionBack,
         });
         layers.Logic.Attach(new YouPanel
         {

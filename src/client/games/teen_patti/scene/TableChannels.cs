@@ -28,5 +28,8 @@ internal sealed class TableChannels
     public EventData LeftTable { get; } = new();
     public AmountEventData Balance { get; } = new();
     public EventData LeaveToLobby { get; } = new();
+
+    /// <summary>The connection is back after a loss, and whatever it carried meanwhile is lost.</summary>
+    public EventData ConnectionBack { get; } = new();
     public EventData PaymentDone { get; } = new();
 }

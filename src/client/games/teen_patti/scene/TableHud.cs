@@ -10,7 +10,7 @@ internal static class TableHud
         var channels = layers.Channels;
 
         // Over the table's own controls but beneath the way out and the panels, which keep their close.
-        var reconnecting = layers.Controls.Add(new Block(Theme.Scrim.Faded(0.5f)) { BlocksPointer = true }
+        var reconnecting = layers.Controls.Add(new Block(Theme.Scrim) { BlocksPointer = true }
             .Named("reconnecting").Fill().Hidden().With(new Image(Strip).At(0, 236).Sized(760, 110).With(
                 Ui.Spinner(60).At(-290, 0),
                 TableUi.Text(38, text: TableLink.ReconnectingText).At(40, 0).Sized(560, 60))));
@@ -47,6 +47,7 @@ internal static class TableHud
             reconnectingObj = reconnecting,
             youPanelEvent = channels.ActionPanel,
             playerConnectEvent = channels.Joined,
+            connectionBackEvent = channels.ConnectionBack,
         });
         var away = new Image(Strip).At(0, -466).Sized(1100, 120).Hidden().With(
             Ui.Icon(Icons.Clock, 60, Theme.Gold).At(Anchor.Left, 32),

@@ -85,6 +85,7 @@ internal static class TableSeats
             resetgameWhenPlayerConnected = channels.Joined,
             newGameStartEvent = channels.GameStart,
             sideShowPoputEvent = channels.SideShowPopup,
+            connectionBackEvent = channels.ConnectionBack,
         });
         layers.Logic.Attach(new Instruction
         {
@@ -100,7 +101,7 @@ internal static class TableSeats
         var flame = Color.Hex(0xFF6A1E);
         var outline = new Image(Plate.Outline(Theme.Cream, 4, Plate.Round) with { Shadow = 16, Halo = Theme.Gold }).Fill(-3);
         var ring = parent.Add(new Image(new Plate(flame.Lighter(0.15f), flame, Plate.Round))
-        { FillMethod = FillMethod.Radial, FillAmount = 0 }.Sized(SeatView.AvatarSize + 32).With(outline.Hidden()));
+        { FillMethod = FillMethod.Radial, FillAmount = 0 }.Named("turn ring").Sized(SeatView.AvatarSize + 32).With(outline.Hidden()));
         ring.Attach(new EveryFrame(() => outline.Active = ring.FillAmount > 0));
         return ring;
     }

@@ -3,6 +3,8 @@ namespace com.corvanta.teenPatti;
 /// <summary>The way from the table back to the list. Leaving the scene leaves the table too.</summary>
 public sealed class Hud : Component
 {
+    public const string UnansweredMessage = "The server did not answer. You have left the table.";
+
     private bool isLeaving;
 
     public required Button exit2LobbyBtn { get; init; }
@@ -45,22 +47,39 @@ public sealed class Hud : Component
         playerdisconnectEvent.InvokeAction();
     }
 
-    // The player leaves whatever the answer, or the lack of one.
+    // The player leaves whatever the answer, or the lack of one. The leave is owed until the server answers it, late or not.
     private async Task Leave()
     {
         (isLeaving, PlayerManager.CurrentPlayerSeat) = (true, 0);
+        Owe(true);
 
         // Busy from the press: a table that waits on a slow answer would otherwise seem to ignore the way out.
         loaderVisibiltyEvent.action.Raise(true);
-        var outcome = await MySocket.MyEmitWithin(this, TableEvents.Leave, null);
-        if (TableManager.Instance is { } table)
-            table.IsLeaveOwed = outcome != EmitOutcome.Answered;
-        await Delay(delay / 1000f);
+        var outcome = await MySocket.MyEmitWithin(this, TableEvents.Leave, null, _ => Owe(false), reply =>
+        {
+            if (reply == null)
+                return;
+            Owe(false);
+            playerdisconnectEvent.InvokeAction();
+        });
+
+        // Once the wait has run out there is nothing more to wait for.
+        if (outcome != EmitOutcome.Unanswered)
+            await Delay(delay / 1000f);
+        else
+            messageEvent.action.Raise(UnansweredMessage);
 
         loaderVisibiltyEvent.action.Raise(false);
         (lobbyPanel.Active, isLeaving) = (true, false);
 
         // By now the server's last word on the balance has come too. A refusal means only that the seat was already gone.
         playerdisconnectEvent.InvokeAction();
+    }
+
+    // The table is gone with the scene, which has given up its seat.
+    private static void Owe(bool owed)
+    {
+        if (TableManager.Instance is { } table)
+            table.IsLeaveOwed = owed;
     }
 }

@@ -19,6 +19,7 @@ public sealed class TableLink : Component
     public required Node reconnectingObj { get; init; }
     public required BoolEventData youPanelEvent { get; init; }
     public required JsonEventData playerConnectEvent { get; init; }
+    public required EventData connectionBackEvent { get; init; }
 
     protected override void OnEnable()
     {
@@ -49,7 +50,7 @@ public sealed class TableLink : Component
         }
         else if (isDown)
         {
-            (isDown, hasReturned, returnedAt) = (false, true, Clock.Now);
+            Return();
         }
         else if (Clock.Now - returnedAt >= TurnManager.Instance!.totalTimer)
         {
@@ -64,6 +65,12 @@ public sealed class TableLink : Component
         youPanelEvent.action.Raise(false);
     }
 
+    private void Return()
+    {
+        (isDown, hasReturned, returnedAt) = (false, true, Clock.Now);
+        connectionBackEvent.InvokeAction();
+    }
+
     private void Settle(bool hasReturned) =>
         (isDown, returnedAt, this.hasReturned, reconnectingObj.Active) = (false, null, hasReturned, false);
 
@@ -71,12 +78,20 @@ public sealed class TableLink : Component
     {
         if (PlayerManager.CurrentPlayerSeat == 0)
             return;
+
+        // The first word of the new connection may come before a frame has seen it.
+        if (isDown)
+            Return();
         if (returnedAt != null)
             Settle(hasReturned: true);
 
-        // A server that lost the seat while the player was away deals the next hand without it.
-        var isSeatGone = eventName == TableEvents.Seating
-            && !payload.Any(entry => PlayerManager.IsOwnSeat(entry[Parameters.seat].AsByte));
+        // A server that lost the seat while the player was away says so, or deals the next hand without it.
+        var isSeatGone = eventName switch
+        {
+            TableEvents.OtherLeft => PlayerManager.IsOwnSeat(payload[Parameters.seat].AsByte),
+            TableEvents.Seating => !payload.Any(entry => PlayerManager.IsOwnSeat(entry[Parameters.seat].AsByte)),
+            _ => false,
+        };
         if (hasReturned && isSeatGone)
             hud.LeaveLostSeat(LostMessage);
     }

@@ -5,8 +5,9 @@ public sealed class Tip : Component
 {
     private bool isAwaited;
 
-    // The table reported the player's own tip while its answer was awaited, so the tip went through.
-    private bool isOwnTipSeen;
+    // The tip that went out last, while neither its answer nor its flight has shown what it did to the balance.
+    private (int Send, int Amount)? owed;
+    private int sends;
 
     public required Button tipBtn { get; init; }
     public required Button sendButton { get; init; }
@@ -75,7 +76,8 @@ public sealed class Tip : Component
         {
             dealerTotalValueCollectedText.Text = tip["totaltip"].AsText;
             ShowAnimation(tip[Parameters.seat].AsByte, tip[Parameters.amount].AsDouble);
-            isOwnTipSeen |= isAwaited && PlayerManager.IsOwnSeat(tip[Parameters.seat].AsByte);
+            if (owed is { } flown && PlayerManager.IsOwnSeat(tip[Parameters.seat].AsByte))
+                TakeFromBalance(flown.Amount);
         });
     }
 
@@ -83,31 +85,53 @@ public sealed class Tip : Component
 
     private async Task Send(int amount)
     {
-        (isAwaited, isOwnTipSeen) = (true, false);
-        var outcome = await MySocket.MyEmitWithin(this, tipEvent, new Json { [Parameters.amount] = amount }.ToString(), OnAcknowledged);
+        var send = ++sends;
+        (isAwaited, owed) = (true, (send, amount));
+        var payload = new Json { [Parameters.amount] = amount }.ToString();
+        var outcome = await MySocket.MyEmitWithin(this, tipEvent, payload, reply => OnAcknowledged(send, reply), reply =>
+        {
+            // Late, it is applied all the same: the server did what it says.
+            if (reply != null)
+                OnAcknowledged(send, reply);
+            else if (owed?.Send == send)
+                owed = null;
+        });
         isAwaited = false;
         if (outcome == EmitOutcome.Answered || IsDestroyed)
             return;
 
         // A tip that the table saw fly went through: asked to try again, the player would tip twice. Offline, the app's own
         // notice has said why.
-        if (isOwnTipSeen)
+        var isSeen = owed?.Send != send;
+        if (outcome == EmitOutcome.Failed && !isSeen)
+            owed = null;
+        if (isSeen)
             ClosePanel();
         else if (Runtime.Platform.Reachability.IsOnline)
             errorText.Text = MySocket.NoAnswerMessage;
     }
 
-    private void OnAcknowledged(Json reply)
+    private void OnAcknowledged(int send, Json reply)
     {
         if (IsDestroyed)
             return;
 
+        if (owed?.Send == send)
+            owed = null;
         ClosePanel();
         if (!reply.Succeeded() || reply[Parameters.coins].AsIntOrNull is not { } whole)
             return;
 
         User.coin = whole;
         coinUpdateEvent.action.Raise(reply[Parameters.coins].AsDouble);
+    }
+
+    // As the server did when it took the tip, whose own answer may never come.
+    private void TakeFromBalance(int amount)
+    {
+        owed = null;
+        User.coin -= amount;
+        coinUpdateEvent.action.Raise(ChipManager.Instance!.TotalChips - amount);
     }
 
     private void ClosePanel()

@@ -43,6 +43,7 @@ public sealed class GamePlayButton : Component
     public required EventData cardSeenRaiseEvent { get; init; }
     public required EventData packedUserEvent { get; init; }
     public required EventData losePlayerEvent { get; init; }
+    public required EventData connectionBackEvent { get; init; }
 
     public void ClickSeeButton() => See().Forget();
 
@@ -121,6 +122,10 @@ public sealed class GamePlayButton : Component
         Listen(cardSeenRaiseEvent.action, AutomaticallyCallCardSee);
         Listen(packedUserEvent.action, DisableSeeButton);
         Listen(losePlayerEvent.action, DisableSeeButton);
+
+        // The reports that would have freed the next turn may have been lost with the connection: the server, which knows
+        // whose turn it is, decides again.
+        Listen(connectionBackEvent.action, () => isTurnCompleted = IsActionAwaited = false);
     }
 
     protected override void OnStart()

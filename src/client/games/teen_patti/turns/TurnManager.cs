@@ -23,6 +23,7 @@ public sealed class TurnManager : Singleton<TurnManager>
     public required JsonEventData resetgameWhenPlayerConnected { get; init; }
     public required EventData newGameStartEvent { get; init; }
     public required BoolEventData sideShowPoputEvent { get; init; }
+    public required EventData connectionBackEvent { get; init; }
 
     public byte PlayingSeat
     {
@@ -53,6 +54,9 @@ public sealed class TurnManager : Singleton<TurnManager>
         Listen(resetgameWhenPlayerConnected.action, _ => ResetBar(isOver: false));
         Listen(newGameStartEvent.action, () => ResetBar(isOver: false));
         Listen(sideShowPoputEvent.action, SideShowVisiblity);
+
+        // A result or a new hand may have passed unheard; the next report places the ring again.
+        Listen(connectionBackEvent.action, () => ResetBar(isOver: false));
     }
 
     protected override void OnStart()
