@@ -57,6 +57,15 @@ public sealed partial class TestApp
         return new SKRect(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
     }
 
+    /// <summary>The pictures on show that are painted after a node and over part of it.</summary>
+    public static List<string> Covering(Node node)
+    {
+        var box = BoxOf(node);
+        return [.. Stage.Root.Walk(liveOnly: true).SkipWhile(later => later != node).Skip(1)
+            .Where(later => later is Image { Sprite: not null } && !later.IsWithin(node) && IsShown(later) && BoxOf(later).IntersectsWith(box))
+            .Select(later => later.ToString())];
+    }
+
     public static bool IsShown(Node node) => node.IsLive && Ancestors(node).Prepend(node).All(level =>
         level.Alpha > 0.05f && Math.Abs(level.Scale.X * level.Scale.Y) > 0.01f && (!level.ClipsChildren || Overlap(level, node)));
 
