@@ -35,7 +35,8 @@ public sealed partial class TestApp
 
     /// <summary>
     /// Saves the window at the widths that the look is checked at, as moment_width.png: a 540 by 960 screen turned sideways,
-    /// two laptops, and a 1024 by 600 netbook, whose canvas has the same scale as at 1024 by 576.
+    /// two laptops, and a 1024 by 600 netbook, whose canvas has the same scale as at 1024 by 576. An upright scene is also
+    /// saved at 540 by 940, as moment_940_wide.png, since only the games keep to 16:9.
     /// </summary>
     public void SnapEachSize(string area, string moment)
     {
@@ -46,6 +47,11 @@ public sealed partial class TestApp
         }
 
         Window.LongSide = null;
+        if (Stage.Orientation != ScreenOrientation.Portrait)
+            return;
+        Window.Shape = new SKSizeI(540, 940);
+        Snap(area, $"{moment}_940_wide");
+        Window.Shape = null;
     }
 
     /// <summary>The rectangle that a node takes up on the canvas; a label of no height is as tall as its text.</summary>
