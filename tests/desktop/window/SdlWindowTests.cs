@@ -54,6 +54,29 @@ public sealed class SdlWindowTests
     }
 
     [LinuxFact]
+    public void AHeldBackKeyClosesOnePanelAndTheNextPressTheNext()
+    {
+        using var display = new VirtualDisplay(1366, 768);
+        using var engine = new WindowedEngine(display);
+        var closed = new List<string>();
+        var (under, over) = (new Node("under").Fill(), new Node("over").Fill());
+        under.Components.Add(new ClosedByBack(() => Close(under)));
+        over.Components.Add(new ClosedByBack(() => Close(over)));
+        engine.Show(under, over);
+        engine.Until(() => display.Bounds.Contains(engine.Shown.Bounds));
+        display.Do("keydown", "Escape");
+        var held = System.Diagnostics.Stopwatch.StartNew();
+        engine.Until(() => held.Elapsed > TimeSpan.FromSeconds(1.5));
+        display.Do("keyup", "Escape");
+        engine.Until(() => held.Elapsed > TimeSpan.FromSeconds(1.8));
+        Assert.Equal(["over"], closed);
+        engine.Shown.Press("Escape");
+        engine.Until(() => closed.Count == 2);
+
+        void Close(Node panel) => (panel.Active, closed) = (false, [.. closed, panel.Name]);
+    }
+
+    [LinuxFact]
     public void WhatNoFrameHasReachedYetShowsTheGround()
     {
         using var display = new VirtualDisplay(1366, 768);
