@@ -100,7 +100,7 @@ public class JourneyTests
         Assert.Equal(["0 / –", "0 / –", "0 / –"], table.Totals());
         table.App.Run(1.5);
         Assert.Equal([5 * rounds, 2 * rounds, 5 * rounds], table.ChipCounts());
-        table.App.Snap(Area, "late_arrival");
+        table.App.SnapEachSize(Area, "late_arrival");
         table.Draw(DragonVsTigerRules.Tiger);
         table.NextRound();
         Assert.Equal("1", table.App.Find<Label>("players").Text);
