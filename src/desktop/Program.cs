@@ -51,7 +51,22 @@ internal static class Program
         }
         catch (Exception failure) when (PrivateFiles.IsFailure(failure))
         {
-            throw new StartException($"Cannot use the data folder: {failure.Message} Choose another with --data.");
+            var reason = FileInTheWay(options.DataFolder) is { } file ? $"{file} is a file, not a folder." : failure.Message;
+            throw new StartException($"Cannot use the data folder: {reason} Choose another with --data.");
         }
+    }
+
+    // The system says of a file in the way only that it "already exists".
+    private static string? FileInTheWay(string? folder)
+    {
+        for (var path = folder == null ? null : Path.GetFullPath(folder); path != null; path = Path.GetDirectoryName(path))
+        {
+            if (Directory.Exists(path))
+                return null;
+            if (File.Exists(path))
+                return path;
+        }
+
+        return null;
     }
 }

@@ -62,6 +62,30 @@ public class AccountTests
     }
 
     [Fact]
+    public void AHeldBackKeyClosesOnlyTheTopmostPanel()
+    {
+        using var app = TestApp.InLobby();
+        app.Press("player");
+        app.Press("change avatar");
+        app.Run(0.5);
+        Assert.True(app.Sees("Save") && app.Sees("My profile"), string.Join(" | ", app.Texts()));
+
+        // Held, with its repeats marked as such or not.
+        for (var down = 0; down < 12; down++)
+        {
+            app.Window.Send(new WindowEvent(WindowEventKind.KeyDown) { Key = Key.Escape, IsRepeat = down % 2 == 1 });
+            app.Run(0.04);
+        }
+
+        Assert.False(app.Sees("Save"));
+        Assert.True(app.Sees("My profile"));
+        app.Window.Send(new WindowEvent(WindowEventKind.KeyUp) { Key = Key.Escape });
+        app.PressKey(Key.Escape);
+        app.Run(0.5);
+        Assert.False(app.Sees("My profile"));
+    }
+
+    [Fact]
     public void APlayerWithoutANumberIsAskedUntilOneIsBound()
     {
         using var app = TestApp.InLobby(arrange: app => (app.Player.Phone, app.ExpectsErrors) = ("", true));

@@ -43,6 +43,23 @@ public class LobbyTests
         Assert.False(app.Sees("Try again") || app.All<GameData>()[0].loadingObj.Active);
     }
 
+    [Theory]
+    [InlineData("Asha\r\nRani", "Asha Rani")]
+    [InlineData("\0Ra\avi\u001b[31m ", "Ravi[31m")]
+    [InlineData("\n\tमीरा \u2028 देवी\r", "मीरा देवी")]
+    [InlineData("Plain name", "Plain name")]
+    public void NamesShowOnOneLineWithoutControlCharacters(string given, string shown)
+    {
+        using var app = TestApp.InLobby(arrange: app => app.Player.Name = given);
+        app.Server.Feature<LobbyContent>().Leaders[1] = (given, 3, 12345);
+        Assert.True(app.Sees(shown));
+        app.Press("Leaders");
+        app.Run(0.5);
+        Assert.Equal(shown, app.All<LeaderBoardItem>()[1].playerNameText.Text);
+        if (given.StartsWith('A'))
+            app.SnapEachSize("lobby", "name_with_line_break");
+    }
+
     [Fact]
     public void TheLeaderboardFollowsEachReplyAndStaysShutAfterAFailure()
     {

@@ -39,6 +39,10 @@ public class PushTests
         app.Phone.Push(new PushMessage("news", Notice));
         app.Picture("notification_banner");
         Assert.True(app.Sees(Notice.Text));
+        var banner = TestApp.BoxOf(app.Find<Node>("notification"));
+        Assert.DoesNotContain(
+            ["menu", "player", "running text"], name => TestApp.BoxOf(app.Find<Node>(name)).IntersectsWith(banner));
+        app.SnapEachSize("lobby", "notification_banner");
         app.Run(6);
         Assert.False(app.Sees(Notice.Text));
     }

@@ -35,7 +35,8 @@ public sealed partial class TestApp
 
     /// <summary>
     /// Saves the window at the widths that the look is checked at, as moment_width.png: a 540 by 960 screen turned sideways,
-    /// two laptops, and a 1024 by 600 netbook, whose canvas has the same scale as at 1024 by 576.
+    /// two laptops, and a 1024 by 600 netbook, whose canvas has the same scale as at 1024 by 576. An upright scene is also
+    /// saved at 540 by 940, as moment_940_wide.png, since only the games keep to 16:9.
     /// </summary>
     public void SnapEachSize(string area, string moment)
     {
@@ -46,6 +47,11 @@ public sealed partial class TestApp
         }
 
         Window.LongSide = null;
+        if (Stage.Orientation != ScreenOrientation.Portrait)
+            return;
+        Window.Shape = new SKSizeI(540, 940);
+        Snap(area, $"{moment}_940_wide");
+        Window.Shape = null;
     }
 
     /// <summary>The rectangle that a node takes up on the canvas; a label of no height is as tall as its text.</summary>
@@ -55,6 +61,15 @@ public sealed partial class TestApp
         var centre = (Anchor.Centre - node.Pivot) * node.Extent;
         var (a, b) = (node.ToCanvas(centre - (size / 2)), node.ToCanvas(centre + (size / 2)));
         return new SKRect(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
+    }
+
+    /// <summary>The pictures on show that are painted after a node and over part of it.</summary>
+    public static List<string> Covering(Node node)
+    {
+        var box = BoxOf(node);
+        return [.. Stage.Root.Walk(liveOnly: true).SkipWhile(later => later != node).Skip(1)
+            .Where(later => later is Image { Sprite: not null } && !later.IsWithin(node) && IsShown(later) && BoxOf(later).IntersectsWith(box))
+            .Select(later => later.ToString())];
     }
 
     public static bool IsShown(Node node) => node.IsLive && Ancestors(node).Prepend(node).All(level =>

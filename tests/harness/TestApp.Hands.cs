@@ -47,6 +47,7 @@ public sealed partial class TestApp
     public void PressKey(Key key, bool control = false, bool shift = false)
     {
         Window.Send(new WindowEvent(WindowEventKind.KeyDown) { Key = key, Control = control, Shift = shift });
+        Window.Send(new WindowEvent(WindowEventKind.KeyUp) { Key = key });
         Frame();
     }
 

@@ -87,6 +87,18 @@ public class DepositTests
         Assert.Equal(offered, app.Offered("Pay online", "UPI / Bank / QR", "Pay by chat"));
     }
 
+    [Theory]
+    [InlineData(0, "Pay by chat")]
+    [InlineData(3, "Pay online")]
+    public void WaysThatAreNotOfferedLeaveNoBand(int setting, string first)
+    {
+        using var app = WalletApp.Open("Add cash", $$"""{"payment_setting":{{setting}},"teempatti_whatsapp_payment":"919876543210"}""");
+        app.Run(0.4);
+        Assert.Equal(40, TestApp.BoxOf(app.Find<Node>("+5000")).Top - TestApp.BoxOf(app.Find<Node>(first)).Bottom, 1);
+        Assert.Equal(TestApp.BoxOf(app.Find<Node>("sheet")).Bottom, TestApp.BoxOf(app.Find<Node>("offers")).Top, 1);
+        app.SnapEachSize("wallet", $"ways_{setting}");
+    }
+
     [Fact]
     public void OffersShowTheirCashbackAndThePictureOfTheirBand()
     {

@@ -23,6 +23,7 @@ internal static class SdlEvents
         },
         SDL_EVENT_WINDOW_MOUSE_LEAVE => new(WindowEventKind.PointerLeft),
         SDL_EVENT_KEY_DOWN => Stroke(next.key),
+        SDL_EVENT_KEY_UP when KeyOf(next.key.key) is not Key.None and var key => new(WindowEventKind.KeyUp) { Key = key },
         SDL_EVENT_TEXT_INPUT => new(WindowEventKind.Text) { Text = next.text.GetText() },
         SDL_EVENT_WINDOW_FOCUS_GAINED => new(WindowEventKind.FocusGained),
         SDL_EVENT_WINDOW_FOCUS_LOST => new(WindowEventKind.FocusLost),

@@ -44,8 +44,7 @@ public sealed unsafe class SdlWindow : IWindow, IDisposable
         set
         {
             field = value;
-            shape.Turn(upright: value == ScreenOrientation.Portrait);
-            Measure();
+            Turn();
         }
     }
 
@@ -92,7 +91,7 @@ public sealed unsafe class SdlWindow : IWindow, IDisposable
         while (SDL_PollEvent(&next))
             Take(next);
         held = null;
-        shape.Turn(upright: Orientation == ScreenOrientation.Portrait);
+        Turn();
 
         if (icon is { IsCompletedSuccessfully: true })
         {
@@ -130,6 +129,14 @@ public sealed unsafe class SdlWindow : IWindow, IDisposable
         }
 
         return true;
+    }
+
+    // The new frame may be a scene's load away; meanwhile the window shows the ground, not white.
+    private void Turn()
+    {
+        if (shape.Turn(upright: Orientation == ScreenOrientation.Portrait))
+            WindowSurface.Clear(Handle);
+        Measure();
     }
 
     private void Take(in SDL_Event next)

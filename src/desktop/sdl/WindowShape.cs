@@ -23,18 +23,19 @@ internal sealed unsafe class WindowShape
     }
 
     /// <summary>A minimised or maximised window cannot be resized, so call this again once it is back.</summary>
-    public void Turn(bool upright)
+    /// <returns>Whether the window turned.</returns>
+    public bool Turn(bool upright)
     {
         if (upright == isUpright)
         {
             wasPutOff = false;
-            return;
+            return false;
         }
 
         if (((ulong)SDL_GetWindowFlags(window) & (SDL_WINDOW_MINIMIZED | SDL_WINDOW_MAXIMIZED | SDL_WINDOW_FULLSCREEN)) != 0)
         {
             wasPutOff = true;
-            return;
+            return false;
         }
 
         int x, y, width, height;
@@ -46,6 +47,7 @@ internal sealed unsafe class WindowShape
         otherSize = wasPutOff ? null : new SKSize(width, height);
         (isUpright, wasPutOff) = (upright, false);
         Apply(wanted, new SKPointI(x + (width / 2), y + (height / 2)));
+        return true;
     }
 
     private void Apply(SKSize? wanted, SKPointI? centre)

@@ -14,9 +14,10 @@ internal static unsafe class WindowSurface
         if (surface == null)
             return;
 
-        // In the middle of a resize the two differ in size; the notice of it brings a whole frame next.
+        // In the middle of a resize the two differ in size; the notice of it brings a whole frame next. Until then, what the
+        // frame does not reach shows the ground, not whatever the system put there.
         var shared = SKRectI.Create(Math.Min(frame.Width, surface->w), Math.Min(frame.Height, surface->h));
-        var copied = stackalloc SDL_Rect[changed.Length];
+        var copied = stackalloc SDL_Rect[changed.Length + 2];
         var count = 0;
         foreach (var part in changed)
         {
@@ -24,11 +25,38 @@ internal static unsafe class WindowSurface
             if (rect.Width <= 0 || rect.Height <= 0)
                 continue;
             Copy(frame, surface, rect);
-            copied[count++] = new SDL_Rect { x = rect.Left, y = rect.Top, w = rect.Width, h = rect.Height };
+            copied[count++] = Of(rect);
+        }
+
+        foreach (var margin in (ReadOnlySpan<SKRectI>)[
+            new(shared.Right, 0, surface->w, surface->h), new(0, shared.Bottom, shared.Right, surface->h)])
+        {
+            if (margin.Width > 0 && margin.Height > 0)
+                copied[count++] = Fill(surface, margin);
         }
 
         SDL_UpdateWindowSurfaceRects(window, copied, count);
     }
+
+    /// <summary>Shows the ground over the whole window, as soon as it has changed shape and long before its first frame.</summary>
+    public static void Clear(SDL_Window* window)
+    {
+        var surface = SDL_GetWindowSurface(window);
+        if (surface == null)
+            return;
+        var whole = Fill(surface, SKRectI.Create(surface->w, surface->h));
+        SDL_UpdateWindowSurfaceRects(window, &whole, 1);
+    }
+
+    private static SDL_Rect Fill(SDL_Surface* surface, SKRectI rect)
+    {
+        var area = Of(rect);
+        var ground = Painter.Bars;
+        SDL_FillSurfaceRect(surface, &area, SDL_MapSurfaceRGB(surface, ground.Red, ground.Green, ground.Blue));
+        return area;
+    }
+
+    private static SDL_Rect Of(SKRectI rect) => new() { x = rect.Left, y = rect.Top, w = rect.Width, h = rect.Height };
 
     private static void Copy(SKPixmap frame, SDL_Surface* surface, SKRectI rect)
     {

@@ -4,6 +4,7 @@ namespace Zorbanu.Engine;
 public static class Input
 {
     private static readonly HashSet<Key> WentDown = [];
+    private static readonly HashSet<Key> Held = [];
     private static TextField? focus;
 
     /// <summary>On the canvas.</summary>
@@ -57,14 +58,20 @@ public static class Input
             focus?.Type(next.Text ?? "");
         else if (next.Kind == WindowEventKind.KeyDown)
             HandleKey(next);
+        else if (next.Kind == WindowEventKind.KeyUp)
+            Held.Remove(next.Key);
         else
             PointerRouter.Handle(next);
     }
+
+    /// <summary>A key let go while the window was away is never heard going up.</summary>
+    internal static void ForgetHeldKeys() => Held.Clear();
 
     internal static void Reset()
     {
         focus = null;
         WentDown.Clear();
+        Held.Clear();
         PointerRouter.Reset();
     }
 
@@ -80,11 +87,14 @@ public static class Input
         if (key.Key is Key.Enter or Key.Escape && focus != null && !CanReach(focus))
             Focus = null;
 
+        // A held key acts once, on fields too where it would leave or submit them. Not every system marks its repeats, so a
+        // key that has not come up again counts as one.
+        var isRepeat = !Held.Add(key.Key) || key.IsRepeat;
         if (key.Key == Key.Tab)
             FocusNext(key.Shift ? -1 : 1);
-        else if (focus != null)
+        else if (focus != null && !(isRepeat && key.Key is Key.Escape))
             focus.Press(key);
-        else if (!key.IsRepeat && !(key.Key == Key.Escape && ClosedByBack.CloseTopmost()))
+        else if (focus == null && !isRepeat && !(key.Key == Key.Escape && ClosedByBack.CloseTopmost()))
             WentDown.Add(key.Key);
     }
 

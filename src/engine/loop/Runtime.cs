@@ -120,6 +120,7 @@ public static class Runtime
         switch (next.Kind)
         {
             case WindowEventKind.FocusGained or WindowEventKind.FocusLost:
+                Input.ForgetHeldKeys();
                 SetFocus(next.Kind == WindowEventKind.FocusGained);
                 break;
             case WindowEventKind.Minimised or WindowEventKind.Restored:

@@ -5,6 +5,9 @@ namespace Zorbanu.Engine;
 /// <summary>Keeps the window's picture, and repaints only the parts of it that changed.</summary>
 public static class Painter
 {
+    /// <summary>The colour beside the canvas, and of whatever part of the window the app has not painted yet.</summary>
+    public static readonly SKColor Bars = new(0x0B, 0x06, 0x18);
+
     // A cached subtree that has outgrown its bitmap once is probably on the move.
     private const int RoomToGrow = 48;
 
@@ -12,7 +15,6 @@ public static class Painter
     // gathered first, to be drawn side by side.
     private const int ManyRestyled = 8, SomeFresh = 2;
 
-    private static readonly SKColor Bars = new(0x0B, 0x06, 0x18);
     private static readonly Damage Damage = new();
     private static readonly Survey Survey = new(Damage);
     private static readonly Brush Brush = new();

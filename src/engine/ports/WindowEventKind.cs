@@ -8,6 +8,7 @@ public enum WindowEventKind
     PointerLeft,
     Wheel,
     KeyDown,
+    KeyUp,
     Text,
     FocusGained,
     FocusLost,

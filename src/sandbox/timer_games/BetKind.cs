@@ -3,7 +3,8 @@ using System.Text.Json.Nodes;
 
 namespace Zorbanu.Sandbox;
 
-public sealed class BetKind(string id, string name, decimal payout, int cap)
+/// <param name="category">What the payout table says of the kind, where its name alone would not do.</param>
+public sealed class BetKind(string id, string name, decimal payout, int cap, string? category = null)
 {
     public string Id => id;
 
@@ -21,7 +22,7 @@ public sealed class BetKind(string id, string name, decimal payout, int cap)
     {
         ["id"] = Id,
         ["name"] = Name,
-        ["category"] = Name,
+        ["category"] = category ?? Name,
         ["status"] = IsOn ? "true" : "false",
         ["winning_x"] = Payout.ToString(CultureInfo.InvariantCulture),
         ["max_amount"] = $"{Cap}",

@@ -11,11 +11,14 @@ public sealed class ProgramTests : IDisposable
     [LinuxFact]
     public void WhatStopsTheStartIsSaidInOneLine()
     {
+        var file = Path.Combine(data.Root, "notes.txt");
+        File.WriteAllText(file, "");
         (string[] Arguments, string Beginning)[] cases =
         [
             (["--data", data.Root], "Cannot open a window"),
             (["--data", data.Root, "--server", "http://games.example"], "Bad server address"),
             (["--data", "/dev/null/folder"], "Cannot use the data folder"),
+            (["--data", file], $"Cannot use the data folder: {file} is a file, not a folder. Choose another with --data."),
         ];
         foreach (var (arguments, beginning) in cases)
         {

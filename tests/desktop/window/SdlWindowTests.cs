@@ -54,6 +54,63 @@ public sealed class SdlWindowTests
     }
 
     [LinuxFact]
+    public void AHeldBackKeyClosesOnePanelAndTheNextPressTheNext()
+    {
+        using var display = new VirtualDisplay(1366, 768);
+        using var engine = new WindowedEngine(display);
+        var closed = new List<string>();
+        var (under, over) = (new Node("under").Fill(), new Node("over").Fill());
+        under.Components.Add(new ClosedByBack(() => Close(under)));
+        over.Components.Add(new ClosedByBack(() => Close(over)));
+        engine.Show(under, over);
+        engine.Until(() => display.Bounds.Contains(engine.Shown.Bounds));
+        display.Do("keydown", "Escape");
+        var held = System.Diagnostics.Stopwatch.StartNew();
+        engine.Until(() => held.Elapsed > TimeSpan.FromSeconds(1.5));
+        display.Do("keyup", "Escape");
+        engine.Until(() => held.Elapsed > TimeSpan.FromSeconds(1.8));
+        Assert.Equal(["over"], closed);
+        engine.Shown.Press("Escape");
+        engine.Until(() => closed.Count == 2);
+
+        void Close(Node panel) => (panel.Active, closed) = (false, [.. closed, panel.Name]);
+    }
+
+    [LinuxFact]
+    public void WhatNoFrameHasReachedYetShowsTheGround()
+    {
+        using var display = new VirtualDisplay(1366, 768);
+        using var engine = new WindowedEngine(display);
+        engine.Show(new Image(Theme.Card).Fill());
+        engine.Until(() => display.Bounds.Contains(engine.Shown.Bounds));
+
+        // Turned, before the scene has painted a frame.
+        Stage.Orientation = ScreenOrientation.LandscapeLeft;
+        ShowsWhile(() => engine.Window.Size.Width > 1200, (0.5f, 0.5f, Painter.Bars), (0.02f, 0.98f, Painter.Bars));
+
+        // Enlarged, while the last frame is of the size before.
+        using var before = new SKBitmap(200, 100);
+        before.Erase(SKColors.Red);
+        engine.Shown.Resize(1300, 740);
+        ShowsWhile(
+            () =>
+            {
+                engine.Window.Present(before.PeekPixels(), [SKRectI.Create(200, 100)]);
+                return engine.Window.Size == new SKSizeI(1300, 740);
+            },
+            (0.05f, 0.05f, SKColors.Red), (0.5f, 0.05f, Painter.Bars), (0.05f, 0.5f, Painter.Bars), (0.98f, 0.98f, Painter.Bars));
+
+        void ShowsWhile(Func<bool> step, params (float X, float Y, SKColor Colour)[] points) => Patience.Until(() =>
+        {
+            engine.Window.Pump();
+            if (!step() || !display.Bounds.Contains(engine.Shown.Bounds))
+                return false;
+            using var shown = engine.Shown.Capture();
+            return points.All(point => shown.GetPixel((int)(point.X * shown.Width), (int)(point.Y * shown.Height)) == point.Colour);
+        });
+    }
+
+    [LinuxFact]
     public void TheScreenShowsTheEnginesPictureAfterAChangeATurnAndAMinimise()
     {
         using var display = new VirtualDisplay(1366, 768);

@@ -80,8 +80,10 @@ public class JourneyTests
         table.Bet(chip, "Tiger", "Tiger", "Tiger");
         table.App.Run(0.4);
         Assert.True(table.App.Sees(refusal));
+
+        // Everybody's total is not known before the server's first totals.
         Assert.Equal(
-            (coins - staked, $"{staked} / {staked}", staked / chip), (table.Balance, table.Totals()[2], table.ChipCounts()[2]));
+            (coins - staked, $"{staked} / –", staked / chip), (table.Balance, table.Totals()[2], table.ChipCounts()[2]));
     }
 
     [Theory]
@@ -91,16 +93,18 @@ public class JourneyTests
     [InlineData(2, 8, false)]
     public void ALateArrivalFindsMadeUpChipsAndSendsNothing(int secondsLeft, int rounds, bool isInvited)
     {
-        using var table = Open(99_999_999, RoundTimes.Wait + secondsLeft);
+        using var table = Open(99_999_999, RoundTimes.Wait + secondsLeft, table => table.Network.Mute("dragonvstigerbetamount"));
         Assert.Equal(
             (isInvited, secondsLeft > RoundTimes.StopBet), (table.App.Sees("Place your bets"), table.App.CanPress("Tie")));
         Assert.InRange(int.Parse(table.App.Find<Label>("players").Text), 900, 1299);
+        Assert.Equal(["0 / –", "0 / –", "0 / –"], table.Totals());
         table.App.Run(1.5);
         Assert.Equal([5 * rounds, 2 * rounds, 5 * rounds], table.ChipCounts());
-        table.App.Snap(Area, "late_arrival");
+        table.App.SnapEachSize(Area, "late_arrival");
         table.Draw(DragonVsTigerRules.Tiger);
         table.NextRound();
         Assert.Equal("1", table.App.Find<Label>("players").Text);
+        Assert.Equal(["0 / 0", "0 / 0", "0 / 0"], table.Totals());
         Assert.DoesNotContain(table.Network.Emits, emit => emit.Name is "createBetWithUpdate" or "updateCurrentUser");
     }
 
@@ -121,6 +125,17 @@ public class JourneyTests
         table.App.Run(3);
         Assert.Equal([3 + 12, 9, 500], table.ChipCounts());
         Assert.Equal(524, table.App.Find<Node>("chips").Children.Count(chip => chip.Active));
+        table.App.SnapEachSize(Area, "full_table");
+
+        // However many chips lie on a side, and wherever they are swept, its payout stays readable over them.
+        table.Draw(DragonVsTigerRules.Tie);
+        var payouts = Enum.GetValues<BetType>().Select(side => table.App.Find<Label>($"{side} payout")).ToList();
+        for (var step = 0; step < 40; step++)
+        {
+            var covering = payouts.SelectMany(TestApp.Covering).Where(name => name.Contains("/chips/")).ToList();
+            Assert.True(covering.Count == 0, string.Join(", ", covering));
+            table.App.Run(0.05);
+        }
     }
 
     [Theory]

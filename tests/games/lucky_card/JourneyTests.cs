@@ -44,6 +44,12 @@ public class JourneyTests
         Assert.False(app.Sees("You Win: 920"));
         table.SnapDialogs(Area);
 
+        // The payouts speak of the board's own cards, suits and ranks.
+        Assert.Equal(
+            ["Card 1 card 10", "Rank 4 cards 2.5", "Suit 3 cards 3.5"],
+            app.All<PayoutRow>().Select(row => $"{row.nameText.Text} {row.categoryText.Text} {row.winXAmountText.Text}"));
+        app.SnapEachSize(Area, "rules");
+
         static string Entry(string kind, int amount, int spot, string cards, string chips) =>
             $$"""{"betting_type":"{{kind}}","amount":{{amount}},"name":"{{spot}}",""" +
             $$""" "numbers":[{{cards}}],"tokens":[{{chips}}],"localid":{{spot}}}""".Trim();
@@ -91,7 +97,7 @@ public class JourneyTests
     [Fact]
     public void AnOpenedRowTakesSmallChipsAndAKindSwitchedOffTakesNone()
     {
-        using var table = Open(arrange: table => table.Game.Kind("column").IsOn = false);
+        using var table = Open(arrange: table => table.Game.Kind("Rank").IsOn = false);
         table.Bet(10, "Spades", "Queens");
         table.Bet(1, "Spades");
         Assert.Equal(11, table.Stacked);

@@ -97,6 +97,36 @@ public class RoundTests
         Assert.Equal(98763932, table.Balance);
     }
 
+    [Fact]
+    public void TheCountUpAndTheLeavingWheelLeaveTheWinningNumberInView()
+    {
+        using var table = Open();
+        table.Place(100, "17");
+        table.CloseBetting();
+        table.Game.ForceResult(17);
+        table.JumpTo(RoundTimes.Wait);
+        table.WaitForResult();
+        var app = table.App;
+        var news = app.Labels(app.Find<Node>("winning number")).ToList();
+        Assert.Equal(["17", "3600", "Your win"], news.Select(label => label.Text));
+        var isLeavingSnapped = false;
+        for (var step = 0; step < 80; step++)
+        {
+            var covering = news.SelectMany(TestApp.Covering).ToList();
+            Assert.True(covering.Count == 0, string.Join(", ", covering));
+            if (app.Sees("WINNER"))
+                Assert.False(TestApp.BoxOf(app.Find<Node>("win panel")).IntersectsWith(TestApp.BoxOf(app.Find<Node>("placard"))));
+            if (step == 20)
+                app.SnapEachSize(Area, "count_up");
+            if (app.All<RouletteTweener>()[0].obj is { X: < -400 and > -900, Active: true } && !isLeavingSnapped)
+            {
+                app.SnapEachSize(Area, "wheel_leaving");
+                isLeavingSnapped = true;
+            }
+            app.Run(0.05);
+        }
+    }
+
     [Theory]
     [InlineData(500, "")]
     [InlineData(200, """{"number":"37","jackpot":0,"winning_total":0}""")]

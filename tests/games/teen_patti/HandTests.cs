@@ -27,6 +27,15 @@ public class HandTests
         visit.RivalBets(2, 20);
         Assert.Empty(FacesAt(2));
         visit.Act("Show");
+        app.WaitForText("VS");
+        app.Run(0.3);
+        app.SnapEachSize("teen_patti", "show_vs");
+        while (app.Sees("VS") && !app.Sees("+ 140"))
+        {
+            var covering = TestApp.Covering(PotManager.Instance!.potAmountText);
+            Assert.True(covering.Count == 0, string.Join(", ", covering));
+            app.Run(0.05);
+        }
 
         app.WaitForText("+ 140");
         app.Run(1);

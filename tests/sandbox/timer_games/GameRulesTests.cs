@@ -15,9 +15,9 @@ public class GameRulesTests
     [InlineData(GameIds.DragonVsTiger, "dragon", "1", null, "1", "2", 20)]
     [InlineData(GameIds.DragonVsTiger, "tie", "2", null, "2", "3", 110)]
     [InlineData(GameIds.DragonVsTiger, "tiger", "3", null, "3", "1", 20)]
-    [InlineData(GameIds.LuckyCard, "single", "12", null, "12", "11", 100)]
-    [InlineData(GameIds.LuckyCard, "street", "10,2,6", "14", "6", "7", 35)]
-    [InlineData(GameIds.LuckyCard, "column", "9,10,11,12", "19", "9", "8", 25)]
+    [InlineData(GameIds.LuckyCard, "Card", "12", null, "12", "11", 100)]
+    [InlineData(GameIds.LuckyCard, "Suit", "10,2,6", "14", "6", "7", 35)]
+    [InlineData(GameIds.LuckyCard, "Rank", "9,10,11,12", "19", "9", "8", 25)]
     [InlineData(GameIds.Spin2Win, "single", "0", null, "0", "9", 90)]
     [InlineData(GameIds.Pelori, "single", "52", null, "52", "13", 450)]
     public void A_bet_pays_on_its_numbers(string game, string kind, string on, string? spot, string hit, string miss, int win)
@@ -53,8 +53,8 @@ public class GameRulesTests
     [InlineData(GameIds.Roulette, "street", "1,2,3", null, "[10]", "[5]")]
     [InlineData(GameIds.DragonVsTiger, "dragon", "3", null)]
     [InlineData(GameIds.DragonVsTiger, "tiger", "3", null, "\"tokens\":[],\"amount\":10", "\"amount\":10,\"tokens\":[]")]
-    [InlineData(GameIds.LuckyCard, "street", "1,5,9", "14")]
-    [InlineData(GameIds.LuckyCard, "column", "1,5,9", "13")]
+    [InlineData(GameIds.LuckyCard, "Suit", "1,5,9", "14")]
+    [InlineData(GameIds.LuckyCard, "Rank", "1,5,9", "13")]
     [InlineData(GameIds.Spin2Win, "single", "10", null)]
     [InlineData(GameIds.Spin2Win, "single", "1", null, ":10,", ":-10,")]
     [InlineData(GameIds.Spin2Win, "single", "1", null, "626694fa058e9e2f6e4031af", "62594ad446732275e17b15a3")]
@@ -120,7 +120,7 @@ public class GameRulesTests
 
     [Theory]
     [InlineData(GameIds.DragonVsTiger, "dragonvstigerbetamount", "tiger", "3", null, 60)]
-    [InlineData(GameIds.LuckyCard, "luckycardbetamount", "street", "3,7,11", "15", 20)]
+    [InlineData(GameIds.LuckyCard, "luckycardbetamount", "Suit", "3,7,11", "15", 20)]
     public void Totals_hold_this_rounds_real_bets(string game, string totals, string kind, string on, string? spot, int share)
     {
         var seat = new Seat(game);

@@ -92,7 +92,7 @@ public class RoundTests
     public void A_spot_listed_twice_a_false_round_and_bets_without_a_round_are_violations()
     {
         var seat = new Seat(GameIds.LuckyCard);
-        var entry = seat.Entry("single", "3");
+        var entry = seat.Entry("Card", "3");
 
         seat.Send(entry, entry);
         seat.SendFor(GameIds.LuckyCard, entry);
@@ -111,7 +111,7 @@ public class RoundTests
     public void Repeat_gives_the_last_played_table_while_betting_is_open_and_the_held_one_after()
     {
         var seat = new Seat(GameIds.LuckyCard);
-        var entry = seat.Entry("single", "3");
+        var entry = seat.Entry("Card", "3");
         Assert.Equal((0, "[]"), Repeat());
 
         seat.Send(entry);

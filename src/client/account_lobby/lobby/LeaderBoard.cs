@@ -37,7 +37,7 @@ public sealed class LeaderBoard : Component
         {
             var row = i < rows.Count ? rows[i].Get<LeaderBoardItem>()! : itemObj.Copy(parentTransform);
             var picture = spriteAtlasData.GetSprite(users[i][Parameters.image].AsInt);
-            row.Show(i + 1, users[i][Parameters.name].AsText, users[i]["winning"].AsInt, picture);
+            row.Show(i + 1, DisplayName.Clean(users[i][Parameters.name].AsText), users[i]["winning"].AsInt, picture);
         }
 
         emptyObj.Active = users.Count == 0;

@@ -14,6 +14,9 @@ public static class PhoneServices
             closeTweenType = TweenType.NotificationTop,
             auto = true,
             delay = 5,
+
+            // Below the lobby's header, where the greeting comes, so that the player's name and balance stay in view.
+            inset = LobbyHeader.Height,
         });
         var notification = new Notification();
         notification.trayMissing.Add(shown =>

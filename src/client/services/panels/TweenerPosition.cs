@@ -21,6 +21,9 @@ public sealed class TweenerPosition : Component
     public Signal endOpenEvent { get; } = new();
     public Signal endCloseEvent { get; } = new();
 
+    /// <summary>How far inside its edge a notification stops, to leave a header in view.</summary>
+    public float inset { get; init; }
+
     /// <summary>The heights between which a message popup moves.</summary>
     public Vector2 startPos { get; init; }
     public Vector2 endPos { get; init; }
@@ -45,8 +48,8 @@ public sealed class TweenerPosition : Component
             TweenType.Bottom2Top => Enter(new(0, -Outside.Y), Vector2.Zero),
             TweenType.Left2Right => Enter(new(-Outside.X, 0), Vector2.Zero),
             TweenType.Right2Left => Enter(new(Outside.X, 0), Vector2.Zero),
-            TweenType.NotificationTop => Enter(new(0, Outside.Y), new(0, Edge.Y)),
-            TweenType.NotificationBottom => Enter(new(0, -Outside.Y), new(0, -Edge.Y)),
+            TweenType.NotificationTop => Enter(new(0, Outside.Y), new(0, Edge.Y - inset)),
+            TweenType.NotificationBottom => Enter(new(0, -Outside.Y), new(0, inset - Edge.Y)),
             TweenType.LeftSlide => Slide(-Edge.X, openTime, openTween, startOpenEvent, startCloseEvent),
             TweenType.RightSlide => Slide(Edge.X, closeTime, closeTween, startOpenEvent, startCloseEvent),
             TweenType.MessagePopup => Enter(new(Node.X, startPos.Y), new(Node.X, endPos.Y)),

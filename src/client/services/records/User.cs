@@ -1,7 +1,8 @@
 /// <summary>The signed-in player.</summary>
 public static class User
 {
-    public static string? name;
+    /// <summary>The player's name, as <see cref="DisplayName"/> shows it.</summary>
+    public static string? name { get; set => field = DisplayName.Clean(value); }
     public static string? id;
     public static string? email;
     public static string? phone;

@@ -8,9 +8,9 @@ public sealed class LuckyCardRules()
 {
     public override IReadOnlyList<BetKind> Kinds { get; } =
     [
-        new("615ad7b0bfe7fcaa9cdd75ec", "single", payout: 10, cap: 2000),
-        new("615ad887bfe7fcaa9cdd75ed", "column", payout: 2.5m, cap: 8000),
-        new("615ad947bfe7fcaa9cdd75ee", "street", payout: 3.5m, cap: 6000),
+        new("615ad7b0bfe7fcaa9cdd75ec", "Card", payout: 10, cap: 2000, category: "1 card"),
+        new("615ad887bfe7fcaa9cdd75ed", "Rank", payout: 2.5m, cap: 8000, category: "4 cards"),
+        new("615ad947bfe7fcaa9cdd75ee", "Suit", payout: 3.5m, cap: 6000, category: "3 cards"),
     ];
 
     public override IReadOnlyList<int> Numbers { get; } = [.. Enumerable.Range(1, 12)];
@@ -35,9 +35,9 @@ public sealed class LuckyCardRules()
         RequireChipsAddUp(entry);
         int[] cards = (kind.Name, spot) switch
         {
-            ("single", >= 1 and <= 12) => [spot],
-            ("street", >= 13 and <= 16) => [spot - 12, spot - 8, spot - 4],
-            ("column", >= 17 and <= 19) => [.. Enumerable.Range(4 * (spot - 17) + 1, 4)],
+            ("Card", >= 1 and <= 12) => [spot],
+            ("Suit", >= 13 and <= 16) => [spot - 12, spot - 8, spot - 4],
+            ("Rank", >= 17 and <= 19) => [.. Enumerable.Range(4 * (spot - 17) + 1, 4)],
             _ => [],
         };
         Require(cards is not [], "\"localid\" is no spot of this kind", entry);

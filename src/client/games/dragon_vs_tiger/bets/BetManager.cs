@@ -7,6 +7,9 @@ public sealed class BetManager : Component
 {
     private const string dragonVsTigerBetamountbroadcast = "dragonvstigerbetamount";
 
+    // Everybody's totals start from nought only in a round heard from its opening, which follows a close.
+    private bool isCloseHeard;
+
     public BetManager() => totals = new Dictionary<BetType, SideTotal>
     {
         [BetType.Dragon] = new(SetDragonText),
@@ -31,14 +34,21 @@ public sealed class BetManager : Component
     public void ResetBets(bool flag)
     {
         if (flag)
-            ResetBetTable();
+            ResetBetTable(isKnown: isCloseHeard);
+        isCloseHeard = !flag;
     }
 
-    public void ResetBetTable()
+    public void ResetBetTable(bool isKnown)
     {
         foreach (var total in totals.Values)
-            total.Reset();
+            total.Reset(isKnown);
         events.updateBetListAction.Raise();
+    }
+
+    public void MissRound()
+    {
+        isCloseHeard = false;
+        ResetBetTable(isKnown: false);
     }
 
     public void UpdateBetBoard(BetType number) => totals.GetValueOrDefault(number)?.Add(tokens.TokenValue);
@@ -52,27 +62,27 @@ public sealed class BetManager : Component
         totals[BetType.Tiger].Receive(json[Parameters.tigerKey].AsInt);
     }
 
-    public void SetDragonText(int totalAmount, int myAmount) => dragonBetText.Text = TextOf(totalAmount, myAmount);
+    public void SetDragonText(int? totalAmount, int myAmount) => dragonBetText.Text = TextOf(totalAmount, myAmount);
 
-    public void SetTieText(int totalAmount, int myAmount) => tieBetText.Text = TextOf(totalAmount, myAmount);
+    public void SetTieText(int? totalAmount, int myAmount) => tieBetText.Text = TextOf(totalAmount, myAmount);
 
-    public void SetTigerText(int totalAmount, int myAmount) => tigerBetText.Text = TextOf(totalAmount, myAmount);
+    public void SetTigerText(int? totalAmount, int myAmount) => tigerBetText.Text = TextOf(totalAmount, myAmount);
 
     protected override void OnEnable()
     {
         Listen(betButtonClicked, UpdateBetBoard);
         Listen(events.canBetAction, ResetBets);
-        Listen(events.roundMissedAction, ResetBetTable);
+        Listen(events.roundMissedAction, MissRound);
     }
 
     protected override void OnStart()
     {
-        ResetBetTable();
+        ResetBetTable(isKnown: false);
         minimumBalancePlay = GameMinimum.OfCurrentGame();
         MySocket.MyOn(dragonVsTigerBetamountbroadcast, UpdateBetTable);
     }
 
     protected override void OnDestroy() => MySocket.MyOFF(dragonVsTigerBetamountbroadcast);
 
-    private static string TextOf(int totalAmount, int myAmount) => $"{myAmount} / {totalAmount}";
+    private static string TextOf(int? totalAmount, int myAmount) => $"{myAmount} / {totalAmount?.ToString() ?? "–"}";
 }

@@ -9,6 +9,7 @@ public sealed class Cloth
     private const float Height = 444;
 
     private readonly TableScene table;
+    private readonly List<Node> payouts = [];
 
     public Cloth(TableScene table)
     {
@@ -16,19 +17,24 @@ public sealed class Cloth
         AddSide(BetType.Dragon, -580, 720);
         AddSide(BetType.Tie, 0, 408);
         AddSide(BetType.Tiger, 580, 720);
-        var cover = table.Board.Add(new Node("cover") { BlocksPointer = true }.At(0, Level).Sized(Stage.LandscapeSize.X, Height));
-        table.Root.Attach(new Blocker { events = table.Events, blockerGameobject = cover });
-        foreach (var button in SideButtons.Values)
-            cover.Add(new Image(new Plate(Theme.Night.Faded(0.3f), SideFace.Corner)) { Size = button.Size }.At(button.X, 0));
     }
 
     public Dictionary<BetType, Button> SideButtons { get; } = [];
     public Dictionary<BetType, Label> Totals { get; } = [];
     public Dictionary<BetType, ChipPile> Piles { get; } = [];
 
-    /// <summary>Frames the winning side until the next round, and has the win float over it.</summary>
-    public void MarkWinnerOf(WinManager win)
+    /// <summary>
+    /// Lays over the chips what must stay readable however many lie there: the payouts, the cover while betting is closed, and
+    /// the frame that marks the winning side until the next round, with the win floating over it.
+    /// </summary>
+    public void AddOverChips(WinManager win)
     {
+        table.Board.Add(new Node("payouts").Fill().With(payouts));
+        var cover = table.Board.Add(new Node("cover") { BlocksPointer = true }.At(0, Level).Sized(Stage.LandscapeSize.X, Height));
+        table.Root.Attach(new Blocker { events = table.Events, blockerGameobject = cover });
+        foreach (var button in SideButtons.Values)
+            cover.Add(new Image(new Plate(Theme.Night.Faded(0.3f), SideFace.Corner)) { Size = button.Size }.At(button.X, 0));
+
         var frame = table.Board.Add(new Image(Plate.Outline(Theme.PaleGold, 9, SideFace.Corner)).Named("winner").Hidden().With(
             new Image(Theme.Raised(Theme.Gold, Plate.Round)).At(Anchor.Bottom, 0, 18).Sized(300, 66).With(
                 Ui.Icon(Icons.Crown, 40, Theme.DarkInk).At(-96, 4),
@@ -52,8 +58,10 @@ public sealed class Cloth
             new Image(Theme.Well with { Radius = Plate.Round, Rim = Theme.Gold.Faded(0.5f) }).At(Anchor.Top, 0, -24)
                 .Sized(Math.Min(width - 48, 460), 58)
                 .With(Ui.Text("You / All", new TextStyle(26), Theme.Muted).At(Anchor.Left, 22).Sized(112, 40), total),
-            Ui.Title($"{side} pays {side.Kind().winning_x}×", 42).At(Anchor.Bottom, 0, 24).Sized(Math.Min(width - 60, 400), 54),
             area));
+        payouts.Add(new Node().At(x, Level).Sized(width, Height).With(
+            Ui.Title($"{side} pays {side.Kind().winning_x}×", 42).Named($"{side} payout").At(Anchor.Bottom, 0, 24)
+                .Sized(Math.Min(width - 60, 400), 54)));
         (Totals[side], Piles[side]) = (total, new ChipPile(area));
     }
 }

@@ -58,7 +58,6 @@ public static class DragonVsTigerScene
             tigerWinObj = arena.TigerEffect,
             winAmountText = AddWinLabel(table.Overlay),
         });
-        cloth.MarkWinnerOf(win);
         HistoryPanels.AddTo(table, win);
 
         // Under the bottom bar, from behind which the chips come and behind which they leave.
@@ -77,6 +76,7 @@ public static class DragonVsTigerScene
             audioSource = root.AddEffectSource(Sounds.Shared.chipPalaceClip),
         });
         layer.Attach(new ChipSweep { table = chips, win = win, vsTransform = arena.Emblem });
+        cloth.AddOverChips(win);
         return root;
     }
 

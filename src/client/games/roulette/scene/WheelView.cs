@@ -19,7 +19,7 @@ public static class WheelView
             Ui.Title("Roulette", 78).At(596, 132)));
         var rotor = new Image(new WheelRotor()).Named("rotor").Sized(2 * WheelRotor.Radius).With(Pockets.InOrder.Select(Pocket));
         var ball = new Image(new BallArt()).Named("ball").Sized(28).Hidden();
-        var bowl = table.Board.Add(new Image(new WheelBowl()).Named("wheel").Sized(2 * WheelBowl.Radius).Hidden()
+        var bowl = backdrop.Add(new Image(new WheelBowl()).Named("wheel").Sized(2 * WheelBowl.Radius).Hidden()
             .With(rotor, ball));
         var (root, events, thrown) = (table.Root, table.Events, win.rouletteMovedEvent);
 
@@ -96,15 +96,17 @@ public static class WheelView
         // While the ball runs, the stake stands where the win will.
         var stake = Ui.Title("", 56).Named("stake in play").At(70, -196).Sized(230, 70);
         var bet = new Node("bet in play").With(Ui.Text("Your bet", Theme.Body).At(-116, -196), stake);
-        backdrop.Add(new Image(RouletteScene.Placard).At(NewsX, 120).Sized(430, 500).With(
+        // The wheel comes and goes beneath the news, and the count-up keeps below the line that it counts.
+        var countUp = WinPanel.AddTo(table.Overlay);
+        backdrop.Add(countUp.Node.At(NewsX, -246));
+        countUp.Node.Scale = new Vector2(0.8f);
+        backdrop.Add(new Image(RouletteScene.Placard).Named("placard").At(NewsX, 120).Sized(430, 500).With(
             Ui.Title("Winning number", 46).At(0, 190),
             new Image(Theme.Well with { Radius = Plate.Round, Rim = Theme.Gold }).Sized(240).With(Ui.Title("?", 130)),
             bet,
             news));
         dialogs.panels[DialogType.WinNumber] = news.Attach(new PlaneTweener { openDuration = 0.35f, endDelay = 3.1f });
 
-        var countUp = WinPanel.AddTo(table.Overlay);
-        backdrop.Add(countUp.Node.At(NewsX, -240));
         table.Root.Attach(new Relay(win.roulettewinNumberAction, ShowStake));
         table.Root.Attach(new Relay(win.rouletteMovedEvent.action, ShowStake));
         table.Root.Attach(new Relay<string>(win.winumberAction, number =>

@@ -48,8 +48,9 @@ internal static class TableResults
 
     private static Animator AddVs(Node parent)
     {
-        var medal = VsMedal(260).Named("vs").Hidden();
-        return parent.Add(new Node().At(0, 30).With(medal)).Attach(new Animator(
+        // Above the pot, whose figure must stay in view while it goes to the winner.
+        var medal = VsMedal(200).Named("vs").Hidden();
+        return parent.Add(new Node().At(0, 246).With(medal)).Attach(new Animator(
             new AnimatorState("idle", () => [medal.After(0, () => medal.Active = false)]),
             new AnimatorState("vs", () =>
                 [medal.PopIn(0.3f), medal.FadeTo(0, 0.2f).Delayed(VsTime).OnComplete(() => medal.Active = false)])));
