@@ -12,6 +12,7 @@ public sealed class TimerGame
     private readonly Queue<Result> forced = new();
     private readonly List<Result> past = [];
     private Result? drawn;
+    private string? upcomingId;
     private Alarm clock;
 
     internal TimerGame(PracticeServer server, GameRules rules)
@@ -47,6 +48,12 @@ public sealed class TimerGame
 
     /// <summary>While set, the counter stands still but is sent each second all the same.</summary>
     public bool StandsStill { get; set; }
+
+    /// <summary>
+    /// From this counter on, as some servers have it, the counters already carry the next round's id, while the tables are
+    /// still taken under this round's.
+    /// </summary>
+    public int? NamesNextRoundFrom { get; set; }
 
     /// <summary>Whether made-up players add their chips to the totals that some boards show.</summary>
     public bool HasCrowd { get; set; } = true;
@@ -105,7 +112,8 @@ public sealed class TimerGame
         if (isNewRound)
             EndRound();
         Counter = counter;
-        server.Broadcast(Rules.CounterEvent, new JsonObject { ["game"] = RoundId, ["counter"] = Counter });
+        var named = Counter <= NamesNextRoundFrom ? upcomingId ??= NextRoundId() : RoundId;
+        server.Broadcast(Rules.CounterEvent, new JsonObject { ["game"] = named, ["counter"] = Counter });
         if (isNewRound)
             Rules.Crowd?.StartRound(server, this, random);
         if (Counter >= RoundTimes.LastTable && Counter % 2 == RoundTimes.LastTable % 2)
@@ -119,7 +127,7 @@ public sealed class TimerGame
         past.Insert(0, drawn ?? Draw());
         past.RemoveAt(ResultsKept);
         Tables.Clear();
-        (drawn, RoundId) = (null, NextRoundId());
+        (drawn, RoundId, upcomingId) = (null, upcomingId ?? NextRoundId(), null);
     }
 
     private Result Draw()

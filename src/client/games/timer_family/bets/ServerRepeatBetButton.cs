@@ -20,7 +20,7 @@ public abstract class ServerRepeatBetButton : BetButtonBase
         if (!chips.IsOpen)
             return;
         var (phase, repeat) = (book.Phase, ++latestRepeat);
-        bar.repeatBetButton.Interactable = false;
+        OfferRepeat(false);
         if (LocksBoard)
             chips.SetCanClick(false);
 
@@ -45,7 +45,7 @@ public abstract class ServerRepeatBetButton : BetButtonBase
         {
             if (!isRefused)
                 chips.dialogs.ShowCustomPanel(MySocket.NoAnswerMessage);
-            bar.repeatBetButton.Interactable = OffersRepeat && !book.BetOnTable;
+            OfferRepeat(OffersRepeat && !book.BetOnTable);
         }
 
         if (IsStillOpen())

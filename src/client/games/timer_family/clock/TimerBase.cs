@@ -9,8 +9,9 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
     // A counter comes once a second. After longer than this without one the round may have moved on unheard.
     private const double StallAfter = 1.5;
 
-    // Counters that come closer together than this were held up on the way, so even the newest of them may be stale.
-    private const double OnPace = 0.5;
+    // Counters that come closer together than this were held up on the way, so even the newest of them may be stale. Only two
+    // gaps in a row at about a second show that they come as they are sent again.
+    private const double OnPace = 0.75;
 
     // What the clock shows while it waits for the counters.
     private const string Waiting = "…";
@@ -25,6 +26,7 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
     private int lastCounter;
     private string? roundId;
     private double? lastHeardAt;
+    private double? gapBefore;
     private bool isCloseDue;
 
     public required RoundEvents events { get; init; }
@@ -62,7 +64,8 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
         if (!flag || IsDestroyed)
             return;
         var gap = Clock.Now - lastHeardAt;
-        (lastHeardAt, isCloseDue) = (Clock.Now, false);
+        var isOnPace = gap is null || (IsOnPace(gap) && IsOnPace(gapBefore));
+        (lastHeardAt, gapBefore, isCloseDue) = (Clock.Now, gap, false);
         if (IsLive && gap > StallAfter && isOpen)
             Lock();
         CurrentTime = TimeShownAt(timer);
@@ -77,9 +80,10 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
         if (isMissed)
             events.roundMissedAction.Raise();
 
+        // A closing counter may name the next round already; the round ends only when that one opens or proves missed.
         var opens = startTime && CurrentTime > StopBet;
         var closes = stopTime && CurrentTime <= StopBet;
-        if (opens || closes || roundId == null)
+        if (opens || isMissed || roundId == null)
             roundId = game;
         if (opens)
             Open();
@@ -90,7 +94,7 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
 
         checkTimer = EndsRound(timer);
         lastCounter = timer;
-        if (!IsLive && MySocket.socketConnected() && gap is null or (>= OnPace and <= StallAfter))
+        if (!IsLive && MySocket.socketConnected() && isOnPace)
             Unlock();
     }
 
@@ -157,6 +161,8 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
         else if (CurrentTime == 0)
             events.timerStopAction.Raise();
     }
+
+    private static bool IsOnPace(double? gap) => gap is >= OnPace and <= StallAfter;
 
     private static int TimeShownAt(int counter) =>
         (int)Math.Clamp((long)counter - Setting.gameSetting.UNITY_WAIT_TIME, 0, int.MaxValue);
