@@ -10,7 +10,7 @@ namespace Zorbanu.Tests.TimerFamily;
 public class BoardMatchTests
 {
     public static TheoryData<string, string> Cases() =>
-        InEveryStreamingGame("one never sent", "answer on its way", "closing refused", "answer lost");
+        InEveryStreamingGame("one never sent", "answer on its way", "closing refused", "answer lost", "called off");
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -74,6 +74,21 @@ public class BoardMatchTests
                 table.Network.RestoreSocket();
                 held = 60;
                 break;
+
+            case "called off":
+                // The server holds a table that was never sent: nothing on the board is proven, and so none of it stays.
+                PlaceOther(table, game, 50);
+                AwaitTaken(table);
+                table.Network.DropSocket();
+                table.Game.Tables.Void(app.Player, bet => bet.Amount == 50);
+                table.JumpTo(RoundTimes.Close - 1);
+                table.Network.RestoreSocket();
+                app.Run(2.5);
+                Assert.Equal((0, 10, 10), (OnBoard(table, game), table.Stake, table.Held));
+                table.WaitForResult();
+                Assert.Equal((10, 10), (table.Stake, table.Held));
+                AssertBalanced(table);
+                return;
         }
 
         app.Run(2.5);

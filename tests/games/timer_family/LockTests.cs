@@ -95,4 +95,19 @@ public class LockTests
         app.Run(3.5);
         Assert.Equal((false, true, true), (repeat.Interactable, clear.Interactable, twice.Interactable));
     }
+
+    [Fact]
+    public void JhandiMundasRepeatGreysUnderTheCoverToo()
+    {
+        using var table = new TimerTable("Jhandi Munda", GameIds.Pelori, GameSceneIndex.JhandiMunda);
+        var app = table.App;
+        var repeat = app.Find<Button>("Repeat");
+        Assert.True(repeat.Interactable);
+        table.Network.DropSocket();
+        app.Run(0.5);
+        Assert.False(repeat.Interactable);
+        table.Network.RestoreSocket();
+        app.Run(3.5);
+        Assert.True(repeat.Interactable);
+    }
 }
