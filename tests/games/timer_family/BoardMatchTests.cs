@@ -105,6 +105,28 @@ public class BoardMatchTests
             Assert.Empty(table.Game.Tables.Refusals);
     }
 
+    [Theory]
+    [MemberData(nameof(LockTests.WithBar), MemberType = typeof(LockTests))]
+    public void TwoTablesOfOneTotalLeaveNothingOnTheBoard(string game)
+    {
+        // The first chip is taken back and the same amount put elsewhere; the answer to that table is lost.
+        using var table = Open(game);
+        var app = table.App;
+        table.JumpTo(45);
+        Place(table, game, 10);
+        AwaitTaken(table);
+        app.Press(Spot(table, game), PointerButton.Right);
+        PlaceOther(table, game, 10);
+        var lost = table.Network.LoseAck("createBetWithUpdate", once: true);
+        app.Until(() => lost.Count > 0, 3.5, "the second table");
+        table.Network.DropSocket();
+        table.JumpTo(RoundTimes.Close - 1);
+        table.Network.RestoreSocket();
+        app.Run(2.5);
+        Assert.Equal((0, 10, 10), (OnBoard(table, game), table.Stake, table.Held));
+        AssertBalanced(table);
+    }
+
     private static void AwaitTaken(TimerTable table)
     {
         var sent = table.Tables.Count;

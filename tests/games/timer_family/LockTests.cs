@@ -1,4 +1,3 @@
-using System.Globalization;
 using com.corvanta.timerFamily;
 using Zorbanu.Sandbox;
 using static Zorbanu.Tests.TimerFamily.CutTests;
@@ -8,8 +7,8 @@ namespace Zorbanu.Tests.TimerFamily;
 /// <summary>When the board locks and unlocks, and what it looks like meanwhile.</summary>
 public class LockTests
 {
-    // Seconds between the counters, taken in turn.
-    public static TheoryData<string, string> Bursts() => InEveryStreamingGame("0.2", "0.5", "0.2 0.2 1");
+    // Seconds between the counters.
+    public static TheoryData<string, double> Bursts() => InEveryStreamingGame(0.2, 0.5);
 
     // Closed before the draw, in the result, and over the opening of the next round.
     public static TheoryData<string, int> Pauses() => InEveryStreamingGame(RoundTimes.Close - 2, RoundTimes.Wait - 6, 3);
@@ -18,9 +17,8 @@ public class LockTests
 
     [Theory]
     [MemberData(nameof(Bursts))]
-    public void CountersThatComeFasterThanOnceASecondKeepTheBoardLocked(string game, string spacing)
+    public void CountersThatComeFasterThanOnceASecondKeepTheBoardLocked(string game, double spacing)
     {
-        var gaps = spacing.Split(' ').Select(gap => double.Parse(gap, CultureInfo.InvariantCulture)).ToArray();
         using var table = Open(game);
         var app = table.App;
         table.JumpTo(52);
@@ -35,7 +33,7 @@ public class LockTests
         for (var counter = first; counter > first - 7; counter--)
         {
             table.Game.JumpTo(counter);
-            app.Run(gaps[(first - counter) % gaps.Length]);
+            app.Run(spacing);
             Assert.True(app.Sees(ConnectionCover.Restoring), $"unlocked at counter {counter}");
         }
 

@@ -9,8 +9,8 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
     // A counter comes once a second. After longer than this without one the round may have moved on unheard.
     private const double StallAfter = 1.5;
 
-    // Counters that come closer together than this were held up on the way, so even the newest of them may be stale. Only two
-    // gaps in a row at about a second show that they come as they are sent again.
+    // Counters that come closer together than this were held up on the way, so even the newest of them may be stale. Held-up
+    // counters are let go together, or a few tenths of a second apart.
     private const double OnPace = 0.75;
 
     // What the clock shows while it waits for the counters.
@@ -26,7 +26,6 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
     private int lastCounter;
     private string? roundId;
     private double? lastHeardAt;
-    private double? gapBefore;
     private bool isCloseDue;
 
     public required RoundEvents events { get; init; }
@@ -64,8 +63,7 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
         if (!flag || IsDestroyed)
             return;
         var gap = Clock.Now - lastHeardAt;
-        var isOnPace = gap is null || (IsOnPace(gap) && IsOnPace(gapBefore));
-        (lastHeardAt, gapBefore, isCloseDue) = (Clock.Now, gap, false);
+        (lastHeardAt, isCloseDue) = (Clock.Now, false);
         if (IsLive && gap > StallAfter && isOpen)
             Lock();
         CurrentTime = TimeShownAt(timer);
@@ -94,7 +92,7 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
 
         checkTimer = EndsRound(timer);
         lastCounter = timer;
-        if (!IsLive && MySocket.socketConnected() && isOnPace)
+        if (!IsLive && MySocket.socketConnected() && gap is null or (>= OnPace and <= StallAfter))
             Unlock();
     }
 
@@ -161,8 +159,6 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
         else if (CurrentTime == 0)
             events.timerStopAction.Raise();
     }
-
-    private static bool IsOnPace(double? gap) => gap is >= OnPace and <= StallAfter;
 
     private static int TimeShownAt(int counter) =>
         (int)Math.Clamp((long)counter - Setting.gameSetting.UNITY_WAIT_TIME, 0, int.MaxValue);
