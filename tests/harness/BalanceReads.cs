@@ -51,7 +51,10 @@ internal sealed class BalanceReads : IDisposable
     [
         new("betting closes", (game, at) => game.Follows(Mark.Closed, at), ReadAtClose),
         new("betting opens", (game, at) => game.Follows(Mark.Opened, at), GameIds.JhandiMunda),
-        new("its closing table is acknowledged", (game, at) => game.FollowsClosingAck(at), Streamed),
+        new("its closing table is acknowledged", (game, at) => game.FollowsClosingAck(at, refused: false), Streamed),
+
+        // The server holds an earlier table than the board shows.
+        new("its closing table is refused", (game, at) => game.FollowsClosingAck(at, refused: true), UsingTheSocket),
         new("the result is on show", (game, at) => game.Follows(Mark.ResultShown, at), UsingTheSocket),
 
         // What a round ended unheard paid is the player's to bet with.
@@ -102,8 +105,9 @@ internal sealed class BalanceReads : IDisposable
         marks.Where(seen => seen.Mark == mark && seen.Time <= at).Select(seen => seen.Time)
             .DefaultIfEmpty(double.NegativeInfinity).Max();
 
-    private bool FollowsClosingAck(double at) => app.Network.EmitsOf(SocketEvents.createBetWithUpdate).Exists(table =>
-        table.AckTime is { } acknowledged && acknowledged <= at && at - acknowledged <= Slack
+    private bool FollowsClosingAck(double at, bool refused) => app.Network.EmitsOf(SocketEvents.createBetWithUpdate).Exists(
+        table => table.AckTime is { } acknowledged && acknowledged <= at && at - acknowledged <= Slack
+        && (!refused || System.Text.Json.Nodes.JsonNode.Parse(table.Ack!)?["status"]?.GetValue<int>() == 0)
         && Last(Mark.Closed, table.Time) is var closed && table.Time - closed <= ClosingTableDelay
         && Last(Mark.Opened, table.Time) < closed);
 

@@ -51,6 +51,14 @@ public sealed class Tables(PracticeServer server, TimerGame game)
         return null;
     }
 
+    /// <summary>Calls off the player's bets that match, and gives their stake back, as a server may do of its own accord.</summary>
+    public void Void(Player player, Func<Bet, bool> voids)
+    {
+        var kept = Of(player).Where(bet => !voids(bet)).ToList();
+        server.Ledger.Post(player, StakeOf(player) - kept.Sum(bet => bet.Amount), $"{game.Listing.Name} bet called off");
+        held[player] = kept;
+    }
+
     internal void Settle(Result result)
     {
         foreach (var (player, bets) in held.Where(table => table.Value.Count > 0))

@@ -12,6 +12,7 @@ public sealed class TimerGame
     private readonly Queue<Result> forced = new();
     private readonly List<Result> past = [];
     private Result? drawn;
+    private string? upcomingId;
     private Alarm clock;
 
     internal TimerGame(PracticeServer server, GameRules rules)
@@ -50,6 +51,12 @@ public sealed class TimerGame
 
     /// <summary>Whether "usercoinson" calls the stake of a drawn round 0 until the next round opens, as some servers do.</summary>
     public bool ForgetsSettledStakes { get; set; }
+
+    /// <summary>
+    /// From this counter on, as some servers have it, the counters already carry the next round's id, while the tables are
+    /// still taken under this round's.
+    /// </summary>
+    public int? NamesNextRoundFrom { get; set; }
 
     /// <summary>Whether made-up players add their chips to the totals that some boards show.</summary>
     public bool HasCrowd { get; set; } = true;
@@ -93,7 +100,7 @@ public sealed class TimerGame
     public void Restart()
     {
         Tables.CallOff();
-        (RoundId, Counter) = (NextRoundId(), RoundTimes.Total);
+        (RoundId, Counter, upcomingId) = (NextRoundId(), RoundTimes.Total, null);
         JumpTo(RoundTimes.Total);
     }
 
@@ -124,7 +131,8 @@ public sealed class TimerGame
         if (isNewRound)
             EndRound();
         Counter = counter;
-        server.Broadcast(Rules.CounterEvent, new JsonObject { ["game"] = RoundId, ["counter"] = Counter });
+        var named = Counter <= NamesNextRoundFrom ? upcomingId ??= NextRoundId() : RoundId;
+        server.Broadcast(Rules.CounterEvent, new JsonObject { ["game"] = named, ["counter"] = Counter });
         if (isNewRound)
             Rules.Crowd?.StartRound(server, this, random);
         if (Counter >= RoundTimes.LastTable && Counter % 2 == RoundTimes.LastTable % 2)
@@ -138,7 +146,7 @@ public sealed class TimerGame
         past.Insert(0, drawn ?? Draw());
         past.RemoveAt(ResultsKept);
         Tables.Clear();
-        (drawn, RoundId) = (null, NextRoundId());
+        (drawn, RoundId, upcomingId) = (null, upcomingId ?? NextRoundId(), null);
     }
 
     private Result Draw()

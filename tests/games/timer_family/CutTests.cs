@@ -10,13 +10,21 @@ namespace Zorbanu.Tests.TimerFamily;
 /// </summary>
 public class CutTests
 {
-    public static TheoryData<string, string> Cases()
+    /// <summary>The games that stream their tables.</summary>
+    internal static readonly string[] Streaming =
+        ["Triple Chance", "Roulette", "Dragon vs Tiger", "Lucky Card", "Spin2Win", "Pelori Timer"];
+
+    public static TheoryData<string, string> Cases() => InEveryStreamingGame(
+        "betting", "close", "result", "round", "stalled", "frozen", "closing ack", "close due");
+
+    /// <summary>Each of the games that stream their tables, with each of these.</summary>
+    internal static TheoryData<string, T> InEveryStreamingGame<T>(params T[] variants)
     {
-        var cases = new TheoryData<string, string>();
-        foreach (var game in new[] { "Triple Chance", "Roulette", "Dragon vs Tiger", "Lucky Card", "Spin2Win", "Pelori Timer" })
+        var cases = new TheoryData<string, T>();
+        foreach (var game in Streaming)
         {
-            foreach (var cut in new[] { "betting", "close", "result", "round", "stalled", "frozen", "closing ack", "close due" })
-                cases.Add(game, cut);
+            foreach (var variant in variants)
+                cases.Add(game, variant);
         }
 
         return cases;
@@ -272,7 +280,7 @@ public class CutTests
     // Seconds between the periodic sends.
     private static double PeriodOf(string game) => game is "Roulette" or "Lucky Card" ? 3 : 2;
 
-    private static Node Spot(TimerTable table, string game) => table.App.Find<Node>(game switch
+    internal static Node Spot(TimerTable table, string game) => table.App.Find<Node>(game switch
     {
         "Triple Chance" => "cell 7",
         "Roulette" => "tile 8",
@@ -288,7 +296,7 @@ public class CutTests
         table.App.Press(Spot(table, game));
     }
 
-    private static int OnBoard(TimerTable table, string game) => game == "Dragon vs Tiger"
+    internal static int OnBoard(TimerTable table, string game) => game == "Dragon vs Tiger"
         ? table.App.All<DragonBets>()[0].totals.Values.Sum(total => total.Amount)
         : table.Stacked;
 
@@ -318,6 +326,6 @@ public class CutTests
     }
 
     // Some games count up to a balance that they have read.
-    private static void AssertBalanced(TimerTable table) =>
+    internal static void AssertBalanced(TimerTable table) =>
         table.App.Until(() => table.Balance == table.App.Player.WholeCoins, 2.5, "the ledger's balance");
 }

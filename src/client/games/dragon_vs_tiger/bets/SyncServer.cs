@@ -14,8 +14,8 @@ public sealed class SyncServer : TableStream
 
     private Routine? sending;
     private Routine? closing;
-    private (string Text, Dictionary<BetType, int> Sides) built = ("[]", []);
-    private Dictionary<BetType, int> held = [];
+    private readonly ServerCopy<Dictionary<BetType, int>> copy = new([], StakeOf, IsSame);
+    private Dictionary<BetType, int> built = [];
 
     public required BetManager bets { get; init; }
 
@@ -25,7 +25,7 @@ public sealed class SyncServer : TableStream
         var table = Json.Array(EntryOrder.Where(side => bets.totals[side].Amount > 0).Select(EntryOf));
         if (table.Count == 0 || (!isFinal && ServerHolds(table)))
             return;
-        built = (table.ToString(), EntryOrder.ToDictionary(side => side, side => bets.totals[side].Amount));
+        built = EntryOrder.ToDictionary(side => side, side => bets.totals[side].Amount);
         Deliver(table, isFinal).Forget();
     }
 
@@ -40,7 +40,7 @@ public sealed class SyncServer : TableStream
     protected override void Opened()
     {
         Abandoned();
-        held = [];
+        copy.Reset();
         sending = StartRoutine(StartTimer());
     }
 
@@ -56,20 +56,18 @@ public sealed class SyncServer : TableStream
         closing?.Stop();
     }
 
-    protected override void Taken(string table)
-    {
-        if (table == built.Text)
-            held = built.Sides;
-    }
+    protected override void Sent(int send) => copy.Sent(send, built);
 
-    // The player's own stakes go back to the last table that the server took, if that is what it holds, or else to none.
-    protected override void Match(int stake)
+    protected override void Answered(int send, bool isTaken) => copy.Answered(send, isTaken);
+
+    // The player's own stakes go back to what the server is known to hold, or else to none.
+    protected override int? Match(int? stake)
     {
-        if (EntryOrder.Sum(side => bets.totals[side].Amount) == stake)
-            return;
-        var isHeld = held.Values.Sum() == stake;
+        if (!copy.TryProve(stake, out var held) && stake == null)
+            return null;
         foreach (var side in EntryOrder)
-            bets.totals[side].Take(isHeld ? held.GetValueOrDefault(side) : 0);
+            bets.totals[side].Take(held.GetValueOrDefault(side));
+        return StakeOf(held);
     }
 
     private async Task Deliver(Json table, bool isFinal)
@@ -107,4 +105,9 @@ public sealed class SyncServer : TableStream
         yield return Wait.Seconds(ClosingDelay);
         SendBetsToServer(isFinal: true);
     }
+
+    private static int StakeOf(Dictionary<BetType, int> sides) => sides.Values.Sum();
+
+    private static bool IsSame(Dictionary<BetType, int> one, Dictionary<BetType, int> other) =>
+        EntryOrder.All(side => one.GetValueOrDefault(side) == other.GetValueOrDefault(side));
 }

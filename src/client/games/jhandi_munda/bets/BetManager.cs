@@ -21,7 +21,8 @@ public sealed class BetManager : Component
     /// <summary>An amount has been added to a symbol.</summary>
     public required Signal<Bet> BetCreateAction { get; init; }
 
-    public void CheckRepeatBet() => repeatBtn.Interactable = canBet && bets.Count == 0;
+    // Under the connection's cover it stays grey, as it takes nothing there.
+    public void CheckRepeatBet() => repeatBtn.Interactable = canBet && isLive && bets.Count == 0;
 
     public void SetcanBetListener(bool flag)
     {
@@ -59,7 +60,11 @@ public sealed class BetManager : Component
         Listen(events.canBetAction, SetcanBetListener);
         Listen(events.ClickAction, SetCurrentTokenValue);
         Listen(spots.betClickAction, BetButtonClickListner);
-        Listen(events.liveAction, live => isLive = live);
+        Listen(events.liveAction, live =>
+        {
+            isLive = live;
+            CheckRepeatBet();
+        });
     }
 
     protected override void OnStart()

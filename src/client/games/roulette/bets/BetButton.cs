@@ -15,7 +15,7 @@ public sealed class BetButton : BetButtonBase
     {
         if (!chips.IsOpen)
             return;
-        bar.repeatBetButton.Interactable = false;
+        OfferRepeat(false);
         if (AllowsRepeat(RepeatBets))
             chips.RepeatBet(RepeatBets);
     }

@@ -4,6 +4,7 @@ namespace com.corvanta.timerFamily;
 public abstract class BetButtonBase : Component
 {
     private bool removeFlag;
+    private bool offersRepeat;
 
     public required RoundEvents events { get; init; }
 
@@ -62,6 +63,13 @@ public abstract class BetButtonBase : Component
         return chips.Affords(total) && chips.ReachesMinimum(total);
     }
 
+    /// <summary>Offers Repeat or withdraws it. Under the connection's cover it stays grey, as it takes nothing there.</summary>
+    protected void OfferRepeat(bool offers)
+    {
+        offersRepeat = offers;
+        bar.repeatBetButton.Interactable = offers && chips.IsLive;
+    }
+
     protected virtual void PlaceBet(int amount)
     {
         if (amount > 0)
@@ -80,6 +88,7 @@ public abstract class BetButtonBase : Component
         Listen(events.removeBetAction, RemoveBet);
         Listen(events.ClickAction, OnClickToken);
         Listen(events.canBetAction, TimerListener);
+        Listen(events.liveAction, live => bar.repeatBetButton.Interactable = offersRepeat && live);
     }
 
     protected override void OnStart()
@@ -116,7 +125,7 @@ public abstract class BetButtonBase : Component
 
     private void Offer(bool repeat, bool changes)
     {
-        bar.repeatBetButton.Interactable = repeat;
+        OfferRepeat(repeat);
         bar.clearBetButton.Interactable = bar.doubleBetButton.Interactable = changes;
     }
 

@@ -20,7 +20,7 @@ public abstract class ServerRepeatBetButton : BetButtonBase
         if (!chips.IsOpen)
             return;
         var (phase, repeat, waits) = (book.Phase, ++latestRepeat, true);
-        bar.repeatBetButton.Interactable = false;
+        OfferRepeat(false);
         if (LocksBoard)
             chips.SetCanClick(false);
 
@@ -62,7 +62,7 @@ public abstract class ServerRepeatBetButton : BetButtonBase
         bool IsStillOpen() => !IsDestroyed && book.Phase == phase && repeat == latestRepeat;
     }
 
-    private void Offer() => bar.repeatBetButton.Interactable = OffersRepeat && !book.BetOnTable;
+    private void Offer() => OfferRepeat(OffersRepeat && !book.BetOnTable);
 
     private void Answer(Json reply)
     {

@@ -9,8 +9,9 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
     // A counter comes once a second. After longer than this without one the round may have moved on unheard.
     private const double StallAfter = 1.5;
 
-    // Counters that come closer together than this were held up on the way, so even the newest of them may be stale.
-    private const double OnPace = 0.5;
+    // Counters that come closer together than this were held up on the way, so even the newest of them may be stale. Held-up
+    // counters are let go together, or a few tenths of a second apart.
+    private const double OnPace = 0.75;
 
     // What the clock shows while it waits for the counters.
     private const string Waiting = "…";
@@ -81,9 +82,10 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
             events.roundMissedAction.Raise();
         }
 
+        // A closing counter may name the next round already; the round ends only when that one opens or proves missed.
         var opens = startTime && CurrentTime > StopBet;
         var closes = stopTime && CurrentTime <= StopBet;
-        if (opens || closes || roundId == null)
+        if (opens || isMissed || roundId == null)
             roundId = game;
         if (opens)
             Open();

@@ -8,8 +8,7 @@ public abstract class SyncServerBase(float wait) : TableStream
 {
     private Routine? startTimerCoroutine;
     private int count;
-    private string builtTable = "[]";
-    private IReadOnlyList<SpotTotal> heldTable = [];
+    private readonly ServerCopy<IReadOnlyList<SpotTotal>> copy = new([], StakeOf, IsSame);
 
     public required BetManagerBase book { get; init; }
 
@@ -35,7 +34,7 @@ public abstract class SyncServerBase(float wait) : TableStream
     /// <summary>Empties the server's table and waits for it to say so; false if it did not.</summary>
     public Task<bool> BeforeRepeat()
     {
-        (LastTable, builtTable) = ([], "[]");
+        LastTable = [];
         return Withdraw(Json.Array());
     }
 
@@ -51,8 +50,7 @@ public abstract class SyncServerBase(float wait) : TableStream
 
         count++;
         var round = Round;
-        builtTable = table.ToString();
-        var isAnswered = await Send(table, reply =>
+        var isTaken = await Send(table, reply =>
         {
             Acknowledged(reply);
             if (flag && round == Round && !IsDestroyed)
@@ -60,7 +58,7 @@ public abstract class SyncServerBase(float wait) : TableStream
         });
         if (!flag || IsDestroyed)
             return;
-        if (isAnswered || round != Round)
+        if (isTaken || round != Round)
             wallet.UpdateWallet();
         else
             Doubt();
@@ -94,7 +92,8 @@ public abstract class SyncServerBase(float wait) : TableStream
     protected override void Opened()
     {
         StopCoroutines();
-        (count, LastTable, heldTable) = (0, [], []);
+        (count, LastTable) = (0, []);
+        copy.Reset();
         startTimerCoroutine = StartRoutine(StartTimer());
     }
 
@@ -108,23 +107,25 @@ public abstract class SyncServerBase(float wait) : TableStream
 
     protected override void Abandoned() => StopCoroutines();
 
-    protected override void Taken(string table)
-    {
-        if (table == builtTable)
-            heldTable = LastTable;
-    }
+    protected override void Sent(int send) => copy.Sent(send, LastTable);
 
-    // The board keeps its chips when the server holds them all, and otherwise goes back to the last table that the server
-    // took, if that is what it holds. Chips that it may not hold never stay on show.
-    protected override void Match(int stake)
+    protected override void Answered(int send, bool isTaken) => copy.Answered(send, isTaken);
+
+    // Chips that the server may not hold never stay on show.
+    protected override int? Match(int? stake)
     {
-        if (book.Totals().Sum(total => total.amount) == stake)
-            return;
-        var held = heldTable.Sum(total => total.amount) == stake ? heldTable : [];
-        chips.RemoveChips();
-        foreach (var total in held)
-            chips.ShowStack(total.spot, total.amount);
-        book.Replace(held.SelectMany(total => total.tokens.Select(token => new Bet(total.spot, token))));
+        if (!copy.TryProve(stake, out var held) && stake == null)
+            return null;
+        IReadOnlyList<SpotTotal> shown = book.Totals();
+        if (!IsSame(shown, held))
+        {
+            chips.RemoveChips();
+            foreach (var total in held)
+                chips.ShowStack(total.spot, total.amount);
+            book.Replace(held.SelectMany(total => total.tokens.Select(token => new Bet(total.spot, token))));
+        }
+
+        return StakeOf(held);
     }
 
     private IEnumerable<Wait> StartTimer()
@@ -135,4 +136,9 @@ public abstract class SyncServerBase(float wait) : TableStream
             SendBetsToServer(false).Forget();
         }
     }
+
+    private static int StakeOf(IReadOnlyList<SpotTotal> table) => table.Sum(total => total.amount);
+
+    private static bool IsSame(IReadOnlyList<SpotTotal> one, IReadOnlyList<SpotTotal> other) => one.Count == other.Count
+        && one.All(total => other.Any(match => match.spot == total.spot && match.amount == total.amount));
 }

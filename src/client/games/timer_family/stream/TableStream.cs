@@ -37,15 +37,17 @@ public abstract class TableStream : Component
     protected abstract void Abandoned();
 
     /// <summary>
-    /// Makes the board show what the server holds for the closed round, given the stake it reports. The wallet then shows
-    /// that stake too.
+    /// Makes the board show what the server holds for the closed round: given the stake that it reports, the one table sent
+    /// that fits it, or none; with no stake yet, the one table that it can hold, if there is only one.
     /// </summary>
-    protected abstract void Match(int stake);
+    /// <returns>The stake on the board now, or null when it was left as it was.</returns>
+    protected abstract int? Match(int? stake);
 
-    /// <summary>The server took this table, the latest sent.</summary>
-    protected virtual void Taken(string table)
-    {
-    }
+    /// <summary>This table is on its way, as send number <paramref name="send"/>.</summary>
+    protected abstract void Sent(int send);
+
+    /// <summary>The server answered the send: it took the table, or kept what it held.</summary>
+    protected abstract void Answered(int send, bool isTaken);
 
     protected virtual Json PayloadOf(Json table, string? round) =>
         new() { [Parameters.userid] = User.id, [Parameters.gamehistory] = round, [Parameters.bettings] = table };
@@ -64,12 +66,14 @@ public abstract class TableStream : Component
     protected void Doubt()
     {
         doubtsTable = true;
+        if (!canBet && Match(null) is { } stake)
+            wallet.KeepStake(stake);
         wallet.UpdateWallet();
     }
 
     protected Task<bool> Send(Json table, Action<Json>? ack = null) => Send(table, PayloadOf(table, roundId), ack);
 
-    /// <returns>Whether the server acknowledged it.</returns>
+    /// <returns>Whether the server took it: an answer that refuses it leaves the server holding an earlier table.</returns>
     protected async Task<bool> Send(Json table, Json payload, Action<Json>? ack = null)
     {
         // Only the closing table may follow a close that is due, and only once its counter has come.
@@ -77,16 +81,17 @@ public abstract class TableStream : Component
             return false;
         var (send, text) = (++latestSend, table.ToString());
         acknowledgedTable = null;
-        return await MySocket.MyEmitAsync(SocketEvents.createBetWithUpdate, payload.ToString(), reply =>
+        Sent(send);
+        var isTaken = false;
+        await MySocket.MyEmitAsync(SocketEvents.createBetWithUpdate, payload.ToString(), reply =>
         {
-            if (send == latestSend && reply[Parameters.status].AsIntOrNull != Status.statusFailed)
-            {
+            isTaken = reply[Parameters.status].AsIntOrNull != Status.statusFailed;
+            if (send == latestSend && isTaken)
                 acknowledgedTable = text;
-                Taken(text);
-            }
-
+            Answered(send, isTaken);
             ack?.Invoke(reply);
         });
+        return isTaken;
     }
 
     protected override void OnEnable()

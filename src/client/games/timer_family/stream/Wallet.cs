@@ -45,6 +45,13 @@ public class Wallet : Component
     /// <summary>Shows the server's stake for a closed round whose table was in doubt, now that the board matches it.</summary>
     public void ShowServerStake(int stake) => SetStake(stake);
 
+    /// <summary>Shows the stake that the server is known to hold, and gives back to the balance what lay beyond it.</summary>
+    public void KeepStake(int stake)
+    {
+        GetCoinEvent(stake - BetAmount);
+        SetStake(stake);
+    }
+
     public void SetCoinText(string value) => coinAmountText.Text = value;
 
     public void SetBetText(string value) => betAmountText.Text = value;
