@@ -98,6 +98,33 @@ public class ReturnTests
     }
 
     /// <summary>
+    /// The answer on a draw asked for on the return comes only after the next round has opened. It shows nothing in that
+    /// round: the win is told once, at the opening, as for any result that was never shown.
+    /// </summary>
+    [Theory]
+    [InlineData("Dragon vs Tiger")]
+    [InlineData("Lucky Card")]
+    public void AMissedDrawAnsweredAfterTheNextOpeningLeavesThatRoundAlone(string game)
+    {
+        using var table = StakedOnTheWinner(game);
+        var app = table.App;
+        CutAcrossTheClose(table);
+        var (told, floated) = (Announcements(table, win => $"You Win: {win}"), Announcements(table, game));
+        var hold = table.Network.HoldReply("api/gamehistory/getnumber", once: true);
+        table.Network.RestoreSocket();
+        app.Run(3);
+        table.NextRound();
+        var shown = 0;
+        table.Events.wheelStopped.Add(() => shown++);
+        app.Run(1);
+        hold.Release();
+        app.Run(8);
+        Assert.Equal((0, 1), (shown, told()));
+        Assert.Equal(game == "Dragon vs Tiger" ? 0 : 1, floated());
+        Assert.Equal(table.App.Player.WholeCoins, table.Balance);
+    }
+
+    /// <summary>
     /// The transport is cut for three seconds while the repeat's answer is on its way. The player is told, the board takes
     /// chips again, and Repeat is offered once the round is heard again; the lost answer, should it come after all, places
     /// nothing twice.
@@ -188,13 +215,16 @@ public class ReturnTests
     };
 
     /// <summary>Counts how often the win of the player's latest round comes into sight, from now on.</summary>
-    private static Func<int> Announcements(TimerTable table, string game)
+    private static Func<int> Announcements(TimerTable table, string game) =>
+        Announcements(table, win => Announcement(game, win));
+
+    private static Func<int> Announcements(TimerTable table, Func<long, string> announcement)
     {
         var (announced, wasSeen) = (0, false);
         table.App.Find<Node>("Balance").Attach(new EveryFrame(() =>
         {
             var won = table.Game.Tables.PlayedBy(table.App.Player) is [var played, ..] ? played.Win : -1;
-            var isSeen = table.App.Sees(Announcement(game, won));
+            var isSeen = table.App.Sees(announcement(won));
             announced += isSeen && !wasSeen ? 1 : 0;
             wasSeen = isSeen;
         }));
