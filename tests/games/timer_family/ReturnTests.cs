@@ -55,8 +55,10 @@ public class ReturnTests
             var newest = (com.corvanta.tripleChance.CardItem)app.All<TenCard>()[0].cardItems[0];
             Assert.Equal(("997", "97", "7"), (newest.triplestext.Text, newest.doublestext.Text, newest.singlestext.Text));
             Assert.Equal("997", app.Find<Label>("drawn number").Text);
-            app.Snap("connection", "missed win on return");
         }
+
+        if (!forgetsSettledStakes)
+            app.Snap("connection", game == "Triple Chance" ? "missed win on return" : $"{game} missed win on return");
 
         Assert.Equal(table.App.Player.WholeCoins, table.Balance);
         table.NextRound();
