@@ -31,29 +31,17 @@ public class ReturnTests
     [MemberData(nameof(StreamingOnEitherServer))]
     public void AWinDrawnDuringACutIsShownOnTheReturn(string game, bool forgetsSettledStakes)
     {
-        using var table = Open(game);
+        using var table = StakedOnTheWinner(game);
         table.Game.ForgetsSettledStakes = forgetsSettledStakes;
         var app = table.App;
-        table.JumpTo(31);
-        table.Game.ForceResult(WinnerFor(game));
-        Place(table, game, 50);
-        app.Run(3.5);
-        table.JumpTo(RoundTimes.Close + 2);
-        table.Network.DropSocket();
-        app.Run(8);
+        CutAcrossTheClose(table);
         var round = table.Game.RoundId;
-        var (announced, wasSeen) = (0, false);
-        app.Find<Node>("Balance").Attach(new EveryFrame(() =>
-        {
-            var isSeen = app.Sees(Announcement(game, Won()));
-            announced += isSeen && !wasSeen ? 1 : 0;
-            wasSeen = isSeen;
-        }));
+        var announced = Announcements(table, game);
         // Dragon vs Tiger keeps no bet history, but a trend.
         var history = game == "Dragon vs Tiger" ? "api/gamehistory/getresultstranding" : "api/bettings/unityfilter";
         var listed = (Lists: Fetches("api/gamehistory/getlasttenresults"), History: Fetches(history));
         table.Network.RestoreSocket();
-        app.Until(() => announced > 0, 12, "the win");
+        app.Until(() => announced() > 0, 12, "the win");
         app.Run(2.5);
         Assert.Equal(round, table.Game.RoundId);
         Assert.True(Fetches("api/gamehistory/getlasttenresults") > listed.Lists);
@@ -67,17 +55,75 @@ public class ReturnTests
             var newest = (com.corvanta.tripleChance.CardItem)app.All<TenCard>()[0].cardItems[0];
             Assert.Equal(("997", "97", "7"), (newest.triplestext.Text, newest.doublestext.Text, newest.singlestext.Text));
             Assert.Equal("997", app.Find<Label>("drawn number").Text);
-            app.Snap("connection", "missed win on return");
         }
+
+        if (!forgetsSettledStakes)
+            app.Snap("connection", game == "Triple Chance" ? "missed win on return" : $"{game} missed win on return");
 
         Assert.Equal(table.App.Player.WholeCoins, table.Balance);
         table.NextRound();
         app.Run(3);
-        Assert.Equal(1, announced);
+        Assert.Equal(1, announced());
         Assert.Empty(table.Game.Tables.Refusals);
 
         long Won() => table.Game.Tables.PlayedBy(app.Player) is [var played, ..] ? played.Win : -1;
         int Fetches(string path) => table.Network.RequestsTo(path).Count;
+    }
+
+    /// <summary>
+    /// The counter at which the draw falls due is heard, but the draw itself is lost as the transport is cut a moment later,
+    /// as with a server that broadcasts it just after that counter. It is shown on the return, within the round, once.
+    /// </summary>
+    [Theory]
+    [InlineData("Triple Chance")]
+    [InlineData("Dragon vs Tiger")]
+    [InlineData("Spin2Win")]
+    public void ADrawLostJustAfterItsCounterIsShownOnTheReturn(string game)
+    {
+        using var table = StakedOnTheWinner(game);
+        var app = table.App;
+        table.JumpTo(RoundTimes.Wait + 6);
+        app.Run(5);
+        table.Network.Mute(table.Game.Rules.ResultEvent, once: true);
+        app.Run(1);
+        Assert.Equal(RoundTimes.Wait, table.Game.Counter);
+        table.Network.DropSocket();
+        app.Run(4);
+        var (round, announced) = (table.Game.RoundId, Announcements(table, game));
+        table.Network.RestoreSocket();
+        app.Until(() => announced() > 0, 12, "the win");
+        Assert.Equal(round, table.Game.RoundId);
+        table.NextRound();
+        app.Run(3);
+        Assert.Equal(1, announced());
+        Assert.Equal(table.App.Player.WholeCoins, table.Balance);
+    }
+
+    /// <summary>
+    /// The answer on a draw asked for on the return comes only after the next round has opened. It shows nothing in that
+    /// round: the win is told once, at the opening, as for any result that was never shown.
+    /// </summary>
+    [Theory]
+    [InlineData("Dragon vs Tiger")]
+    [InlineData("Lucky Card")]
+    public void AMissedDrawAnsweredAfterTheNextOpeningLeavesThatRoundAlone(string game)
+    {
+        using var table = StakedOnTheWinner(game);
+        var app = table.App;
+        CutAcrossTheClose(table);
+        var (told, floated) = (Announcements(table, win => $"You Win: {win}"), Announcements(table, game));
+        var hold = table.Network.HoldReply("api/gamehistory/getnumber", once: true);
+        table.Network.RestoreSocket();
+        app.Run(3);
+        table.NextRound();
+        var shown = 0;
+        table.Events.wheelStopped.Add(() => shown++);
+        app.Run(1);
+        hold.Release();
+        app.Run(8);
+        Assert.Equal((0, 1), (shown, told()));
+        Assert.Equal(game == "Dragon vs Tiger" ? 0 : 1, floated());
+        Assert.Equal(table.App.Player.WholeCoins, table.Balance);
     }
 
     /// <summary>
@@ -141,6 +187,25 @@ public class ReturnTests
         app.WaitForText("10070", 5);
     }
 
+    /// <summary>A player with a chip on the number that the round will draw, with betting open for a while yet.</summary>
+    private static TimerTable StakedOnTheWinner(string game)
+    {
+        var table = Open(game);
+        table.JumpTo(31);
+        table.Game.ForceResult(WinnerFor(game));
+        Place(table, game, 50);
+        return table;
+    }
+
+    /// <summary>Cuts the transport two seconds before the close, for eight seconds: neither the close nor the draw is heard.</summary>
+    private static void CutAcrossTheClose(TimerTable table)
+    {
+        table.App.Run(3.5);
+        table.JumpTo(RoundTimes.Close + 2);
+        table.Network.DropSocket();
+        table.App.Run(8);
+    }
+
     private static int WinnerFor(string game) => game switch
     {
         "Triple Chance" => 997,
@@ -150,6 +215,23 @@ public class ReturnTests
         "Spin2Win" => 4,
         _ => 40,
     };
+
+    /// <summary>Counts how often the win of the player's latest round comes into sight, from now on.</summary>
+    private static Func<int> Announcements(TimerTable table, string game) =>
+        Announcements(table, win => Announcement(game, win));
+
+    private static Func<int> Announcements(TimerTable table, Func<long, string> announcement)
+    {
+        var (announced, wasSeen) = (0, false);
+        table.App.Find<Node>("Balance").Attach(new EveryFrame(() =>
+        {
+            var won = table.Game.Tables.PlayedBy(table.App.Player) is [var played, ..] ? played.Win : -1;
+            var isSeen = table.App.Sees(announcement(won));
+            announced += isSeen && !wasSeen ? 1 : 0;
+            wasSeen = isSeen;
+        }));
+        return () => announced;
+    }
 
     // Roulette counts its win up on a panel of its own, and Dragon vs Tiger floats it over the table.
     private static string Announcement(string game, long win) =>

@@ -41,8 +41,8 @@ public sealed class RoundEvents
     public readonly Signal<int> resultMissedAction = new();
 
     /// <summary>
-    /// Raised on the return when the round's draw fell due at least a second earlier, while the round could not be heard:
-    /// its broadcast may have been lost.
+    /// Raised on the return when the round's draw fell due at least a second earlier, to a player who has been here for a
+    /// draw before: its broadcast may have been lost, which only the results can tell.
     /// </summary>
     public readonly Signal drawUnheardAction = new();
 

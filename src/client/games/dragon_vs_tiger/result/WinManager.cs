@@ -139,11 +139,12 @@ public sealed class WinManager : Component
         card.AsIntOrNull is >= 0 and var index ? (byte)Math.Min(index, byte.MaxValue) : StaticData.CardBackIndex;
 
     // The cards of a draw whose broadcast was lost stay face down; the server's answer still names the winner and the win.
-    private void ShowUnheardDraw() => Request.GetRequest(
+    // An answer that comes once betting has turned is for a finished round, whose win is told at the opening.
+    private void ShowUnheardDraw(Func<bool> isInRound) => Request.GetRequest(
         Network.baseUrl + "api/gamehistory/getnumber",
         text =>
         {
-            if (IsDestroyed)
+            if (IsDestroyed || !isInRound())
                 return;
             var reply = Request.ObjectOf(text);
             winAmount = reply[Parameters.winning_total].AsInt;

@@ -27,7 +27,7 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
     private string? roundId;
     private double? lastHeardAt;
     private bool isCloseDue;
-    private bool isDrawUnheard;
+    private bool isHereBeforeDraws;
 
     public required RoundEvents events { get; init; }
 
@@ -46,6 +46,9 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
     protected virtual bool CallsOnTransition => false;
 
     private static int StopBet => Setting.gameSetting.UNITY_STOP_BET;
+
+    // The counter at which the result falls due: what is left of the round belongs to it.
+    private static int DrawnAt => Setting.gameSetting.UNITY_WAIT_TIME;
 
     public void StartTimer()
     {
@@ -77,10 +80,7 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
         if (isExpected || isMissed)
             (startTime, stopTime, checkTimer) = (true, true, false);
         if (isMissed)
-        {
-            isDrawUnheard = true;
             events.roundMissedAction.Raise();
-        }
 
         // A closing counter may name the next round already; the round ends only when that one opens or proves missed.
         var opens = startTime && CurrentTime > StopBet;
@@ -95,7 +95,7 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
             Call();
 
         checkTimer = EndsRound(timer);
-        lastCounter = timer;
+        (lastCounter, isHereBeforeDraws) = (timer, isHereBeforeDraws || timer >= DrawnAt);
         if (!IsLive && MySocket.socketConnected() && gap is null or (>= OnPace and <= StallAfter))
             Unlock();
     }
@@ -189,7 +189,7 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
     // Locking takes nothing off and sends nothing: the board simply waits.
     private void Lock()
     {
-        (IsLive, isDrawUnheard) = (false, CurrentTime > 0);
+        IsLive = false;
         timerText.Text = Waiting;
         events.liveAction.Raise(false);
     }
@@ -199,9 +199,10 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
         IsLive = true;
         ShowTime();
         events.liveAction.Raise(true);
-        if (isDrawUnheard && !isOpen && lastCounter < Setting.gameSetting.UNITY_WAIT_TIME)
+
+        // A draw may come a moment after its counter, so whether it was heard is for the results to say.
+        if (isHereBeforeDraws && !isOpen && lastCounter < DrawnAt)
             events.drawUnheardAction.Raise();
-        isDrawUnheard = false;
     }
 
     private void Close(int counter)

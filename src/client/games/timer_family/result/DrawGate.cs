@@ -8,8 +8,9 @@ public sealed class DrawGate
 {
     private bool isHeard;
     private bool isAsked;
+    private int turns;
 
-    public void Open() => isHeard = isAsked = false;
+    public void Open() => (isHeard, isAsked, turns) = (false, false, turns + 1);
 
     public void Hear(Action show)
     {
@@ -19,11 +20,14 @@ public sealed class DrawGate
         show();
     }
 
-    public void Ask(Action show)
+    /// <param name="show">Is told whether the answer still belongs to the round: once betting has turned it does not, and
+    /// showing it then would play a finished round over the next one.</param>
+    public void Ask(Action<Func<bool>> show)
     {
         if (isHeard || isAsked)
             return;
+        var turn = turns;
         isAsked = true;
-        show();
+        show(() => turn == turns);
     }
 }

@@ -4,6 +4,7 @@ namespace com.corvanta.timerFamily;
 public abstract class WinManagerBase(string winnumberbroadcast) : Component
 {
     private readonly DrawGate gate = new();
+    private Func<bool> isInRound = () => true;
 
     public required RoundEvents events { get; init; }
 
@@ -49,13 +50,21 @@ public abstract class WinManagerBase(string winnumberbroadcast) : Component
     {
         Listen(events.wheelStopped, SetWinAmountText);
         Listen(events.canBetAction, _ => gate.Open());
-        Listen(events.drawUnheardAction, () => gate.Ask(OnDrawUnheard));
+        Listen(events.drawUnheardAction, () => gate.Ask(current =>
+        {
+            isInRound = current;
+            OnDrawUnheard();
+        }));
     }
 
     protected override void OnStart()
     {
         SetWinAmountText();
-        MySocket.MyOn(winnumberbroadcast, payload => gate.Hear(() => OnBroadcast(payload)));
+        MySocket.MyOn(winnumberbroadcast, payload => gate.Hear(() =>
+        {
+            isInRound = () => true;
+            OnBroadcast(payload);
+        }));
     }
 
     protected override void OnDisable() => MySocket.MyOFF(winnumberbroadcast);
@@ -67,9 +76,10 @@ public abstract class WinManagerBase(string winnumberbroadcast) : Component
             OnResultFailed();
     }
 
+    // The win of an answer that comes too late is told at the opening, as for any result never shown.
     private void Take(string text)
     {
-        if (IsDestroyed)
+        if (IsDestroyed || !isInRound())
             return;
         var reply = Request.ObjectOf(text);
         var amount = reply.RequireAmount(Parameters.winning_total);
