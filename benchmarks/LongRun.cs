@@ -1,16 +1,24 @@
+using System.Runtime.InteropServices;
 using Zorbanu.Desktop;
 using Zorbanu.Sandbox;
+using Memory = (double Resident, double Kept, double Managed);
 
 namespace Zorbanu.Benchmarks;
 
 /// <summary>
-/// Whether memory stays level through 500 rounds with a stake and 100 changes of scene. It reads the whole process, practice
-/// server included, so it has to run before anything else has grown that.
+/// Whether memory stays level through 500 rounds with a stake and 100 changes of scene, from when every scene has been seen
+/// twice. It reads the whole process, practice server included, so it has to run before anything else has grown that.
 /// </summary>
-internal sealed class LongRun(TestApp app)
+internal sealed unsafe class LongRun(TestApp app)
 {
     private const string Name = "long run";
-    private const int Rounds = 500, SceneChanges = 100, Settling = 20;
+    private const int Rounds = 500, SceneChanges = 100;
+    private const double MostGrowth = 5;
+
+    // Asks for a longer run, which prints the memory every so many rounds.
+    private const string RoundsVariable = "LONG_RUN_ROUNDS";
+    private const int CurveStep = 250;
+    private static readonly TimeSpan ScratchWait = TimeSpan.FromSeconds(2.1);
 
     // Jhandi Munda has no rounds to settle, so it is only visited.
     private static readonly BettingTable[] Tables = [.. BettingTable.All.Where(game => game.Scene != GameSceneIndex.JhandiMunda)];
@@ -19,6 +27,10 @@ internal sealed class LongRun(TestApp app)
         ("Teen Patti", GameSceneIndex.TeenPatti), ("Tambola", SceneIndex.TambolaLobby), ("Add cash", SceneIndex.PaymentScene),
         ("Jhandi Munda", GameSceneIndex.JhandiMunda), ("Withdraw", SceneIndex.WithdrawScene),
     ];
+
+    // Memory is read once every scene has been visited twice: the first visit brings in a scene's art and code, and the C
+    // library's heap settles over the second. A visit to a table comes with one to another scene, and the two take four changes.
+    private static readonly int Settling = 2 * 4 * Math.Max(Tables.Length, Others.Length);
 
     private int rounds;
     private int changes;
@@ -30,14 +42,53 @@ internal sealed class LongRun(TestApp app)
         app.FrameTime = 0.1;
         Scenes.Loaded.Add(SpareMemory.ReleaseAfterLoad);
         var run = new LongRun(app);
+        var asked = int.TryParse(Environment.GetEnvironmentVariable(RoundsVariable), out var longer) ? longer : Rounds;
         var first = run.PlayUntil(Settling, Settling);
-        var last = run.PlayUntil(Rounds, SceneChanges);
-        report.Row(Name, $"growth from round {Settling} to {run.rounds}", 100 * ((last.Resident / first.Resident) - 1), 10, "%",
-            $"{first.Resident:0} to {last.Resident:0} MB resident, {first.Managed:0.#} to {last.Managed:0.#} MB of objects; " +
-            $"{run.changes} scene changes");
+        var last = first;
+        for (var played = 0; played < asked;)
+        {
+            if (asked > Rounds)
+                run.Print(last);
+            played = asked > Rounds ? Math.Min(played + CurveStep, asked) : asked;
+            last = run.PlayUntil(Settling + played, Settling + (played * SceneChanges / Rounds));
+        }
+
+        var growth = 100 * ((last.Resident / first.Resident) - 1);
+        report.Row(Name, $"growth from round {Settling} to {run.rounds}", growth, MostGrowth, "%",
+            $"{first.Resident:0} to {last.Resident:0} MB resident, and {first.Kept:0} to {last.Kept:0} MB kept free; " +
+            $"{first.Managed:0.#} to {last.Managed:0.#} MB of objects; {run.changes - Settling} scene changes");
     }
 
-    private (double Resident, double Managed) PlayUntil(int allRounds, int allChanges)
+    /// <summary>
+    /// The C library keeps the pages of freed bitmaps for the next scene's, as many as the scenes have happened to leave free,
+    /// which is not what the client holds. They are handed back before reading, and told apart. The most that the built app
+    /// ever has resident counts them.
+    /// </summary>
+    private static Memory Read()
+    {
+        // Native memory that gone objects held is freed by their finalisers, and the runtime lets go of some scratch memory only
+        // at a collection seconds after its last use.
+        SpareMemory.ReleaseAfterLoad(SceneIndex.LobbyScene);
+        GC.WaitForPendingFinalizers();
+        for (var collection = 0; collection < 2; collection++)
+        {
+            Thread.Sleep(ScratchWait);
+            GC.Collect();
+        }
+
+        var withKept = Environment.WorkingSet / Report.Megabyte;
+        var program = NativeLibrary.GetMainProgramHandle();
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(program, "malloc_trim", out var trim))
+            _ = ((delegate* unmanaged[Cdecl]<nuint, int>)trim)(0);
+        var resident = Environment.WorkingSet / Report.Megabyte;
+        return (resident, withKept - resident, GC.GetTotalMemory(false) / Report.Megabyte);
+    }
+
+    private void Print(Memory reading) =>
+        Console.WriteLine($"     {Name,-18}round {rounds,4}: {reading.Resident:0.0} MB resident, " +
+            $"{reading.Kept:0.0} MB kept free, {reading.Managed:0.00} MB of objects");
+
+    private Memory PlayUntil(int allRounds, int allChanges)
     {
         // A visit is two changes. Every other one is to a table, and the rounds are shared out among those.
         for (var visit = changes / 2; changes < allChanges; visit++)
@@ -50,8 +101,7 @@ internal sealed class LongRun(TestApp app)
             Arrive(SceneIndex.LobbyScene);
         }
 
-        SpareMemory.ReleaseAfterLoad(SceneIndex.LobbyScene);
-        return (Environment.WorkingSet / Report.Megabyte, GC.GetTotalMemory(false) / Report.Megabyte);
+        return Read();
     }
 
     private void Play(BettingTable table, int count)

@@ -110,6 +110,12 @@ public sealed class TestNetwork : IReachability, IDisposable
             closesDue.TryAdd(round, due);
         else
             closesHeard.Add(round);
+
+        // A table for a round that no game is on is late whatever was heard of it, so a long session need not keep them.
+        var current = Server.Feature<TimerGames>().All.Select(game => game.RoundId).ToHashSet();
+        closesHeard.RemoveWhere(noted => !current.Contains(noted));
+        foreach (var noted in closesDue.Keys.Where(noted => !current.Contains(noted)).ToList())
+            closesDue.Remove(noted);
     }
 
     /// <summary>Answers in the server's place, which never sees the request.</summary>
