@@ -238,10 +238,10 @@ public class LobbyTests
     }
 
     [Theory]
-    [InlineData("getFutureGameDates")]
-    [InlineData("tambolaGetTopGame")]
-    [InlineData(DateQuery)]
-    public void AWithheldQueryLiftsTheLoadingScreenAndSaysSo(string query)
+    [InlineData("getFutureGameDates", "16 Jan")]
+    [InlineData("tambolaGetTopGame", "the top game")]
+    [InlineData(DateQuery, "Morning Housie")]
+    public void AWithheldQueryLiftsTheLoadingScreenAndSaysSoAndItsLateReplyCounts(string query, string shown)
     {
         using var app = TestApp.InLobby();
         using var hold = app.Network.HoldAck(query, once: true);
@@ -250,13 +250,37 @@ public class LobbyTests
         app.Run(1);
         Assert.True(app.CanPress("back") && !app.CanPress("Bumper"));
         app.Snap(Area, $"waiting_for_{query}");
-        app.Run(MySocket.AnswerLimit);
+        app.Run(10.5);
         app.WaitForText(MySocket.NoAnswerMessage);
         Assert.True(app.CanPress("Bumper"));
+        Assert.False(Shows(shown));
         hold.Release();
         app.Run(0.5);
+        Assert.True(Shows(shown));
         app.Press("back");
         app.WaitForScene(SceneIndex.LobbyScene);
+
+        bool Shows(string thing) => thing == "the top game"
+            ? app.All<GameListManager>()[0].topGameListItem.Node.IsLive
+            : app.Sees(thing) || app.All<GameListItem>().Exists(card => card.Node.IsLive && card.gameScheme.name == thing);
+    }
+
+    [Theory]
+    [InlineData("Family Housie")]
+    [InlineData("No Game")]
+    public void ALateListOfTheLitDatesGamesIsShownWhenItComes(string shown)
+    {
+        using var app = TestApp.InLobby();
+        app.OpenTambola();
+        using var empty = shown == "No Game" ? app.Network.ReplaceAck(DateQuery, """{"status":1,"gameList":[]}""", once: true) : null;
+        using var hold = app.Network.HoldAck(DateQuery, once: true);
+        app.Press("16 Jan");
+        app.Run(10.5);
+        app.WaitForText(MySocket.NoAnswerMessage);
+        Assert.False(app.Sees("Family Housie"));
+        hold.Release();
+        app.WaitForText(shown);
+        Assert.Equal(shown == "Family Housie", app.Sees("Family Housie"));
     }
 
     private static void Refocus(TestApp app)

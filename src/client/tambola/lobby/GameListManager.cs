@@ -36,13 +36,13 @@ public sealed class GameListManager : Component
         var asked = date.ToString(CultureInfo.InvariantCulture);
         data[Parameters.date] = asked;
         data[Parameters.userid] = User.id;
-        ShowList(loading.While(this.Ask(SocketEmitEvents.getTambolaGameByDate, data, messageEvent)), asked).Forget();
+        ShowList(late => loading.While(this.Ask(SocketEmitEvents.getTambolaGameByDate, data, messageEvent, late)), asked).Forget();
     }
 
     public void OnClickBumperButton()
     {
         data[Parameters.userid] = User.id;
-        ShowList(this.Ask(SocketEmitEvents.tambolaDateBumperGames, data, messageEvent), GameBanner.bumperKey).Forget();
+        ShowList(late => this.Ask(SocketEmitEvents.tambolaDateBumperGames, data, messageEvent, late), GameBanner.bumperKey).Forget();
     }
 
     public void OnClickResultButton()
@@ -155,27 +155,36 @@ public sealed class GameListManager : Component
     }
 
     // Only the list asked for last is shown, so that a slow reply cannot put one date's games under another. When it
-    // does not come, another list's cards do not stay either.
-    private async Task ShowList(Task<Json?> query, string list)
+    // does not come in time, another list's cards do not stay either; when it comes later, it is shown then.
+    private async Task ShowList(Func<Action<Json>, Task<Json?>> ask, string list)
     {
         var asked = ++listAsked;
-        var reply = await query;
+        var reply = await ask(Show);
         if (asked != listAsked)
             return;
         if (reply != null)
         {
-            UpdateGameList(reply);
-            listOnShow = list;
+            Show(reply);
         }
         else if (listOnShow != list)
         {
-            ForgetList();
+            listOnShow = null;
+            HideCards();
+        }
+
+        void Show(Json games)
+        {
+            if (asked != listAsked)
+                return;
+            UpdateGameList(games);
+            listOnShow = list;
         }
     }
 
     private async Task FetchTopGame(bool covered)
     {
-        var query = this.AskFor(SocketEmitEvents.tambolaGetTopGame, new Json { [Parameters.userid] = User.id }, messageEvent);
+        var query = this.AskFor(SocketEmitEvents.tambolaGetTopGame, new Json { [Parameters.userid] = User.id }, messageEvent,
+            UpdateTopGame);
         if (await (covered ? loading.While(query) : query) is { } reply)
             UpdateTopGame(reply);
     }
