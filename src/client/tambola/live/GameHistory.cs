@@ -43,6 +43,23 @@ public sealed class GameHistory : Component
 
     public void SetGameState() => isGamePlaying = true;
 
+    /// <summary>Takes what the server holds of the game, a draw or the whole record, and hands on what is new in it.</summary>
+    public void Follow(Json game)
+    {
+        if (game[Parameters.jackpotNumber].AsByte is var jackpot && CrossableTicket.IsInPlay(jackpot))
+        {
+            GameManager.gameSchema.jackpotNumber = jackpot;
+            ShowJackpot();
+        }
+
+        CatchUp(game[Parameters.numbers]);
+        var won = game[Parameters.rewards].Count(PrizeCategory.IsWon);
+        if (won <= rewardCount)
+            return;
+        rewardCount = won;
+        rewardAction.Raise(game[Parameters.rewards]);
+    }
+
     public void NumberWithdrawnListener(byte number)
     {
         list.Add(number);
@@ -87,12 +104,7 @@ public sealed class GameHistory : Component
         if (!IsOfThisGame(draw))
             return;
         Raise(drawNumberAction, draw[Parameters.drawNumber]);
-        CatchUp(draw[Parameters.numbers]);
-        var won = draw[Parameters.rewards].Count(PrizeCategory.IsWon);
-        if (won <= rewardCount)
-            return;
-        rewardCount = won;
-        rewardAction.Raise(draw[Parameters.rewards]);
+        Follow(draw);
     }
 
     private void OnJackpot(Json push)
