@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Zorbanu.Sandbox;
 
 namespace Zorbanu.Tests.Tambola;
@@ -32,6 +33,8 @@ public class LiveCutTests
         app.Snap("tambola", "live_cut_folded");
         app.Run(8);
         app.Server.Ledger.Post(app.Player, 100, "Deposit", "meanwhile");
+        using var won = app.Network.TransformAck("tambolaGameById", reply => reply["singleGame"]!["rewards"]![0]!["ticketids"] =
+            JsonNode.Parse("""[{"ticketid":7,"numbers":[],"crossed":[],"userid":{"name":"Meena","username":"m1","image":1}}]"""));
 
         // The next draw would bring the missed numbers too, so none may come before the scene has read the game again.
         using var silent = app.Network.Mute("tambolaDrawNumber");
@@ -44,5 +47,8 @@ public class LiveCutTests
         Assert.Equal(game.Drawn.Select(number => $"{number}").Reverse(), app.Texts(app.All<GameHistory>()[0].parentTransform));
         Assert.True(app.Sees($"₹ {app.Player.WholeCoins}"));
         Assert.True(TestApp.IsReachable(app.All<SetNumber>()[0].toggle));
+        app.Press("Prizes & Winners");
+        Assert.True(app.Sees("Meena (m1)"));
+        app.Snap("tambola", "live_cut_returned");
     }
 }
