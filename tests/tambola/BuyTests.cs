@@ -296,6 +296,34 @@ public class BuyTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALatePageIsShownUnlessAnotherWasAskedForSince(bool jumpedMeanwhile)
+    {
+        using var app = TestApp.InLobby();
+        Enter(app, 6, 90);
+        app.Press("close");
+        var late = app.Network.HoldAck(PageQuery, once: true);
+        app.Press("next page");
+        app.Run(10.5);
+        app.WaitForText(MySocket.NoAnswerMessage);
+        Assert.Equal("1", app.All<BookTicketSet>()[0].setId);
+        if (jumpedMeanwhile)
+        {
+            app.Press("Choose Set");
+            app.Run(0.5);
+            Choose(app, 5);
+            app.Run(0.5);
+        }
+
+        late.Release();
+        app.Run(0.5);
+        Assert.Equal(jumpedMeanwhile ? "5" : "2", app.All<BookTicketSet>()[0].setId);
+        Assert.True(app.CanPress("previous page") && app.CanPress("next page"));
+        Assert.Equal(jumpedMeanwhile ? "25" : "7", app.All<SimpleTicket>()[0].ticketNameText.Text);
+    }
+
+    [Theory]
     [InlineData("""{"status":1}""")]
     [InlineData("""{"sets":[]}""")]
     public void ACheckThatDoesNotListThePlayersSetsOffersNothingAgain(string check)
@@ -328,11 +356,12 @@ public class BuyTests
         app.Run(0.5);
         Assert.True(app.CanPress("close") && !app.CanPress("next sets"));
         app.Snap("tambola", "chooser_waiting");
-        app.Run(MySocket.AnswerLimit);
+        app.Run(10.5);
         app.WaitForText(MySocket.NoAnswerMessage);
+        Assert.False(app.Sees("1-50"));
         chooserPage.Release();
-        app.Press("next sets");
         app.WaitForText("1-50");
+        Assert.False(app.CanPress("next sets"));
 
         // A set confirmed while its page is on its way is booked when the page comes; if it never does, the player is told.
         app.Press("quick book");

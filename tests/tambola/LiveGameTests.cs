@@ -93,23 +93,27 @@ public sealed class LiveGameTests : IDisposable
     }
 
     [Fact]
-    public void AWithheldSetEndsItsWaitAndTheSetOnShowStaysLit()
+    public void AWithheldSetEndsItsWaitAndItsLateTicketsAreShownWhenItComes()
     {
         app.Join(game);
         app.PickSet(45);
-        using (app.Network.HoldAck(SetQuery))
-        {
-            app.PickSet(1);
-            Assert.True(app.CanPress("back") && !app.CanPress("board"));
-            app.Run(MySocket.AnswerLimit + 0.5);
-            app.WaitForText(MySocket.NoAnswerMessage);
-        }
-
+        var held = app.Network.HoldAck(SetQuery);
+        app.PickSet(1);
+        Assert.True(app.CanPress("back") && !app.CanPress("board"));
+        app.Run(10.5);
+        app.WaitForText(MySocket.NoAnswerMessage);
         app.Run(0.5);
         Assert.True(app.CanPress("board") && app.Sees("Set ID: 45"));
         Assert.Equal([45], LitSets());
         Assert.Equal([89, 90], app.All<Ticket>().Select(ticket => (int)ticket.id));
         app.Snap("tambola", "set_strip");
+
+        // Both sets were asked for as the toggles changed; only the set picked last is shown, and lit.
+        held.Release();
+        app.Run(0.5);
+        Assert.True(app.Sees("Set ID: 1") && app.CanPress("board"));
+        Assert.Equal([1], LitSets());
+        Assert.Equal([1, 2], app.All<Ticket>().Select(ticket => (int)ticket.id));
     }
 
     [Fact]

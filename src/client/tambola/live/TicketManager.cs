@@ -39,7 +39,7 @@ public sealed class TicketManager : Component
         var pick = ++latestPick;
         blocker.Active = true;
         var data = new Json { [Parameters.gameid] = GameManager.gameSchema.gamehistory, [Parameters.askSet] = id };
-        var reply = await this.Ask(SocketEmitEvents.tambolaTicketsBySet, data, messageEvent);
+        var reply = await this.Ask(SocketEmitEvents.tambolaTicketsBySet, data, messageEvent, late => ShowLate(pick, id, late));
 
         // The set that goes off is asked for too, and its reply may be the later one.
         if (pick != latestPick)
@@ -67,6 +67,15 @@ public sealed class TicketManager : Component
         ticketSet.SetSetText($"{id}");
         (ticketSet.Node.Active, pickSetObj.Active, shownSet) = (true, false, id);
         RevealShownSet();
+    }
+
+    // Tickets that come after the wait are shown if no set was picked since, and their toggle is lit again.
+    private void ShowLate(int pick, int id, Json reply)
+    {
+        if (pick != latestPick)
+            return;
+        ShowSet(id, reply[Parameters.allTickets]);
+        RelightShownSet();
     }
 
     // A set whose tickets did not come stays unlit, so the lit toggle is always the set on show, if any.
