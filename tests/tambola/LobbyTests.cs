@@ -222,6 +222,33 @@ public class LobbyTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LateBoughtTicketsAreShownUnlessAnotherGamesWereAskedForSince(bool askedAnother)
+    {
+        using var app = TestApp.InLobby();
+        var (game, other) = (app.Game("Chai Time"), app.Game("Jaldi Housie"));
+        app.Book(game, game.FreeSets.Take(7));
+        app.Book(other, other.FreeSets.Take(1));
+        app.OpenTambola();
+        var late = app.Network.HoldAck("getBoughtTicketByUserId", once: true);
+        app.Tap(app.Card(game).myTicketButton);
+        app.Run(10.5);
+        app.WaitForText(MySocket.NoAnswerMessage);
+        Assert.False(app.Sees("Total Tickets: 7"));
+        if (askedAnother)
+        {
+            app.Tap(app.Card(other).myTicketButton);
+            app.WaitForText("Total Tickets: 1");
+        }
+
+        late.Release();
+        app.Run(0.5);
+        Assert.True(app.Sees(askedAnother ? "Total Tickets: 1" : "Total Tickets: 7"));
+        Assert.Equal(askedAnother ? 1 : 5, app.All<TicketSet>().Count(row => row.Node.IsLive));
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("null")]
     [InlineData("<html>")]
