@@ -295,6 +295,26 @@ public class BuyTests
         Assert.Equal(2, app.Network.EmitsOf(Booking).Count);
     }
 
+    [Fact]
+    public void AFirstPageThatComesAfterTheBuyPageHasOpenedIsShownThen()
+    {
+        using var app = TestApp.InLobby();
+        var game = app.Hall.Add(new TambolaGame("Test Housie", 6, 90, 10) { CrowdShare = 0 }, 100);
+        app.OpenTambola();
+        var late = app.Network.HoldAck(PageQuery, once: true);
+        app.Tap(app.Card(game).joinButton);
+        app.Run(10.5);
+        app.WaitForScene(SceneIndex.TambolaTicketBuy);
+        app.Press("close");
+        Assert.False(app.Sees("Set ID: 1"));
+        late.Release();
+        app.Run(0.5);
+        Assert.True(app.Sees("Set ID: 1") && app.CanPress("BUY") && app.CanPress("next page"));
+        app.Press("next page");
+        app.Run(0.5);
+        Assert.Equal("2", app.All<BookTicketSet>()[0].setId);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

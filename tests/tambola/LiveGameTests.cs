@@ -117,6 +117,22 @@ public sealed class LiveGameTests : IDisposable
     }
 
     [Fact]
+    public void SetsThatComeAfterTheGameHasOpenedWithoutThemAreListedThen()
+    {
+        var late = app.Network.HoldAck("getBoughtTicketByUserId", once: true);
+        app.Tap(app.Card(game).joinButton);
+        app.Run(10.5);
+        app.WaitForScene(SceneIndex.TambolaGameScene);
+        Assert.True(app.Sees("You have no tickets in this game") && !app.Sees("Pick one of your sets"));
+        late.Release();
+        app.Run(0.5);
+        Assert.Equal([1, 2, 41, 42, 43, 44, 45], app.All<SetNumber>().Select(set => set.setId));
+        Assert.True(app.Sees("Pick one of your sets") && !app.Sees("You have no tickets in this game"));
+        app.PickSet(2);
+        Assert.Equal([3, 4], app.All<Ticket>().Select(ticket => (int)ticket.id));
+    }
+
+    [Fact]
     public void TheBackKeySilencesTheGameAndJoiningAgainHearsEachDrawOnce()
     {
         app.Join(game);

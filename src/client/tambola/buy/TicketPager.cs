@@ -15,6 +15,8 @@ public abstract class TicketPager : Component
 
     protected bool IsFetching => fetching > 0;
 
+    protected bool HasPage => hasPage;
+
     protected void StartPaging(int items, int perPage, bool hasFirstPage)
     {
         (totalPages, hasPage) = ((int)MathF.Ceiling((float)items / perPage) - 1, hasFirstPage);

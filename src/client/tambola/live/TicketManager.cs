@@ -8,6 +8,9 @@ public sealed class TicketManager : Component
 
     public required Template<SetNumber> setObj { get; init; }
     public required Node setParentTransform { get; init; }
+
+    /// <summary>The strip of set toggles, shown when the player has sets.</summary>
+    public required Node setRow { get; init; }
     public required MyTicketSet ticketSet { get; init; }
     public required Node noSetObj { get; init; }
 
@@ -21,7 +24,7 @@ public sealed class TicketManager : Component
     public void CreateSet()
     {
         var sets = myTicketData.Data;
-        (noSetObj.Active, pickSetObj.Active) = (sets.Count == 0, sets.Count > 0);
+        (noSetObj.Active, pickSetObj.Active, setRow.Active) = (sets.Count == 0, sets.Count > 0, sets.Count > 0);
         foreach (var id in sets)
         {
             var set = setObj.Copy(setParentTransform);
@@ -51,7 +54,17 @@ public sealed class TicketManager : Component
             RelightShownSet();
     }
 
-    protected override void OnEnable() => Listen(SetNumber.setIDClickAction, id => TicketSetButtonClickListener(id).Forget());
+    protected override void OnEnable()
+    {
+        Listen(SetNumber.setIDClickAction, id => TicketSetButtonClickListener(id).Forget());
+
+        // The sets may come after the scene has opened without them.
+        Listen(myTicketData.changed, () =>
+        {
+            if (toggles.Count == 0)
+                CreateSet();
+        });
+    }
 
     protected override void OnStart() => CreateSet();
 

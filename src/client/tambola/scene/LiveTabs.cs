@@ -41,6 +41,7 @@ public static class LiveTabs
         {
             setObj = new(SetToggle),
             setParentTransform = sets,
+            setRow = setRow,
             ticketSet =
                 setView.Attach(new MyTicketSet { ticketArray = TicketViews.LiveSet(grid, cell.X, cell.Y), setIdText = title }),
             noSetObj = page.Add(Hint("You have no tickets in this game", "You can still follow the draw and its winners.")),
@@ -50,7 +51,6 @@ public static class LiveTabs
             toggleGroup = new ToggleGroup(),
             messageEvent = Channels.Message,
         });
-        setRow.Active = TambolaFrame.MyTicketData.Data.Count > 0;
         return LiveBoard.Cover(setRow, saysWhy: false);
     }
 
