@@ -133,6 +133,26 @@ public sealed class LiveGameTests : IDisposable
     }
 
     [Fact]
+    public void AGameRecordThatComesAfterTheGameHasOpenedWithoutItIsShownThen()
+    {
+        // Just after a draw, so that none comes before the record is made.
+        app.Until(() => game.DrawnCount >= 2, 60);
+        var drawn = game.Drawn.Select(number => $"{number}").Reverse().ToList();
+        var late = app.Network.HoldAck("tambolaGameById", once: true);
+        app.Tap(app.Card(game).joinButton);
+        app.Run(10.5);
+        app.WaitForScene(SceneIndex.TambolaGameScene);
+        var prizes = app.All<RewardManager>()[0].parentTransform;
+        Assert.Empty(prizes.Children);
+        late.Release();
+        app.Run(0.5);
+        app.Press("board");
+        Assert.Equal(drawn, app.Texts(app.All<GameHistory>()[0].parentTransform));
+        Assert.Equal(9, prizes.Children.Count);
+        Assert.Empty(Spoken);
+    }
+
+    [Fact]
     public void TheBackKeySilencesTheGameAndJoiningAgainHearsEachDrawOnce()
     {
         app.Join(game);

@@ -292,6 +292,23 @@ public class LobbyTests
             : app.Sees(thing) || app.All<GameListItem>().Exists(card => card.Node.IsLive && card.gameScheme.name == thing);
     }
 
+    [Fact]
+    public void ALateTopGameGivesWayToOneAskedForSince()
+    {
+        using var app = TestApp.InLobby();
+        using var empty = app.Network.ReplaceAck("tambolaGetTopGame", """{"status":1,"gameList":[]}""", once: true);
+        var late = app.Network.HoldAck("tambolaGetTopGame", once: true);
+        app.OpenTambola();
+        app.Run(10.5);
+        app.Network.Push("tambolaStartedSoon", "{}");
+        app.Run(0.5);
+        var top = app.All<GameListManager>()[0].topGameListItem;
+        Assert.True(top.Node.IsLive);
+        late.Release();
+        app.Run(0.5);
+        Assert.True(top.Node.IsLive);
+    }
+
     [Theory]
     [InlineData("Family Housie")]
     [InlineData("No Game")]

@@ -27,12 +27,8 @@ public sealed class GameHistory : Component
 
     public void Intialize()
     {
-        if (GameManager.gameSchema.jackpotNumber != 0)
-            ShowJackpot();
         gameIdText.Text = $"GameID: {GameManager.gameSchema.id}";
-        var game = myGameData.Data;
-        CatchUp(game[Parameters.numbers]);
-        rewardCount = game[Parameters.rewards].Count(PrizeCategory.IsWon);
+        Replay();
     }
 
     public void SocketEventListener()
@@ -73,7 +69,11 @@ public sealed class GameHistory : Component
         chip.SetNumber(number);
     }
 
-    protected override void OnEnable() => Listen(numberAction, NumberWithdrawnListener);
+    protected override void OnEnable()
+    {
+        Listen(numberAction, NumberWithdrawnListener);
+        Listen(myGameData.changed, Replay);
+    }
 
     protected override void OnStart()
     {
@@ -85,6 +85,16 @@ public sealed class GameHistory : Component
     {
         MySocket.MyOFF(SocketOnEvents.tambolaDrawNumber);
         MySocket.MyOFF(SocketOnEvents.tambolaJackPotNumber);
+    }
+
+    // The joined game's record, which may come after the scene has opened without it. Its winners are no news.
+    private void Replay()
+    {
+        if (GameManager.gameSchema.jackpotNumber != 0)
+            ShowJackpot();
+        var game = myGameData.Data;
+        CatchUp(game[Parameters.numbers]);
+        rewardCount = Math.Max(rewardCount, game[Parameters.rewards].Count(PrizeCategory.IsWon));
     }
 
     private static bool IsOfThisGame(Json notice) => notice[Parameters.gameid].AsText == GameManager.CurrentGame;

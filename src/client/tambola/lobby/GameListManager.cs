@@ -14,6 +14,7 @@ public sealed class GameListManager : Component
     // Shared by the date and bumper queries, so a bumper query also carries the last date asked for.
     private readonly Json data = new();
     private int listAsked;
+    private int topAsked;
 
     // The date whose games the cards are, or the bumper list.
     private string? listOnShow;
@@ -96,24 +97,21 @@ public sealed class GameListManager : Component
         GameManager.CurrentGame = game.gamehistory;
         if (game.gameState != GameState.NotStarted)
         {
-            // Should the refresh fail, the game scene must not replay a game joined earlier.
+            // Should the refresh fail, the game scene must not replay a game joined earlier. Should it come late, the
+            // game scene takes it then.
             mygameData.ResetData();
             var request = new Json { [Parameters.gameid] = GameManager.CurrentGame, [Parameters.userid] = User.id };
-            var reply = await loading.While(this.Ask(SocketEmitEvents.tambolaGameById, request, messageEvent));
+            var reply = TambolaQuery.Reply(SocketEmitEvents.tambolaGameById, request);
+            var refresh = mygameData.Take(reply, answer => Refreshed(card, answer));
+            var inTime = await loading.While(MySocket.EndsInTime(this, refresh));
             if (IsDestroyed)
                 return;
-            if (reply?[Parameters.singleGame] is { IsObject: true } record)
-            {
-                Logger.ShowMessage(record);
-                mygameData.Data = record;
-                Show(card, record);
-                GameManager.gameSchema = card.gameScheme;
-            }
-            else if (card.gameScheme.gamehistory != game.gamehistory)
-            {
-                // A list that arrived meanwhile has given the card another game.
+            if (!inTime)
+                messageEvent.action.Raise(MySocket.NoAnswerMessage);
+
+            // A list that arrived meanwhile may have given the card another game.
+            if (card.gameScheme.gamehistory != game.gamehistory)
                 card.SetTicketValues(game);
-            }
         }
 
         updateAndJoinBtnClick.Raise(card);
@@ -138,6 +136,20 @@ public sealed class GameListManager : Component
     }
 
     protected override void OnDisable() => GameBanner.key = "";
+
+    // A late record counts only while its game is still the one joined; the game scene may be open by then.
+    private void Refreshed(GameListItem card, Json reply)
+    {
+        if (reply.ReportsFailure(messageEvent) || reply[Parameters.singleGame] is not { IsObject: true } record)
+            return;
+        SetData(out var game, record);
+        if (game.gamehistory != GameManager.CurrentGame)
+            return;
+        Logger.ShowMessage(record);
+        (GameManager.gameSchema, mygameData.Data) = (game, record);
+        if (!card.IsDestroyed)
+            Show(card, record);
+    }
 
     private static void Show(GameListItem card, Json record)
     {
@@ -181,10 +193,16 @@ public sealed class GameListManager : Component
         }
     }
 
+    // A late top game is shown only if none was asked for since.
     private async Task FetchTopGame(bool covered)
     {
+        var asked = ++topAsked;
         var query = this.AskFor(SocketEmitEvents.tambolaGetTopGame, new Json { [Parameters.userid] = User.id }, messageEvent,
-            UpdateTopGame);
+            late =>
+            {
+                if (asked == topAsked)
+                    UpdateTopGame(late);
+            });
         if (await (covered ? loading.While(query) : query) is { } reply)
             UpdateTopGame(reply);
     }
