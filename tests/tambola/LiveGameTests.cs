@@ -128,6 +128,7 @@ public sealed class LiveGameTests : IDisposable
         app.Run(0.5);
         Assert.Equal([1, 2, 41, 42, 43, 44, 45], app.All<SetNumber>().Select(set => set.setId));
         Assert.True(app.Sees("Pick one of your sets") && !app.Sees("You have no tickets in this game"));
+        app.Snap("tambola", "sets_came_late");
         app.PickSet(2);
         Assert.Equal([3, 4], app.All<Ticket>().Select(ticket => (int)ticket.id));
     }
