@@ -146,7 +146,8 @@ public sealed class GameListManager : Component
         if (game.gamehistory != GameManager.CurrentGame)
             return;
         Logger.ShowMessage(record);
-        (GameManager.gameSchema, mygameData.Data) = (game, record);
+        GameManager.gameSchema = game;
+        mygameData.Data = record;
         if (!card.IsDestroyed)
             Show(card, record);
     }
