@@ -44,19 +44,19 @@ public sealed class MyTicketPanel : Component
     }
 
     /// <summary>
-    /// The page, if it came in time; one that comes later goes to <paramref name="show"/>. Neither counts once the player
-    /// has asked for something else.
+    /// The page, if it came in time; null as well when the player has asked about another game since. One that comes later
+    /// goes to <paramref name="show"/>, unless the player has asked for anything since.
     /// </summary>
     private async Task<Json?> AskForPage(int wanted, Action<Json> show)
     {
-        var ask = ++asked;
-        var request = new Json { [Parameters.userid] = User.id, [Parameters.gameid] = gameId, [Parameters.page] = wanted };
+        var (ask, game) = (++asked, gameId);
+        var request = new Json { [Parameters.userid] = User.id, [Parameters.gameid] = game, [Parameters.page] = wanted };
         var reply = await this.AskFor(SocketEmitEvents.GetBoughtTicketByUserId, request, messageEvent, late =>
         {
             if (ask == asked)
                 show(late);
         });
-        return ask == asked ? reply : null;
+        return game == gameId ? reply : null;
     }
 
     private void Open(Json reply)
