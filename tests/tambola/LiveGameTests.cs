@@ -134,6 +134,22 @@ public sealed class LiveGameTests : IDisposable
     }
 
     [Fact]
+    public void SetsThatComeAfterTheGameWasLeftAreNotCarriedToTheNextOne()
+    {
+        var late = app.Network.HoldAck("getBoughtTicketByUserId", once: true);
+        app.Tap(app.Card(game).joinButton);
+        app.Run(10.5);
+        app.WaitForScene(SceneIndex.TambolaGameScene);
+        app.BackToTambola();
+        late.Release();
+        app.Run(0.5);
+        app.Network.ReplaceAck("getBoughtTicketByUserId", null, once: true);
+        app.Join(app.Game("Morning Housie"));
+        Assert.True(app.Sees("You have no tickets in this game"));
+        Assert.Empty(app.All<SetNumber>());
+    }
+
+    [Fact]
     public void AGameRecordThatComesAfterTheGameHasOpenedWithoutItIsShownThen()
     {
         // Just after a draw, so that none comes before the record is made.
