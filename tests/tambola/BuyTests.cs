@@ -9,6 +9,7 @@ public class BuyTests
     private const string PageQuery = "tambolaGetAllTicketsPerSet";
     private const string OwnSets = "getBoughtTicketByUserId";
     private const string Failure = """{"status":0,"message":"Try later"}""";
+    private const string NoSets = """{"status":1,"sets":[]}""";
 
     [Theory]
     [InlineData(6, 600, "51-100", new[] { 100 }, 99)]
@@ -170,6 +171,179 @@ public class BuyTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALateBookingCountsAsIfItHadComeInTime(bool anotherSetMeanwhile)
+    {
+        using var app = TestApp.InLobby();
+        var game = Enter(app, 3, 90);
+        Choose(app, 1);
+        var late = app.Network.HoldAck(Booking, once: true);
+        app.Network.ReplaceAck(OwnSets, NoSets, once: true);
+        app.Tap(app.All<BookTicketSet>()[0].buyButton);
+        app.Press("Confirm");
+        app.Run(10.5);
+        Assert.True(app.All<BookTicketSet>()[0].buyButton.Interactable, "the check ran before the server applied the booking");
+
+        // The late reply carries the balance of its time, from before this booking.
+        if (anotherSetMeanwhile)
+        {
+            app.Tap(app.All<BookTicketSet>()[1].buyButton);
+            app.Press("Confirm");
+            app.WaitForText("Ticket buy successfully");
+        }
+
+        late.Release();
+        app.Run(1);
+        Assert.Equal(anotherSetMeanwhile ? [1, 2] : [1], game.SetsOf(app.Player));
+        Assert.Equal(app.Player.WholeCoins, User.coin);
+        var first = app.All<BookTicketSet>()[0];
+        Assert.True(app.Sees($"₹ {app.Player.WholeCoins}") && first.buttonText.Text == "SOLD" && !first.buyButton.Interactable);
+        Assert.Equal(anotherSetMeanwhile ? 2 : 1, app.Network.EmitsOf(Booking).Count);
+    }
+
+    [Fact]
+    public void ALateRefusalChangesNothingDoneSince()
+    {
+        using var app = TestApp.InLobby();
+        app.ExpectsErrors = true;
+        var game = Enter(app, 6, 90);
+        Choose(app, 1);
+        app.Network.ReplaceAck(Booking, Failure, once: true);
+        var late = app.Network.HoldAck(Booking, once: true);
+        Buy(app);
+        app.Run(10.5);
+        Buy(app);
+        app.WaitForText("Ticket buy successfully");
+        late.Release();
+        app.Run(1);
+        Assert.Equal([1], game.SetsOf(app.Player));
+        Assert.True(app.Sees("SOLD") && app.Sees("₹ 9940") && !app.Sees("Try later"));
+    }
+
+    // Late replies of the booking and its checks may come in either order, and the checks may have been answered before the
+    // server applied the booking.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void AfterTwoUnansweredChecksAPressChecksAgainAndNoOrderOfLateRepliesUndoesTheBooking(bool bookingFirst, bool checksSawNoSet)
+    {
+        using var app = TestApp.InLobby();
+        var game = Enter(app, 6, 90);
+        Choose(app, 1);
+        var booking = app.Network.HoldAck(Booking, once: true);
+        using var stale = checksSawNoSet ? app.Network.ReplaceAck(OwnSets, NoSets) : null;
+        var checks = app.Network.HoldAck(OwnSets);
+        Buy(app);
+        app.Run(10.5);
+        app.Run(10.5);
+        for (var check = 2; check <= 3; check++)
+        {
+            app.Press("BUY");
+            app.Run(0.4);
+            Assert.False(app.CanPress("Confirm"), "a set whose fate is unknown is not offered");
+            Assert.Equal(check, app.Network.EmitsOf(OwnSets).Count);
+            app.Run(10.5);
+        }
+
+        (bookingFirst ? booking : checks).Release();
+        app.Run(0.5);
+        (bookingFirst ? checks : booking).Release();
+        app.Run(1);
+        Assert.Equal([1], game.SetsOf(app.Player));
+        Assert.Equal(10000 - 60, app.Player.WholeCoins);
+        Assert.True(app.Sees("SOLD") && app.Sees("₹ 9940") && !app.CanPress("BUY"));
+        Assert.Single(app.Network.EmitsOf(Booking));
+    }
+
+    [Fact]
+    public void ACheckAnsweredLateSaysNothingOfABookingSentAfterIt()
+    {
+        using var app = TestApp.InLobby();
+        var game = Enter(app, 6, 90);
+        Choose(app, 1);
+        using var lost = LeaveUnanswered(app, reachedServer: false);
+        var checks = app.Network.HoldAck(OwnSets);
+        Buy(app);
+        app.Run(10.5);
+        app.Run(10.5);
+        app.Press("BUY");
+        app.Run(0.4);
+
+        // The first check finds the set free. While the second is out nothing is offered; after it, the set is booked again.
+        checks.ReleaseOne();
+        app.Run(10.5);
+        var booking = app.Network.HoldAck(Booking, once: true);
+        Buy(app);
+        app.Run(10.5);
+        app.Run(10.5);
+
+        // The second check was answered before that booking, so it cannot say that the set is free.
+        checks.ReleaseOne();
+        app.Run(0.5);
+        app.Press("BUY");
+        app.Run(0.4);
+        Assert.False(app.CanPress("Confirm"), "a set whose fate is unknown is not offered");
+        booking.Release();
+        checks.Release();
+        app.Run(1);
+        Assert.Equal([1], game.SetsOf(app.Player));
+        Assert.Equal(10000 - 60, app.Player.WholeCoins);
+        Assert.True(app.Sees("SOLD") && app.Sees("₹ 9940"));
+        Assert.Equal(2, app.Network.EmitsOf(Booking).Count);
+    }
+
+    [Fact]
+    public void AFirstPageThatComesAfterTheBuyPageHasOpenedIsShownThen()
+    {
+        using var app = TestApp.InLobby();
+        var game = app.Hall.Add(new TambolaGame("Test Housie", 6, 90, 10) { CrowdShare = 0 }, 100);
+        app.OpenTambola();
+        var late = app.Network.HoldAck(PageQuery, once: true);
+        app.Tap(app.Card(game).joinButton);
+        app.Run(10.5);
+        app.WaitForScene(SceneIndex.TambolaTicketBuy);
+        app.Press("close");
+        Assert.False(app.Sees("Set ID: 1"));
+        late.Release();
+        app.Run(0.5);
+        Assert.True(app.Sees("Set ID: 1") && app.CanPress("BUY") && app.CanPress("next page"));
+        app.Press("next page");
+        app.Run(0.5);
+        Assert.Equal("2", app.All<BookTicketSet>()[0].setId);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALatePageIsShownUnlessAnotherWasAskedForSince(bool jumpedMeanwhile)
+    {
+        using var app = TestApp.InLobby();
+        Enter(app, 6, 90);
+        app.Press("close");
+        var late = app.Network.HoldAck(PageQuery, once: true);
+        app.Press("next page");
+        app.Run(10.5);
+        app.WaitForText(MySocket.NoAnswerMessage);
+        Assert.Equal("1", app.All<BookTicketSet>()[0].setId);
+        if (jumpedMeanwhile)
+        {
+            app.Press("Choose Set");
+            app.Run(0.5);
+            Choose(app, 5);
+            app.Run(0.5);
+        }
+
+        late.Release();
+        app.Run(0.5);
+        Assert.Equal(jumpedMeanwhile ? "5" : "2", app.All<BookTicketSet>()[0].setId);
+        Assert.True(app.CanPress("previous page") && app.CanPress("next page"));
+        Assert.Equal(jumpedMeanwhile ? "25" : "7", app.All<SimpleTicket>()[0].ticketNameText.Text);
+    }
+
+    [Theory]
     [InlineData("""{"status":1}""")]
     [InlineData("""{"sets":[]}""")]
     public void ACheckThatDoesNotListThePlayersSetsOffersNothingAgain(string check)
@@ -202,11 +376,12 @@ public class BuyTests
         app.Run(0.5);
         Assert.True(app.CanPress("close") && !app.CanPress("next sets"));
         app.Snap("tambola", "chooser_waiting");
-        app.Run(MySocket.AnswerLimit);
+        app.Run(10.5);
         app.WaitForText(MySocket.NoAnswerMessage);
+        Assert.False(app.Sees("1-50"));
         chooserPage.Release();
-        app.Press("next sets");
         app.WaitForText("1-50");
+        Assert.False(app.CanPress("next sets"));
 
         // A set confirmed while its page is on its way is booked when the page comes; if it never does, the player is told.
         app.Press("quick book");

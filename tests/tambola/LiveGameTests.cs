@@ -93,23 +93,80 @@ public sealed class LiveGameTests : IDisposable
     }
 
     [Fact]
-    public void AWithheldSetEndsItsWaitAndTheSetOnShowStaysLit()
+    public void AWithheldSetEndsItsWaitAndItsLateTicketsAreShownWhenItComes()
     {
         app.Join(game);
         app.PickSet(45);
-        using (app.Network.HoldAck(SetQuery))
-        {
-            app.PickSet(1);
-            Assert.True(app.CanPress("back") && !app.CanPress("board"));
-            app.Run(MySocket.AnswerLimit + 0.5);
-            app.WaitForText(MySocket.NoAnswerMessage);
-        }
-
+        var held = app.Network.HoldAck(SetQuery);
+        app.PickSet(1);
+        Assert.True(app.CanPress("back") && !app.CanPress("board"));
+        app.Run(10.5);
+        app.WaitForText(MySocket.NoAnswerMessage);
         app.Run(0.5);
         Assert.True(app.CanPress("board") && app.Sees("Set ID: 45"));
         Assert.Equal([45], LitSets());
         Assert.Equal([89, 90], app.All<Ticket>().Select(ticket => (int)ticket.id));
         app.Snap("tambola", "set_strip");
+
+        // Both sets were asked for as the toggles changed; only the set picked last is shown, and lit.
+        held.Release();
+        app.Run(0.5);
+        Assert.True(app.Sees("Set ID: 1") && app.CanPress("board"));
+        Assert.Equal([1], LitSets());
+        Assert.Equal([1, 2], app.All<Ticket>().Select(ticket => (int)ticket.id));
+    }
+
+    [Fact]
+    public void SetsThatComeAfterTheGameHasOpenedWithoutThemAreListedThen()
+    {
+        var late = app.Network.HoldAck("getBoughtTicketByUserId", once: true);
+        app.Tap(app.Card(game).joinButton);
+        app.Run(10.5);
+        app.WaitForScene(SceneIndex.TambolaGameScene);
+        Assert.True(app.Sees("You have no tickets in this game") && !app.Sees("Pick one of your sets"));
+        late.Release();
+        app.Run(0.5);
+        Assert.Equal([1, 2, 41, 42, 43, 44, 45], app.All<SetNumber>().Select(set => set.setId));
+        Assert.True(app.Sees("Pick one of your sets") && !app.Sees("You have no tickets in this game"));
+        app.Snap("tambola", "sets_came_late");
+        app.PickSet(2);
+        Assert.Equal([3, 4], app.All<Ticket>().Select(ticket => (int)ticket.id));
+    }
+
+    [Fact]
+    public void SetsThatComeAfterTheGameWasLeftAreNotCarriedToTheNextOne()
+    {
+        var late = app.Network.HoldAck("getBoughtTicketByUserId", once: true);
+        app.Tap(app.Card(game).joinButton);
+        app.Run(10.5);
+        app.WaitForScene(SceneIndex.TambolaGameScene);
+        app.BackToTambola();
+        late.Release();
+        app.Run(0.5);
+        app.Network.ReplaceAck("getBoughtTicketByUserId", null, once: true);
+        app.Join(app.Game("Morning Housie"));
+        Assert.True(app.Sees("You have no tickets in this game"));
+        Assert.Empty(app.All<SetNumber>());
+    }
+
+    [Fact]
+    public void AGameRecordThatComesAfterTheGameHasOpenedWithoutItIsShownThen()
+    {
+        // Just after a draw, so that none comes before the record is made.
+        app.Until(() => game.DrawnCount >= 2, 60);
+        var drawn = game.Drawn.Select(number => $"{number}").Reverse().ToList();
+        var late = app.Network.HoldAck("tambolaGameById", once: true);
+        app.Tap(app.Card(game).joinButton);
+        app.Run(10.5);
+        app.WaitForScene(SceneIndex.TambolaGameScene);
+        var prizes = app.All<RewardManager>()[0].parentTransform;
+        Assert.Empty(prizes.Children);
+        late.Release();
+        app.Run(0.5);
+        app.Press("board");
+        Assert.Equal(drawn, app.Texts(app.All<GameHistory>()[0].parentTransform));
+        Assert.Equal(9, prizes.Children.Count);
+        Assert.Empty(Spoken);
     }
 
     [Fact]

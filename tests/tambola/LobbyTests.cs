@@ -222,6 +222,33 @@ public class LobbyTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LateBoughtTicketsAreShownUnlessAnotherGamesWereAskedForSince(bool askedAnother)
+    {
+        using var app = TestApp.InLobby();
+        var (game, other) = (app.Game("Chai Time"), app.Game("Jaldi Housie"));
+        app.Book(game, game.FreeSets.Take(7));
+        app.Book(other, other.FreeSets.Take(1));
+        app.OpenTambola();
+        var late = app.Network.HoldAck("getBoughtTicketByUserId", once: true);
+        app.Tap(app.Card(game).myTicketButton);
+        app.Run(10.5);
+        app.WaitForText(MySocket.NoAnswerMessage);
+        Assert.False(app.Sees("Total Tickets: 7"));
+        if (askedAnother)
+        {
+            app.Tap(app.Card(other).myTicketButton);
+            app.WaitForText("Total Tickets: 1");
+        }
+
+        late.Release();
+        app.Run(0.5);
+        Assert.True(app.Sees(askedAnother ? "Total Tickets: 1" : "Total Tickets: 7"));
+        Assert.Equal(askedAnother ? 1 : 5, app.All<TicketSet>().Count(row => row.Node.IsLive));
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("null")]
     [InlineData("<html>")]
@@ -238,10 +265,10 @@ public class LobbyTests
     }
 
     [Theory]
-    [InlineData("getFutureGameDates")]
-    [InlineData("tambolaGetTopGame")]
-    [InlineData(DateQuery)]
-    public void AWithheldQueryLiftsTheLoadingScreenAndSaysSo(string query)
+    [InlineData("getFutureGameDates", "16 Jan")]
+    [InlineData("tambolaGetTopGame", "the top game")]
+    [InlineData(DateQuery, "Morning Housie")]
+    public void AWithheldQueryLiftsTheLoadingScreenAndSaysSoAndItsLateReplyCounts(string query, string shown)
     {
         using var app = TestApp.InLobby();
         using var hold = app.Network.HoldAck(query, once: true);
@@ -250,13 +277,54 @@ public class LobbyTests
         app.Run(1);
         Assert.True(app.CanPress("back") && !app.CanPress("Bumper"));
         app.Snap(Area, $"waiting_for_{query}");
-        app.Run(MySocket.AnswerLimit);
+        app.Run(10.5);
         app.WaitForText(MySocket.NoAnswerMessage);
         Assert.True(app.CanPress("Bumper"));
+        Assert.False(Shows(shown));
         hold.Release();
         app.Run(0.5);
+        Assert.True(Shows(shown));
         app.Press("back");
         app.WaitForScene(SceneIndex.LobbyScene);
+
+        bool Shows(string thing) => thing == "the top game"
+            ? app.All<GameListManager>()[0].topGameListItem.Node.IsLive
+            : app.Sees(thing) || app.All<GameListItem>().Exists(card => card.Node.IsLive && card.gameScheme.name == thing);
+    }
+
+    [Fact]
+    public void ALateTopGameGivesWayToOneAskedForSince()
+    {
+        using var app = TestApp.InLobby();
+        using var empty = app.Network.ReplaceAck("tambolaGetTopGame", """{"status":1,"gameList":[]}""", once: true);
+        var late = app.Network.HoldAck("tambolaGetTopGame", once: true);
+        app.OpenTambola();
+        app.Run(10.5);
+        app.Network.Push("tambolaStartedSoon", "{}");
+        app.Run(0.5);
+        var top = app.All<GameListManager>()[0].topGameListItem;
+        Assert.True(top.Node.IsLive);
+        late.Release();
+        app.Run(0.5);
+        Assert.True(top.Node.IsLive);
+    }
+
+    [Theory]
+    [InlineData("Family Housie")]
+    [InlineData("No Game")]
+    public void ALateListOfTheLitDatesGamesIsShownWhenItComes(string shown)
+    {
+        using var app = TestApp.InLobby();
+        app.OpenTambola();
+        using var empty = shown == "No Game" ? app.Network.ReplaceAck(DateQuery, """{"status":1,"gameList":[]}""", once: true) : null;
+        using var hold = app.Network.HoldAck(DateQuery, once: true);
+        app.Press("16 Jan");
+        app.Run(10.5);
+        app.WaitForText(MySocket.NoAnswerMessage);
+        Assert.False(app.Sees("Family Housie"));
+        hold.Release();
+        app.WaitForText(shown);
+        Assert.Equal(shown == "Family Housie", app.Sees("Family Housie"));
     }
 
     private static void Refocus(TestApp app)

@@ -15,6 +15,9 @@ public sealed class BookTicketSet : TicketSet
 
     // Booked or not, nobody knows: the server kept its answer. The server is asked before the set is offered again.
     private readonly HashSet<string> unsure = [];
+
+    // How many bookings of each set have gone out, so that a check is not taken to speak of a booking sent after it.
+    private readonly Dictionary<string, int> sent = [];
     private bool sold;
 
     public required Button buyButton { get; init; }
@@ -87,22 +90,26 @@ public sealed class BookTicketSet : TicketSet
 
         // Handled even if the scene has gone by then: the money has moved, and the balance on show must follow.
         var buyer = User.id;
+        sent[wanted] = sent.GetValueOrDefault(wanted) + 1;
         MarkAwaited(wanted, true);
-        var outcome = await MySocket.MyEmitWithin(this, SocketEmitEvents.tambolaTicketBooking, data.ToString(), reply =>
-        {
-            if (reply.IsObject && buyer == User.id)
-                GetTicketBuyStatus(reply, wanted);
-            else
-                unsure.Add(wanted);
-        });
+        var reply = TambolaQuery.Reply(SocketEmitEvents.tambolaTicketBooking, data);
+        var inTime = await MySocket.EndsInTime(this, reply);
         MarkAwaited(wanted, false);
-        if (outcome == EmitOutcome.Answered && !unsure.Contains(wanted))
+        if (inTime && await reply is { } answer)
+        {
+            if (buyer == User.id)
+                GetTicketBuyStatus(answer, wanted);
             return;
+        }
 
-        // Sent or not, it may have reached the server, which alone knows.
+        // Sent or not, it may have reached the server, which alone knows. The answer still counts when it comes.
         unsure.Add(wanted);
-        if (outcome == EmitOutcome.Unanswered)
+        if (!inTime)
+        {
             messageEvent.action.Raise(MySocket.NoAnswerMessage);
+            HearLate(reply, wanted, buyer).Forget();
+        }
+
         await Settle(wanted, offersAgain: false);
     }
 
@@ -114,6 +121,9 @@ public sealed class BookTicketSet : TicketSet
     {
         if (reply.HasStatus(Status.statusFailed))
         {
+            // A refusal of a set known to be the player's is about a booking sent twice, and says nothing new.
+            if (bought.Contains(bookedSet))
+                return;
             var message = reply[Parameters.message].AsText ?? "";
             Logger.ShowError($"{SocketEmitEvents.tambolaTicketBooking} {message}");
             messageEvent.action.Raise(message);
@@ -122,6 +132,24 @@ public sealed class BookTicketSet : TicketSet
 
         User.coin = reply[Parameters.user][Parameters.coins].AsIntOrNull ?? User.coin;
         Bought(bookedSet);
+    }
+
+    // A late refusal changes nothing the player did since. A late success is taken as it would have been in time; its
+    // balance may be older than one read since, so the balance is read again.
+    private async Task HearLate(Task<Json?> reply, string set, string? buyer)
+    {
+        if (await reply is not { } answer || buyer != User.id || bought.Contains(set))
+            return;
+        GetTicketBuyStatus(answer, set);
+        if (!bought.Contains(set))
+            return;
+        unsure.Remove(set);
+        var read = await TambolaQuery.Reply(SocketEmitEvents.getUserObject, BalanceQuery(buyer));
+        if (read?[Parameters.user][Parameters.coins].AsIntOrNull is { } coins && buyer == User.id)
+        {
+            User.coin = coins;
+            coinUpdateEvent.action.Raise();
+        }
     }
 
     private void Bought(string set)
@@ -136,26 +164,38 @@ public sealed class BookTicketSet : TicketSet
     /// <summary>Learns from the player's sets and balance whether a booking went through, and offers the set again if not.</summary>
     private async Task Settle(string set, bool offersAgain)
     {
-        var buyer = User.id;
+        var (buyer, bookings) = (User.id, sent.GetValueOrDefault(set));
         MarkAwaited(set, true);
         var mine = await this.Ask(SocketEmitEvents.GetBoughtTicketByUserId,
             new Json { [Parameters.gameid] = GameManager.CurrentGame, [Parameters.userid] = buyer, [Parameters.page] = 0 },
-            messageEvent);
-
-        // Only a good reply that lists the player's sets can say that a set is not among them.
-        var tells = mine != null && mine.HasStatus(Status.statusSuccess) && mine[Parameters.sets].IsArray;
-        if (mine != null && !tells)
+            messageEvent, late => SettleLate(set, buyer, bookings, late).Forget());
+        if (mine != null && !Tells(mine))
             messageEvent.action.Raise(MySocket.NoAnswerMessage);
-        var balance = tells
-            ? await this.Ask(SocketEmitEvents.getUserObject, new Json { [Parameters.userid] = buyer }, messageEvent)
+        var balance = mine != null && Tells(mine)
+            ? await this.Ask(SocketEmitEvents.getUserObject, BalanceQuery(buyer), messageEvent,
+                late => Conclude(set, buyer, bookings, mine!, late, offersAgain: false))
             : null;
         MarkAwaited(set, false);
-        if (balance?[Parameters.user][Parameters.coins].AsIntOrNull is not { } coins || buyer != User.id)
+        if (balance != null)
+            Conclude(set, buyer, bookings, mine!, balance, offersAgain);
+    }
+
+    private async Task SettleLate(string set, string? buyer, int bookings, Json mine)
+    {
+        if (Tells(mine) && await TambolaQuery.Reply(SocketEmitEvents.getUserObject, BalanceQuery(buyer)) is { } balance)
+            Conclude(set, buyer, bookings, mine, balance, offersAgain: false);
+    }
+
+    // The checks may answer late and in any order. A check says nothing of a booking sent after it, nor against a success.
+    private void Conclude(string set, string? buyer, int bookings, Json mine, Json balance, bool offersAgain)
+    {
+        if (buyer != User.id || bought.Contains(set) || sent.GetValueOrDefault(set) != bookings
+            || balance[Parameters.user][Parameters.coins].AsIntOrNull is not { } coins)
             return;
 
         unsure.Remove(set);
         User.coin = coins;
-        if (mine![Parameters.sets].Any(entry => $"{entry.AsIntOrNull}" == set))
+        if (mine[Parameters.sets].Any(entry => $"{entry.AsIntOrNull}" == set))
         {
             Bought(set);
             return;
@@ -165,6 +205,11 @@ public sealed class BookTicketSet : TicketSet
         if (offersAgain && set == setId)
             OnClickBuyButton();
     }
+
+    // Only a good reply that lists the player's sets can say that a set is not among them.
+    private static bool Tells(Json mine) => mine.HasStatus(Status.statusSuccess) && mine[Parameters.sets].IsArray;
+
+    private static Json BalanceQuery(string? buyer) => new() { [Parameters.userid] = buyer };
 
     private void MarkAwaited(string set, bool isAwaited)
     {

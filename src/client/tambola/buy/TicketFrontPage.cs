@@ -73,16 +73,28 @@ public sealed class TicketFrontPage : TicketPager
         Listen(TicketSetPanel.selectSetAction, OnClickSetButtonListener);
         Listen(BookTicketSet.lowBalanceEvent, OpenLowBalacePanel);
         Listen(ConfirmPanel.confirmTicketBuyBtnPressed, OnConfirmed);
+
+        // The first page may come after the scene has opened without it.
+        Listen(ticketData.changed, () =>
+        {
+            if (!HasPage)
+                ShowFirstPage();
+        });
     }
 
     protected override void OnStart()
     {
         gameIdField.Text = $"Gameid: {GameManager.gameSchema.id}";
         ticketPriceText.Text = $"Ticket Price: {GameManager.gameSchema.price}";
+        ShowFirstPage();
+        prevPageButton.Clicked += OnClickLeftNavigationButton;
+        nextPageButton.Clicked += OnClickRightNavigationButton;
+    }
+
+    private void ShowFirstPage()
+    {
         var sets = ticketData.Data;
         StartPaging(GameManager.gameSchema.totalBox, GameManager.totalTicketInPage, hasFirstPage: sets.Count > 0);
         SetTicketData(sets);
-        prevPageButton.Clicked += OnClickLeftNavigationButton;
-        nextPageButton.Clicked += OnClickRightNavigationButton;
     }
 }

@@ -2,6 +2,7 @@
 public abstract class TicketPager : Component
 {
     private int fetching;
+    private int asked;
     private bool hasPage;
 
     public int page { get; private set; }
@@ -14,29 +15,44 @@ public abstract class TicketPager : Component
 
     protected bool IsFetching => fetching > 0;
 
+    protected bool HasPage => hasPage;
+
     protected void StartPaging(int items, int perPage, bool hasFirstPage)
     {
         (totalPages, hasPage) = ((int)MathF.Ceiling((float)items / perPage) - 1, hasFirstPage);
         EnableButtons();
     }
 
-    /// <summary>Fetches a page behind a cover. True when it came and is on show.</summary>
+    /// <summary>
+    /// Fetches a page behind a cover. True when it came in time and is on show. One that comes later is shown then, unless
+    /// another page has been asked for since.
+    /// </summary>
     protected async Task<bool> TurnTo(int wanted, string query, Node cover, StringEventData messages)
     {
+        var ask = ++asked;
         fetching++;
         cover.Active = true;
         var request = new Json { [Parameters.gameid] = GameManager.CurrentGame, [Parameters.page] = wanted };
-        var reply = await this.Ask(query, request, messages);
+        var reply = await this.Ask(query, request, messages, late =>
+        {
+            if (ask == asked)
+                Show(wanted, late);
+        });
         cover.Active = --fetching > 0;
-        if (reply?.Has(Parameters.allTickets) != true)
+        return reply != null && Show(wanted, reply);
+    }
+
+    protected abstract void ShowPage(Json allTickets);
+
+    private bool Show(int wanted, Json reply)
+    {
+        if (!reply.Has(Parameters.allTickets))
             return false;
         (page, hasPage) = (wanted, true);
         EnableButtons();
         ShowPage(reply[Parameters.allTickets]);
         return true;
     }
-
-    protected abstract void ShowPage(Json allTickets);
 
     protected abstract void EnableButtons();
 }

@@ -27,12 +27,8 @@ public sealed class GameHistory : Component
 
     public void Intialize()
     {
-        if (GameManager.gameSchema.jackpotNumber != 0)
-            ShowJackpot();
         gameIdText.Text = $"GameID: {GameManager.gameSchema.id}";
-        var game = myGameData.Data;
-        CatchUp(game[Parameters.numbers]);
-        rewardCount = game[Parameters.rewards].Count(PrizeCategory.IsWon);
+        Replay();
     }
 
     public void SocketEventListener()
@@ -42,6 +38,23 @@ public sealed class GameHistory : Component
     }
 
     public void SetGameState() => isGamePlaying = true;
+
+    /// <summary>Takes what the server holds of the game, a draw or the whole record, and hands on what is new in it.</summary>
+    public void Follow(Json game)
+    {
+        if (game[Parameters.jackpotNumber].AsByte is var jackpot && CrossableTicket.IsInPlay(jackpot))
+        {
+            GameManager.gameSchema.jackpotNumber = jackpot;
+            ShowJackpot();
+        }
+
+        CatchUp(game[Parameters.numbers]);
+        var won = game[Parameters.rewards].Count(PrizeCategory.IsWon);
+        if (won <= rewardCount)
+            return;
+        rewardCount = won;
+        rewardAction.Raise(game[Parameters.rewards]);
+    }
 
     public void NumberWithdrawnListener(byte number)
     {
@@ -56,7 +69,11 @@ public sealed class GameHistory : Component
         chip.SetNumber(number);
     }
 
-    protected override void OnEnable() => Listen(numberAction, NumberWithdrawnListener);
+    protected override void OnEnable()
+    {
+        Listen(numberAction, NumberWithdrawnListener);
+        Listen(myGameData.changed, Replay);
+    }
 
     protected override void OnStart()
     {
@@ -68,6 +85,16 @@ public sealed class GameHistory : Component
     {
         MySocket.MyOFF(SocketOnEvents.tambolaDrawNumber);
         MySocket.MyOFF(SocketOnEvents.tambolaJackPotNumber);
+    }
+
+    // The joined game's record, which may come after the scene has opened without it. Its winners are no news.
+    private void Replay()
+    {
+        if (GameManager.gameSchema.jackpotNumber != 0)
+            ShowJackpot();
+        var game = myGameData.Data;
+        CatchUp(game[Parameters.numbers]);
+        rewardCount = Math.Max(rewardCount, game[Parameters.rewards].Count(PrizeCategory.IsWon));
     }
 
     private static bool IsOfThisGame(Json notice) => notice[Parameters.gameid].AsText == GameManager.CurrentGame;
@@ -87,12 +114,7 @@ public sealed class GameHistory : Component
         if (!IsOfThisGame(draw))
             return;
         Raise(drawNumberAction, draw[Parameters.drawNumber]);
-        CatchUp(draw[Parameters.numbers]);
-        var won = draw[Parameters.rewards].Count(PrizeCategory.IsWon);
-        if (won <= rewardCount)
-            return;
-        rewardCount = won;
-        rewardAction.Raise(draw[Parameters.rewards]);
+        Follow(draw);
     }
 
     private void OnJackpot(Json push)

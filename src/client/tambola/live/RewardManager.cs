@@ -37,7 +37,17 @@ public sealed class RewardManager : Component
         }
     }
 
-    protected override void OnEnable() => Listen(GameHistory.rewardAction, UpdateRewards);
+    protected override void OnEnable()
+    {
+        Listen(GameHistory.rewardAction, UpdateRewards);
+
+        // The game's record may come after the scene has opened without it.
+        Listen(myGameData.changed, () =>
+        {
+            if (rewards.Count == 0)
+                CreateRewards();
+        });
+    }
 
     protected override void OnStart() => CreateRewards();
 

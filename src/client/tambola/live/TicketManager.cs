@@ -8,6 +8,9 @@ public sealed class TicketManager : Component
 
     public required Template<SetNumber> setObj { get; init; }
     public required Node setParentTransform { get; init; }
+
+    /// <summary>The strip of set toggles, shown when the player has sets.</summary>
+    public required Node setRow { get; init; }
     public required MyTicketSet ticketSet { get; init; }
     public required Node noSetObj { get; init; }
 
@@ -21,7 +24,7 @@ public sealed class TicketManager : Component
     public void CreateSet()
     {
         var sets = myTicketData.Data;
-        (noSetObj.Active, pickSetObj.Active) = (sets.Count == 0, sets.Count > 0);
+        (noSetObj.Active, pickSetObj.Active, setRow.Active) = (sets.Count == 0, sets.Count > 0, sets.Count > 0);
         foreach (var id in sets)
         {
             var set = setObj.Copy(setParentTransform);
@@ -39,7 +42,7 @@ public sealed class TicketManager : Component
         var pick = ++latestPick;
         blocker.Active = true;
         var data = new Json { [Parameters.gameid] = GameManager.gameSchema.gamehistory, [Parameters.askSet] = id };
-        var reply = await this.Ask(SocketEmitEvents.tambolaTicketsBySet, data, messageEvent);
+        var reply = await this.Ask(SocketEmitEvents.tambolaTicketsBySet, data, messageEvent, late => ShowLate(pick, id, late));
 
         // The set that goes off is asked for too, and its reply may be the later one.
         if (pick != latestPick)
@@ -51,7 +54,17 @@ public sealed class TicketManager : Component
             RelightShownSet();
     }
 
-    protected override void OnEnable() => Listen(SetNumber.setIDClickAction, id => TicketSetButtonClickListener(id).Forget());
+    protected override void OnEnable()
+    {
+        Listen(SetNumber.setIDClickAction, id => TicketSetButtonClickListener(id).Forget());
+
+        // The sets may come after the scene has opened without them.
+        Listen(myTicketData.changed, () =>
+        {
+            if (toggles.Count == 0)
+                CreateSet();
+        });
+    }
 
     protected override void OnStart() => CreateSet();
 
@@ -67,6 +80,15 @@ public sealed class TicketManager : Component
         ticketSet.SetSetText($"{id}");
         (ticketSet.Node.Active, pickSetObj.Active, shownSet) = (true, false, id);
         RevealShownSet();
+    }
+
+    // Tickets that come after the wait are shown if no set was picked since, and their toggle is lit again.
+    private void ShowLate(int pick, int id, Json reply)
+    {
+        if (pick != latestPick)
+            return;
+        ShowSet(id, reply[Parameters.allTickets]);
+        RelightShownSet();
     }
 
     // A set whose tickets did not come stays unlit, so the lit toggle is always the set on show, if any.

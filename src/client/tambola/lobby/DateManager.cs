@@ -68,7 +68,7 @@ public sealed class DateManager : Component
 
     private async Task FetchDates()
     {
-        if (await loading.While(this.AskFor(SocketEmitEvents.tambolaDateList, new Json(), messageEvent)) is { } reply)
+        if (await loading.While(this.AskFor(SocketEmitEvents.tambolaDateList, new Json(), messageEvent, UpdateAllDate)) is { } reply)
             UpdateAllDate(reply);
     }
 

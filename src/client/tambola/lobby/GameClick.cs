@@ -27,7 +27,8 @@ public sealed class GameClick : Component
             ticketSoldPanel.OpenPanel();
     }
 
-    public Task GetAllMyTickets(Json request) => Fetch(SocketEmitEvents.GetBoughtTicketByUserId, request, SetUserTicketsData);
+    public Task GetAllMyTickets(Json request) =>
+        Fetch(SocketEmitEvents.GetBoughtTicketByUserId, request, myTicketData, SetUserTicketsData);
 
     public void SetTicketDataOnPage(Json reply) => ticketData.Data = reply[Parameters.allTickets];
 
@@ -42,15 +43,21 @@ public sealed class GameClick : Component
         myTicketData.ResetData();
     }
 
-    private Task GetFirstPage(Json request) => Fetch(SocketEmitEvents.tambolaGetAllTicketsPerPage, request, SetTicketDataOnPage);
+    private Task GetFirstPage(Json request) =>
+        Fetch(SocketEmitEvents.tambolaGetAllTicketsPerPage, request, ticketData, SetTicketDataOnPage);
 
-    private async Task Fetch(string query, Json request, Action<Json> store)
+    // The wait ends, the reply does not: one that comes after the next scene has opened is carried to it then.
+    private async Task Fetch(string query, Json request, SimpleJsonData carrier, Action<Json> store)
     {
-        var reply = await loading.While(this.AskFor(query, request, messageEvent));
-        if (reply?.HasStatus(Status.statusSuccess) == true)
-            store(reply);
-        else
-            reply?.ReportMessage(messageEvent);
+        var taken = carrier.Take(TambolaQuery.Reply(query, request), reply =>
+        {
+            if (reply.HasStatus(Status.statusSuccess))
+                store(reply);
+            else
+                reply.ReportMessage(messageEvent);
+        });
+        if (!await loading.While(MySocket.EndsInTime(this, taken)) && !IsDestroyed)
+            messageEvent.action.Raise(MySocket.NoAnswerMessage);
     }
 
     /// <summary>The scene opens even when the query fails, with the carrier as it was.</summary>

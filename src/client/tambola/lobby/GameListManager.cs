@@ -14,6 +14,7 @@ public sealed class GameListManager : Component
     // Shared by the date and bumper queries, so a bumper query also carries the last date asked for.
     private readonly Json data = new();
     private int listAsked;
+    private int topAsked;
 
     // The date whose games the cards are, or the bumper list.
     private string? listOnShow;
@@ -36,13 +37,13 @@ public sealed class GameListManager : Component
         var asked = date.ToString(CultureInfo.InvariantCulture);
         data[Parameters.date] = asked;
         data[Parameters.userid] = User.id;
-        ShowList(loading.While(this.Ask(SocketEmitEvents.getTambolaGameByDate, data, messageEvent)), asked).Forget();
+        ShowList(late => loading.While(this.Ask(SocketEmitEvents.getTambolaGameByDate, data, messageEvent, late)), asked).Forget();
     }
 
     public void OnClickBumperButton()
     {
         data[Parameters.userid] = User.id;
-        ShowList(this.Ask(SocketEmitEvents.tambolaDateBumperGames, data, messageEvent), GameBanner.bumperKey).Forget();
+        ShowList(late => this.Ask(SocketEmitEvents.tambolaDateBumperGames, data, messageEvent, late), GameBanner.bumperKey).Forget();
     }
 
     public void OnClickResultButton()
@@ -96,24 +97,21 @@ public sealed class GameListManager : Component
         GameManager.CurrentGame = game.gamehistory;
         if (game.gameState != GameState.NotStarted)
         {
-            // Should the refresh fail, the game scene must not replay a game joined earlier.
+            // Should the refresh fail, the game scene must not replay a game joined earlier. Should it come late, the
+            // game scene takes it then.
             mygameData.ResetData();
             var request = new Json { [Parameters.gameid] = GameManager.CurrentGame, [Parameters.userid] = User.id };
-            var reply = await loading.While(this.Ask(SocketEmitEvents.tambolaGameById, request, messageEvent));
+            var reply = TambolaQuery.Reply(SocketEmitEvents.tambolaGameById, request);
+            var refresh = mygameData.Take(reply, answer => Refreshed(card, answer));
+            var inTime = await loading.While(MySocket.EndsInTime(this, refresh));
             if (IsDestroyed)
                 return;
-            if (reply?[Parameters.singleGame] is { IsObject: true } record)
-            {
-                Logger.ShowMessage(record);
-                mygameData.Data = record;
-                Show(card, record);
-                GameManager.gameSchema = card.gameScheme;
-            }
-            else if (card.gameScheme.gamehistory != game.gamehistory)
-            {
-                // A list that arrived meanwhile has given the card another game.
+            if (!inTime)
+                messageEvent.action.Raise(MySocket.NoAnswerMessage);
+
+            // A list that arrived meanwhile may have given the card another game.
+            if (card.gameScheme.gamehistory != game.gamehistory)
                 card.SetTicketValues(game);
-            }
         }
 
         updateAndJoinBtnClick.Raise(card);
@@ -139,6 +137,21 @@ public sealed class GameListManager : Component
 
     protected override void OnDisable() => GameBanner.key = "";
 
+    // A late record counts only while its game is still the one joined; the game scene may be open by then.
+    private void Refreshed(GameListItem card, Json reply)
+    {
+        if (reply.ReportsFailure(messageEvent) || reply[Parameters.singleGame] is not { IsObject: true } record)
+            return;
+        SetData(out var game, record);
+        if (game.gamehistory != GameManager.CurrentGame)
+            return;
+        Logger.ShowMessage(record);
+        GameManager.gameSchema = game;
+        mygameData.Data = record;
+        if (!card.IsDestroyed)
+            Show(card, record);
+    }
+
     private static void Show(GameListItem card, Json record)
     {
         SetData(out var game, record);
@@ -155,27 +168,42 @@ public sealed class GameListManager : Component
     }
 
     // Only the list asked for last is shown, so that a slow reply cannot put one date's games under another. When it
-    // does not come, another list's cards do not stay either.
-    private async Task ShowList(Task<Json?> query, string list)
+    // does not come in time, another list's cards do not stay either; when it comes later, it is shown then.
+    private async Task ShowList(Func<Action<Json>, Task<Json?>> ask, string list)
     {
         var asked = ++listAsked;
-        var reply = await query;
+        var reply = await ask(Show);
         if (asked != listAsked)
             return;
         if (reply != null)
         {
-            UpdateGameList(reply);
-            listOnShow = list;
+            Show(reply);
         }
         else if (listOnShow != list)
         {
-            ForgetList();
+            listOnShow = null;
+            HideCards();
+        }
+
+        void Show(Json games)
+        {
+            if (asked != listAsked)
+                return;
+            UpdateGameList(games);
+            listOnShow = list;
         }
     }
 
+    // A late top game is shown only if none was asked for since.
     private async Task FetchTopGame(bool covered)
     {
-        var query = this.AskFor(SocketEmitEvents.tambolaGetTopGame, new Json { [Parameters.userid] = User.id }, messageEvent);
+        var asked = ++topAsked;
+        var query = this.AskFor(SocketEmitEvents.tambolaGetTopGame, new Json { [Parameters.userid] = User.id }, messageEvent,
+            late =>
+            {
+                if (asked == topAsked)
+                    UpdateTopGame(late);
+            });
         if (await (covered ? loading.While(query) : query) is { } reply)
             UpdateTopGame(reply);
     }

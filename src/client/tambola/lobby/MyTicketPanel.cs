@@ -6,6 +6,7 @@ public sealed class MyTicketPanel : Component
     private readonly List<TicketSet> setTicketList = [];
     private string gameId = "";
     private int page;
+    private int asked;
 
     public required Label totalBookTicketText { get; init; }
     public required PlaneTweener2 TicketPanel { get; init; }
@@ -19,21 +20,14 @@ public sealed class MyTicketPanel : Component
     public async Task OnClickMyTicketPanelAsync(string id)
     {
         (gameId, page) = (id, 0);
-        if (await AskForPage(0) is not { } reply)
-            return;
-
-        // The rows stay as they were after a failure, so a further page would be added to another game's.
-        if (reply.ReportsFailure(messageEvent))
-            loadMoreButton.Interactable = false;
-        else
-            SetUserTicketsData(reply);
-        TicketPanel.OpenPanel();
+        if (await AskForPage(0, Open) is { } reply)
+            Open(reply);
     }
 
     public async Task OnClickLoadMoreTicketButton()
     {
         loadingScreen.Active = true;
-        var reply = await AskForPage(page + 1);
+        var reply = await AskForPage(page + 1, SetLoadMoreTicket);
         loadingScreen.Active = false;
         if (reply != null)
             SetLoadMoreTicket(reply);
@@ -49,13 +43,30 @@ public sealed class MyTicketPanel : Component
             TicketPanel.ClosePanel();
     }
 
-    /// <summary>Null as well when the player has asked about another game since.</summary>
-    private async Task<Json?> AskForPage(int wanted)
+    /// <summary>
+    /// The page, if it came in time; null as well when the player has asked about another game since. One that comes later
+    /// goes to <paramref name="show"/>, unless the player has asked for anything since.
+    /// </summary>
+    private async Task<Json?> AskForPage(int wanted, Action<Json> show)
     {
-        var asked = gameId;
-        var request = new Json { [Parameters.userid] = User.id, [Parameters.gameid] = asked, [Parameters.page] = wanted };
-        var reply = await this.AskFor(SocketEmitEvents.GetBoughtTicketByUserId, request, messageEvent);
-        return asked == gameId ? reply : null;
+        var (ask, game) = (++asked, gameId);
+        var request = new Json { [Parameters.userid] = User.id, [Parameters.gameid] = game, [Parameters.page] = wanted };
+        var reply = await this.AskFor(SocketEmitEvents.GetBoughtTicketByUserId, request, messageEvent, late =>
+        {
+            if (ask == asked)
+                show(late);
+        });
+        return game == gameId ? reply : null;
+    }
+
+    private void Open(Json reply)
+    {
+        // The rows stay as they were after a failure, so a further page would be added to another game's.
+        if (reply.ReportsFailure(messageEvent))
+            loadMoreButton.Interactable = false;
+        else
+            SetUserTicketsData(reply);
+        TicketPanel.OpenPanel();
     }
 
     private void SetUserTicketsData(Json reply)

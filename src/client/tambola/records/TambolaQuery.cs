@@ -3,22 +3,44 @@ public static class TambolaQuery
 {
     /// <summary>
     /// Sends a query and waits, though never for good: when the server keeps its answer, the player is told so. Null when
-    /// no usable reply came, or the asker has gone with its scene. A failed reply is the caller's to read.
+    /// no usable reply came in time, or the asker has gone with its scene. A failed reply is the caller's to read. The limit
+    /// ends the wait, not the reply: one that comes later goes to <paramref name="late"/> while the asker lasts.
     /// </summary>
-    public static async Task<Json?> AskFor(this Component asker, string eventName, Json payload, StringEventData? messages)
+    public static async Task<Json?> AskFor(this Component asker, string eventName, Json payload, StringEventData? messages,
+        Action<Json>? late = null)
     {
-        Json? reply = null;
-        var outcome = await MySocket.MyEmitWithin(asker, eventName, payload.ToString(), answer => reply = answer);
+        var reply = Reply(eventName, payload);
+        if (await MySocket.EndsInTime(asker, reply))
+            return asker.IsDestroyed ? null : await reply;
         if (asker.IsDestroyed)
             return null;
-        if (outcome == EmitOutcome.Unanswered)
-            messages?.action.Raise(MySocket.NoAnswerMessage);
-        return reply is { IsObject: true } ? reply : null;
+        messages?.action.Raise(MySocket.NoAnswerMessage);
+        if (late != null)
+            HandOnLate(asker, reply, late).Forget();
+        return null;
     }
 
     /// <summary>As <see cref="AskFor"/>, and null for a failed reply too, whose message the player is shown.</summary>
-    public static async Task<Json?> Ask(this Component asker, string eventName, Json payload, StringEventData messages) =>
-        await asker.AskFor(eventName, payload, messages) is { } reply && !reply.ReportsFailure(messages) ? reply : null;
+    public static async Task<Json?> Ask(this Component asker, string eventName, Json payload, StringEventData messages,
+        Action<Json>? late = null)
+    {
+        var lateAndGood = late == null ? null : (Action<Json>)(reply =>
+        {
+            if (!reply.ReportsFailure(messages))
+                late(reply);
+        });
+        return await asker.AskFor(eventName, payload, messages, lateAndGood) is { } reply && !reply.ReportsFailure(messages)
+            ? reply
+            : null;
+    }
+
+    /// <summary>The reply, whenever it comes. Null when nothing went out, the connection was lost first, or it is no object.</summary>
+    public static async Task<Json?> Reply(string eventName, Json payload)
+    {
+        Json? reply = null;
+        await MySocket.MyEmitAsync(eventName, payload.ToString(), answer => reply = answer);
+        return reply is { IsObject: true } ? reply : null;
+    }
 
     /// <summary>Only a JSON number counts, so a reply without a status has neither succeeded nor failed.</summary>
     public static bool HasStatus(this Json reply, int status) =>
@@ -37,5 +59,11 @@ public static class TambolaQuery
     {
         Logger.ShowError(reply[Parameters.message]);
         messages.action.Raise(reply[Parameters.message].AsText ?? "");
+    }
+
+    private static async Task HandOnLate(Component asker, Task<Json?> reply, Action<Json> late)
+    {
+        if (await reply is { } answer && !asker.IsDestroyed)
+            late(answer);
     }
 }

@@ -7,7 +7,8 @@ public static class LiveBoard
     private static readonly Plate CalledRim = Plate.Outline(Theme.Gold, 3, 10);
     private static readonly Color Uncalled = Theme.Indigo.Darker(0.25f);
 
-    public static void AddTo(Node root, Node column, Button mute)
+    /// <returns>The covers that say that the draws cannot be heard.</returns>
+    public static Node[] AddTo(Node root, Node column, Button mute)
     {
         var gameId = Ui.Text("", new TextStyle(32), align: TextAlign.Left).At(Anchor.Left, 8).Sized(300, 56);
         var jackpot = Ui.Text("Jackpot : --", new TextStyle(34, FontWeight.ExtraBold), Theme.DarkInk).Fill(16, 0, 16, 0);
@@ -48,6 +49,21 @@ public static class LiveBoard
             parentTransform = chips,
             myGameData = TambolaFrame.MyGameData,
         });
+        return [Cover(board, saysWhy: true), Cover(bed, saysWhy: true)];
+    }
+
+    /// <summary>A hidden scrim over a part of the live game, which takes no presses while it is shown.</summary>
+    public static Node Cover(Node over, bool saysWhy)
+    {
+        var cover = over.Add(new Block(Theme.Scrim.Faded(0.7f)) { BlocksPointer = true }.Named("connection cover").Fill().Hidden());
+        if (saysWhy)
+        {
+            cover.Add(new Image(Theme.Panel with { Radius = Plate.Round, RimWidth = 3, Shadow = 0 }).Sized(720, 100).With(
+                Ui.Spinner(56).At(Anchor.Left, 70),
+                Ui.Text(LiveLink.Restoring, Theme.Strong with { Size = 38 }, Theme.PaleGold).Named("restoring").Fill(120, 0, 30, 0)));
+        }
+
+        return cover;
     }
 
     private static void AddCells(Node root, Node board)

@@ -3,7 +3,8 @@ public static class LiveTabs
 {
     private const float Width = TambolaFrame.Width;
 
-    public static void AddTo(Node root, Node column, Node blocker)
+    /// <returns>The cover of the set row, which can ask for nothing while the connection is down.</returns>
+    public static Node AddTo(Node root, Node column, Node blocker)
     {
         var tabs = new ToggleGroup();
         var (ticketsTab, prizesTab) = (Inputs.Tab("My Tickets", tabs, 508, 76), Inputs.Tab("Prizes & Winners", tabs, 508, 76));
@@ -13,7 +14,7 @@ public static class LiveTabs
         ticketsTab.IsOn = true;
         ticketsTab.Changed += isOn => (tickets.Active, prizes.Active) = (isOn, !isOn);
 
-        AddTickets(root, tickets, blocker);
+        var setCover = AddTickets(root, tickets, blocker);
         root.Attach(new RewardManager
         {
             myGameData = TambolaFrame.MyGameData,
@@ -21,9 +22,10 @@ public static class LiveTabs
             parentTransform = prizes,
             winnerTicketObj = new(() => TicketViews.Winner(Width - 48)),
         });
+        return setCover;
     }
 
-    private static void AddTickets(Node root, Node page, Node blocker)
+    private static Node AddTickets(Node root, Node page, Node blocker)
     {
         // The strip has the row to itself: a toggle cut off at its edge must not seem to lie under the set's name.
         var sets = new Row { Spacing = 12, FitsContent = true };
@@ -39,6 +41,7 @@ public static class LiveTabs
         {
             setObj = new(SetToggle),
             setParentTransform = sets,
+            setRow = setRow,
             ticketSet =
                 setView.Attach(new MyTicketSet { ticketArray = TicketViews.LiveSet(grid, cell.X, cell.Y), setIdText = title }),
             noSetObj = page.Add(Hint("You have no tickets in this game", "You can still follow the draw and its winners.")),
@@ -48,7 +51,7 @@ public static class LiveTabs
             toggleGroup = new ToggleGroup(),
             messageEvent = Channels.Message,
         });
-        setRow.Active = TambolaFrame.MyTicketData.Data.Count > 0;
+        return LiveBoard.Cover(setRow, saysWhy: false);
     }
 
     private static Image Hint(string title, string detail) => new Image(Theme.Well).Sized(Width, 620).Hidden().With(

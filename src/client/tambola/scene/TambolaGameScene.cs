@@ -10,12 +10,18 @@ public static class TambolaGameScene
         content.Pivot = Anchor.Top;
         var blocker = Ui.Blocker().Fill(0, PageHeader.Height, 0, 0);
         var mute = Buttons.Round("sound", Icons.SoundOn, 76);
-        LiveBoard.AddTo(root, content.Content, mute);
-        LiveTabs.AddTo(root, content.Content, blocker);
+        var boardCovers = LiveBoard.AddTo(root, content.Content, mute);
+        var setCover = LiveTabs.AddTo(root, content.Content, blocker);
         AddVideo(root, content);
         root.With(PageHeader.Create(GameManager.gameSchema.name, SceneIndex.TambolaLobby), blocker);
         AddVoice(root, mute);
         LiveCelebrations.AddTo(root, mute);
+        root.Attach(new LiveLink
+        {
+            covers = [.. boardCovers, setCover],
+            history = root.Get<GameHistory>()!,
+            wallet = root.Get<GameCoinManager>()!,
+        });
         return root;
     }
 
