@@ -165,7 +165,7 @@ public sealed class CardTable
     /// <summary>Nobody is dealt in who is not there to play, or cannot pay the boot.</summary>
     private void DismissThoseAwayOrShort()
     {
-        foreach (var sitter in sitters.FindAll(sitter => sitter.IsAway))
+        foreach (var sitter in sitters.FindAll(sitter => sitter.IsAway && !House.HoldsSeatsOfThoseAway))
         {
             House.GiveUp(sitter);
             Remove(sitter);

@@ -36,6 +36,9 @@ public sealed class TeenPattiTables : Feature
 
     public int MinimumTip { get; set; } = 5;
 
+    /// <summary>Deals a player who is away into the next hands, as a server that holds seats for longer does.</summary>
+    public bool HoldsSeatsOfThoseAway { get; set; }
+
     protected internal override void AddSettings(JsonObject settings)
     {
         settings["teempatti_dealername"] = "Meera";

@@ -68,6 +68,42 @@ public class ConnectionTests
         visit.AssertBalance(970);
     }
 
+    // The result of the packed hand goes unheard, and perhaps the whole next deal, into which the server dealt the player.
+    [Theory]
+    [InlineData("the result")]
+    [InlineData("the result and the next deal")]
+    public void BackFromMissingTheEndOfAPackedHandThePlayerPlaysTheNext(string unheard)
+    {
+        using var visit = new Visit(arrange: house => house.HoldsSeatsOfThoseAway = true);
+        var app = visit.App;
+        visit.Deal("As Ks Qs", "2c 3d 9h");
+        visit.Act("Pack");
+        app.Network.DropSocket();
+        Func<bool> isDealt = () => visit.Table.DealerSeat == 1 && visit.Table.Pot == 20;
+        app.Until(unheard == "the result" ? () => visit.Table.HandsPlayed == 1 : isDealt, 20, "the end of the hand");
+        app.Network.RestoreSocket();
+        app.Until(MySocket.socketConnected, 3);
+        app.Until(isDealt, 20, "the next deal");
+        visit.RivalBets(2, 10);
+
+        visit.AwaitTurn();
+        if (unheard != "the result")
+            visit.Snap("back_in_a_hand_dealt_while_away");
+        Assert.True(app.CanPress("See") && Visit.At(1).IsPlaying);
+        Assert.False(app.Sees("Packed"));
+        app.Press("See");
+        app.Until(() => Visit.FacesAt(1).Length == 3, 3, "the own cards");
+        visit.Act("Chaal");
+        visit.AssertBalance(960);
+
+        // The server packs the player for a missed turn, which the player did not ask for.
+        visit.RivalBets(2, 10);
+        app.Until(() => !Visit.At(1).IsPlaying, 12, "the missed turn");
+        app.Run(0.3);
+        Assert.True(app.Sees("You missed your turn. Still playing?"));
+        Assert.False(app.CanPress("See"));
+    }
+
     [Theory]
     [InlineData("away past the next deal", TableLink.LostMessage)]
     [InlineData("away past the next deal, unheard of", TableLink.LostMessage)]

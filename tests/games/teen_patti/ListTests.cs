@@ -1,3 +1,5 @@
+using Zorbanu.Sandbox;
+
 namespace Zorbanu.Tests.TeenPattiTable;
 
 public class ListTests
@@ -144,4 +146,57 @@ public class ListTests
         Assert.Empty(app.Network.EmitsOf("teenpatti_player_disconnect"));
         Assert.Equal("ZB100001", Visit.At(1).PlayerName);
     }
+
+    // A server that seats the player and never says so would take a boot from that seat every hand.
+    [Theory]
+    [InlineData("the table plays on")]
+    [InlineData("Play on another table")]
+    [InlineData("the scene is left")]
+    public void ASeatNeverAnsweredIsGivenUpBeforeItCosts(string next)
+    {
+        using var visit = new Visit();
+        var app = visit.App;
+        app.ExpectsErrors = true;
+        using var held = app.Network.HoldAck("teenpatti_player_connect", once: true);
+        app.Press(visit.PlayButton());
+        if (next == "the table plays on")
+            visit.AddRivals(1);
+        app.Run(9.5);
+        Assert.True(visit.Table.IsSeated(app.Player));
+        app.Run(1);
+        Assert.True(app.Sees(MySocket.NoAnswerMessage));
+
+        if (next == "the table plays on")
+        {
+            // The first deal came within the wait; the turns after it show the seat.
+            app.Run(1.5);
+        }
+        else if (next == "Play on another table")
+        {
+            app.Press(visit.PlayButton(2));
+            app.Reach("leave table");
+            Assert.True(app.Server.Feature<TeenPattiTables>().Tables[2].IsSeated(app.Player));
+        }
+        else
+        {
+            app.Press("close");
+            app.WaitForScene(SceneIndex.LobbyScene);
+        }
+
+        var sent = app.Network.Emits.Where(emit => emit.Name.StartsWith("teenpatti_player_", StringComparison.Ordinal));
+        Assert.Equal(next == "Play on another table" ? [Join, Leave, Join] : [Join, Leave], sent.Select(emit => emit.Name));
+        Assert.False(visit.Table.IsSeated(app.Player));
+
+        // The answer that comes after all seats nobody at the table that was given up.
+        held.Release();
+        app.Run(12);
+        Assert.False(visit.Table.IsSeated(app.Player));
+        var paid = next == "the table plays on" ? 990 : 1000;
+        Assert.Equal(paid, app.Server.Ledger.Of(app.Player).Sum(entry => entry.Amount));
+        if (next != "the scene is left")
+            Assert.Equal(paid, User.coin);
+    }
+
+    private const string Join = "teenpatti_player_connect";
+    private const string Leave = "teenpatti_player_disconnect";
 }

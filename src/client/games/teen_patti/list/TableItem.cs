@@ -53,6 +53,9 @@ public sealed class TableItem : Component
     // A refresh may refill or remove this row meanwhile, so it is the table's life that counts after each wait.
     private async Task Join(TableManager table)
     {
+        // A seat that the server may still hold for an earlier join goes before another is asked for.
+        table.GiveUpUnseenSeat();
+        var attempt = new object();
         (table.TableID, table.PotLimit, table.MaxPlayer, table.ChaalLimit) = (id, potLimit, maxplayer, chaalLimit);
         table.BootValue = Boot.AsDouble;
         SetBusy(true);
@@ -68,10 +71,12 @@ public sealed class TableItem : Component
             return;
 
         SetBusy(false);
+        if (isSent)
+            table.UnansweredJoin = attempt;
         if (outcome == EmitOutcome.Unanswered)
             Channels.Message.action.Raise(MySocket.NoAnswerMessage);
         else if (isSent)
-            GiveUpUnseenSeat();
+            table.GiveUpUnseenSeat();
 
         void SetBusy(bool busy)
         {
@@ -86,22 +91,20 @@ public sealed class TableItem : Component
             table.MaxShow = settings[teempatti_enable_show_on_turns].AsInt;
         }
 
-        // The server may have seated the player all the same, and would take the boot of every hand from a seat nobody sees.
-        void GiveUpUnseenSeat()
-        {
-            table.IsLeaveOwed = true;
-            table.SendOwedLeave();
-        }
-
-        // As if it had come in time, unless the player has since asked for a seat again, and that answer decides.
+        // As if it had come in time, unless the seat has been given up since. Lost with the connection, it may still have
+        // seated the player, who would pay the boot of every hand at a seat nobody sees.
         void AcknowledgedLate(Json? reply)
         {
-            if (table.IsJoining || PlayerManager.CurrentPlayerSeat != 0)
+            if (table.UnansweredJoin != attempt)
                 return;
             if (reply == null)
-                GiveUpUnseenSeat();
-            else
-                Acknowledged(reply);
+            {
+                table.GiveUpUnseenSeat();
+                return;
+            }
+
+            table.UnansweredJoin = null;
+            Acknowledged(reply);
         }
 
         void Acknowledged(Json reply)

@@ -26,10 +26,31 @@ public sealed class TableManager : Singleton<TableManager>
     /// </summary>
     public bool IsLeaveOwed { get; set; }
 
+    /// <summary>A join whose wait ran out unanswered: the server may have seated the player all the same. Null when none.</summary>
+    public object? UnansweredJoin { get; set; }
+
     public void SendOwedLeave()
     {
         if (IsLeaveOwed && PlayerManager.CurrentPlayerSeat == 0 && !IsJoining)
             MySocket.MyEmit(TableEvents.Leave, _ => IsLeaveOwed = false);
+    }
+
+    /// <summary>Gives up any seat that the server may hold without the player having seen it. Its late answer then seats nobody.</summary>
+    public void GiveUpUnseenSeat()
+    {
+        IsLeaveOwed |= UnansweredJoin != null;
+        UnansweredJoin = null;
+        SendOwedLeave();
+    }
+
+    /// <summary>
+    /// The server tells a player who sits nowhere of a table. After an unanswered join that shows a seat taken, with its
+    /// boots, which the player cannot see: the table events do not say which seat is the player's, so it is given up.
+    /// </summary>
+    public void HearTableUnseated()
+    {
+        if (UnansweredJoin != null)
+            GiveUpUnseenSeat();
     }
 
     public void ShowLowBalacePanel() => lowBalPanel.OpenPanel();

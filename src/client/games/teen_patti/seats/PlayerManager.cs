@@ -78,6 +78,23 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         ResetViews();
     }
 
+    /// <summary>
+    /// Puts the own seat in the hand whose deal went unheard while the connection was lost: blind and face down, with only
+    /// its boot in, since a turn missed while away would have packed it.
+    /// </summary>
+    public void RejoinUnheardHand()
+    {
+        var own = currentPlayer;
+        (own.IsPlaying, own.IsCardSeen) = (true, false);
+        own.SetPlayerStatusText("");
+        own.playerpot.PlayerPotValue = TableManager.Instance!.BootValue;
+        foreach (var card in own.cardHolder.card)
+            card.SetSprite(CardManager.Instance!.frontCardSprite);
+        own.cardHolder.ShowCards();
+        own.LabelAsSeenOrBlind();
+        own.cardHolder.ShowCardStatus(true);
+    }
+
     protected override void OnEnable()
     {
         Listen(playerConnectEvent.action, OnJoined);

@@ -77,7 +77,10 @@ public sealed class TableLink : Component
     private void OnTableEvent(string eventName, Json payload)
     {
         if (PlayerManager.CurrentPlayerSeat == 0)
+        {
+            TableManager.Instance!.HearTableUnseated();
             return;
+        }
 
         // The first word of the new connection may come before a frame has seen it.
         if (isDown)

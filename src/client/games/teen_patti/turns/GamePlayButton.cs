@@ -13,6 +13,9 @@ public sealed class GamePlayButton : Component
     // Counts the player's turns, so that a late answer is not taken for that of a later turn.
     private int turnNumber;
 
+    // Back from a cut and no hand has been seen to start or end since: one may have been dealt unheard.
+    private bool isDealUnsure;
+
     /// <summary>The player pressed Pack in this round, as opposed to being packed by the server.</summary>
     public static bool IsPacked { get; private set; }
 
@@ -115,7 +118,7 @@ public sealed class GamePlayButton : Component
     protected override void OnEnable()
     {
         Listen(endCardEvent.action, ActiveSeeButton);
-        Listen(resetGameEvent.action, DisableSeeButton);
+        Listen(resetGameEvent.action, StartRound);
         Listen(resetWhenCurrentPlayerConnected.action, EndRound);
         Listen(CurrentplayerTurnEvent.action, OnOwnTurn);
         Listen(winEvent.action, EndRound);
@@ -125,7 +128,7 @@ public sealed class GamePlayButton : Component
 
         // The reports that would have freed the next turn may have been lost with the connection: the server, which knows
         // whose turn it is, decides again.
-        Listen(connectionBackEvent.action, () => isTurnCompleted = IsActionAwaited = false);
+        Listen(connectionBackEvent.action, () => (isTurnCompleted, IsActionAwaited, isDealUnsure) = (false, false, true));
     }
 
     protected override void OnStart()
@@ -142,15 +145,31 @@ public sealed class GamePlayButton : Component
     private string Offer(double amount) =>
         amount <= 0 ? "" : (currentPlayer.IsCardSeen ? "Chaal " : "Blind ") + amount.ToString(TeenPatti.float2Points);
 
+    // A Pack is over with its hand, even when the result that ended it went unheard.
+    private void StartRound()
+    {
+        DisableSeeButton();
+        (IsPacked, isDealUnsure) = (false, false);
+    }
+
     private void EndRound(Json cause)
     {
         DisableSeeButton();
-        IsPacked = IsActionAwaited = false;
+        IsPacked = IsActionAwaited = isDealUnsure = false;
         turnNumber++;
     }
 
     private void OnOwnTurn(Json turn)
     {
+        // Only a seat in the hand has a turn: one that seems out of it was dealt in while the connection was lost. That
+        // hand begins for the table now, and the Pack of an earlier one is over.
+        if (isDealUnsure && !currentPlayer.IsPlaying)
+        {
+            resetGameEvent.InvokeAction();
+            PlayerManager.Instance!.RejoinUnheardHand();
+            ActiveSeeButton();
+        }
+
         if (turn[Parameters.roundCount].AsByte != roundCount)
             (roundCount, turnNumber) = (turn[Parameters.roundCount].AsByte, turnNumber + 1);
         showButton.Interactable = sideShowButton.Interactable = roundCount >= TableManager.Instance!.MaxShow;
