@@ -48,6 +48,21 @@ public class PushTests
     }
 
     [Fact]
+    public void InAGameTheBannerKeepsToTheTopEdgeOffTheBoard()
+    {
+        using var table = DragonVsTiger.DragonTable.Open(arrange: table => table.App.Phone.HasTray = false);
+        var app = table.App;
+        app.Phone.Push(new PushMessage("news", Notice));
+        app.Run(0.5);
+        Assert.True(app.Sees(Notice.Text));
+        var banner = TestApp.BoxOf(app.Find<Node>("notification"));
+        Assert.Equal(TestApp.BoxOf(Stage.Root).Bottom, banner.Bottom, 1);
+        Assert.DoesNotContain(
+            ["Dragon", "Tie", "Tiger"], side => TestApp.BoxOf(app.Find<Node>(side)).IntersectsWith(banner));
+        app.SnapEachSize("dragon_vs_tiger", "notification_banner");
+    }
+
+    [Fact]
     public void WithoutItsDependenciesPushStaysOffButTheTrayIsStillTended()
     {
         using var app = TestApp.InLobby(arrange: app =>

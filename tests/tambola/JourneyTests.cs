@@ -10,7 +10,8 @@ public class JourneyTests
     [Fact]
     public void APlayerBuysASetFollowsTheDrawToTheFullHouseAndIsPaid()
     {
-        using var app = TestApp.InLobby();
+        // A name that the server keeps as it was typed shows on one line among the winners.
+        using var app = TestApp.InLobby(arrange: app => app.Player.Name = "Asha\r\nRani");
         app.OpenTambola();
         app.Snap(Area, "lobby");
         var game = app.Game("Jaldi Housie");
@@ -47,7 +48,7 @@ public class JourneyTests
 
         app.WaitForText("First Full House Winners", 30);
         app.Run(0.5);
-        Assert.True(app.Sees($"Asha  ({app.Player.UserName})"));
+        Assert.True(app.Sees($"Asha Rani  ({app.Player.UserName})"));
         app.Snap(Area, "full_house");
         app.WaitForText("Second Full House Winners", 400);
         app.Until(() => game.End != null, 30);
@@ -57,6 +58,7 @@ public class JourneyTests
         Assert.True(app.Sees($"hurray you won: {prize}") && app.Sees("video Stream Completed"));
         Assert.True(app.Sees($"₹ {app.Player.Coins}"));
         AssertShows(app, game);
+        Assert.Contains($"Asha Rani ({app.Player.UserName})", Stage.Root.Walk().OfType<Label>().Select(label => label.Text));
         app.Snap(Area, "won");
 
         var spoken = app.SoundsPlayed.Where(sound => sound.Name is not ("button" or "coins" or "music")).ToList();

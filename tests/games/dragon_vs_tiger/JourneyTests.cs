@@ -86,6 +86,29 @@ public class JourneyTests
             (coins - staked, $"{staked} / –", staked / chip), (table.Balance, table.Totals()[2], table.ChipCounts()[2]));
     }
 
+    [Fact]
+    public void ArrivingJustBeforeARoundTheStopBannerMakesWayForTheInvitation()
+    {
+        using var table = Open(counter: 0);
+        var (app, screen) = (table.App, TestApp.BoxOf(Stage.Root));
+        var stop = app.Find<Node>("stop banner");
+        var isInvited = false;
+        for (var step = 0; step < 100; step++)
+        {
+            if (app.Sees("Place your bets"))
+            {
+                Assert.False(TestApp.BoxOf(stop).IntersectsWith(screen), "Stop betting is still on the screen");
+                if (!isInvited)
+                    app.SnapEachSize(Area, "invited_after_the_stop");
+                isInvited = true;
+            }
+
+            app.Run(0.05);
+        }
+
+        Assert.True(isInvited);
+    }
+
     [Theory]
     [InlineData(10, 0, true)]
     [InlineData(9, 1, true)]

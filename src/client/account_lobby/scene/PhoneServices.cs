@@ -14,14 +14,15 @@ public static class PhoneServices
             closeTweenType = TweenType.NotificationTop,
             auto = true,
             delay = 5,
-
-            // Below the lobby's header, where the greeting comes, so that the player's name and balance stay in view.
-            inset = LobbyHeader.Height,
         });
         var notification = new Notification();
         notification.trayMissing.Add(shown =>
         {
             (title.Text, text.Text) = (shown.Title, shown.Text);
+
+            // In the lobby, where the greeting comes, below its header so that the player's name and balance stay in view;
+            // in a game at the top edge, off the board and its countdown.
+            slide.inset = Scenes.ActiveIndex == SceneIndex.LobbyScene ? LobbyHeader.Height : 0;
             slide.OpenPanel();
         });
         return new Node("phone") { Components = { new DontDestroy(), notification, new Referal(), new InAppUpdate() } }

@@ -22,7 +22,7 @@ public sealed class TweenerPosition : Component
     public Signal endCloseEvent { get; } = new();
 
     /// <summary>How far inside its edge a notification stops, to leave a header in view.</summary>
-    public float inset { get; init; }
+    public float inset { get; set; }
 
     /// <summary>The heights between which a message popup moves.</summary>
     public Vector2 startPos { get; init; }

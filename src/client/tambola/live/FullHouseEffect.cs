@@ -20,7 +20,7 @@ public sealed class FullHouseEffect : Component
         var isFirst = PrizeCategory.IdOf(taken) == PrizeCategory.FullHouse;
         fullHousePaneltitle.Text = isFirst ? "First Full House Winners" : "Second Full House Winners";
         SetFullHousePanelData([.. taken[Parameters.ticketids].Select(winner => winner[Parameters.userid])
-            .Select(user => $"{user[Parameters.name].AsText}  ({user[Parameters.username].AsText})")]);
+            .Select(user => $"{DisplayName.Clean(user[Parameters.name].AsText)}  ({user[Parameters.username].AsText})")]);
         ShowEffect();
     }
 

@@ -51,7 +51,7 @@ public sealed class RewardManager : Component
 
     protected override void OnStart() => CreateRewards();
 
-    private static string NameOf(Json user) => $"{user[Parameters.name].AsText} ({user[Parameters.username].AsText})";
+    private static string NameOf(Json user) => $"{DisplayName.Clean(user[Parameters.name].AsText)} ({user[Parameters.username].AsText})";
 
     /// <param name="crossing">Null to cross each ticket from its own list.</param>
     private void Fill(Reward row, Json entry, Json? crossing)

@@ -20,9 +20,17 @@ public sealed class ClockFlip : Component
     public void CanBetListener(bool flag)
     {
         if (!flag)
+        {
             effect.StartTween();
-        else if (timer.CurrentTime > LateOpening)
-            obj.Active = true;
+        }
+        else
+        {
+            // One who came just before a round would otherwise find "Stop betting" still on the screen as betting opens.
+            effect.Clear();
+            if (timer.CurrentTime > LateOpening)
+                obj.Active = true;
+        }
+
         var (away, shown) = flag ? (vsTransform, clockTransform) : (clockTransform, vsTransform);
         away.CancelTweens();
         shown.CancelTweens();

@@ -23,4 +23,11 @@ public sealed class SlideEffect : Component
         Node.At(-endToX, 0);
         Node.MoveXTo(0, speed).Eased(tweenType).OnComplete(() => Node.MoveXTo(endToX, speed).Eased(tweenType).Delayed(delay));
     }
+
+    /// <summary>Takes the banner off the screen at once, wherever its slides stand.</summary>
+    public void Clear()
+    {
+        Node.CancelTweens();
+        Node.At(endToX, 0);
+    }
 }
