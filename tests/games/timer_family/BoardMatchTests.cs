@@ -133,7 +133,7 @@ public class BoardMatchTests
         table.App.Until(() => table.Tables.Count > sent && table.Tables[^1].Ack != null, 3.5, "a table taken");
     }
 
-    private static void PlaceOther(TimerTable table, string game, int chip)
+    internal static void PlaceOther(TimerTable table, string game, int chip)
     {
         table.Bet(chip);
         table.App.Press(table.App.Find<Node>(game switch

@@ -126,17 +126,122 @@ public class ReturnTests
         Assert.Equal(table.App.Player.WholeCoins, table.Balance);
     }
 
+    public static TheoryData<string, string> ForgottenStakes() =>
+        InEveryStreamingGame("answered in the round", "answered after the next opening", "a chip never sent");
+
     /// <summary>
-    /// The transport is cut for three seconds while the repeat's answer is on its way. The player is told, the board takes
-    /// chips again, and Repeat is offered once the round is heard again; the lost answer, should it come after all, places
-    /// nothing twice.
+    /// Against a server that calls a drawn round's stake 0, a cut across the close and the draw leaves the chips on two spots
+    /// that it held and paid on the board, with their stake, and the win is told once: within the round, or at the next
+    /// opening when the answer on the draw comes only then. A chip placed just before the cut, which never left, goes.
     /// </summary>
     [Theory]
-    [InlineData("Triple Chance")]
-    [InlineData("Lucky Card")]
-    [InlineData("Spin2Win")]
-    [InlineData("Pelori Timer")]
-    public void ARepeatCutOffOnItsWayIsOfferedAgain(string game)
+    [MemberData(nameof(ForgottenStakes))]
+    public void AStakeThatTheServerCallsZeroOnceDrawnStaysOnShow(string game, string answer)
+    {
+        using var table = StakedOnTheWinner(game);
+        var app = table.App;
+        table.Game.ForgetsSettledStakes = true;
+        BoardMatchTests.PlaceOther(table, game, 10);
+        app.Run(3.5);
+        if (answer == "a chip never sent")
+            BoardMatchTests.PlaceOther(table, game, 100);
+        table.JumpTo(RoundTimes.Close + 2);
+        table.Network.DropSocket();
+        app.Run(8);
+        var inRound = answer != "answered after the next opening";
+        var announced = inRound ? Announcements(table, game) : Announcements(table, win => $"You Win: {win}");
+        using var hold = inRound ? null : table.Network.HoldReply("api/gamehistory/getnumber", once: true);
+        table.Network.RestoreSocket();
+        app.Run(3);
+        Assert.Equal((60, 60, 60), (OnBoard(table, game), table.Stake, table.Held));
+        AssertBalanced(table);
+        if (inRound)
+            app.Until(() => announced() > 0, 12, "the win");
+        table.NextRound();
+        app.Run(1);
+        hold?.Release();
+        app.Run(8);
+        Assert.Equal(1, announced());
+        Assert.Equal(table.App.Player.WholeCoins, table.Balance);
+        Assert.Empty(table.Game.Tables.Refusals);
+    }
+
+    public static TheoryData<string, string> RefusedStakes() =>
+        InEveryStreamingGame("draw heard", "draw answered after the next opening");
+
+    /// <summary>
+    /// The player's only chip goes out just before the close and is refused, as the balance was spent elsewhere, and every
+    /// balance reply is lost. The board empties to what the server holds, and the round is one in which the player had no
+    /// stake: nothing is told of winning or losing, whether the draw is heard or missed in a cut and answered only after
+    /// the next opening.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(RefusedStakes))]
+    public void AStakeThatTheServerRefusedAtTheCloseTellsNoResult(string game, string draw)
+    {
+        using var table = Open(game);
+        var app = table.App;
+        table.JumpTo(RoundTimes.Close + 3);
+        app.Server.Ledger.Post(app.Player, 5 - app.Player.WholeCoins, "Spent on another device");
+        var (told, judged) = (Announcements(table, win => $"You Win: {win}"), Announcements(table, _ => "You Lose"));
+        var asked = table.Network.RequestsTo("api/gamehistory/getnumber").Count;
+        using (table.Network.LoseAck("usercoinson"))
+        {
+            Place(table, game, 50);
+            app.Until(() => !table.Game.IsBettingOpen, 4, "the close");
+            app.Run(1.5);
+            Assert.Equal((0, 0, 0), (OnBoard(table, game), table.Stake, table.Held));
+            if (draw == "draw heard")
+            {
+                table.WaitForResult();
+                app.Run(3);
+            }
+            else
+            {
+                table.JumpTo(RoundTimes.Wait + 2);
+                app.Run(1);
+                table.Network.DropSocket();
+                app.Run(6);
+                using var hold = table.Network.HoldReply("api/gamehistory/getnumber", once: true);
+                table.Network.RestoreSocket();
+                app.Run(3);
+                table.NextRound();
+                app.Run(1);
+            }
+        }
+
+        if (draw == "draw heard")
+            table.NextRound();
+        app.Run(8);
+        // The draw is asked for once, for the wheel. Asked again for the win at the opening, a server that answers on the
+        // latest round that the player had a stake in would tell an earlier round's win.
+        var asking = table.Network.RequestsTo("api/gamehistory/getnumber").Count - asked;
+        Assert.Equal((0, 0, 1), (told(), judged(), asking));
+        Assert.Contains("Insufficient balance", table.Game.Tables.Refusals);
+        table.Draw(table.Game.Rules.Numbers[1]);
+        AssertBalanced(table);
+    }
+
+    public static TheoryData<string, string> RepeatsCutOff()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var game in new[] { "Triple Chance", "Lucky Card", "Spin2Win", "Pelori Timer" })
+        {
+            cases.Add(game, "cut");
+            cases.Add(game, "stalled");
+        }
+
+        return cases;
+    }
+
+    /// <summary>
+    /// The repeat's answer is on its way as the transport is cut for three seconds, or as the counters stall and the wait
+    /// runs out under the cover. The player is told, Repeat stays grey while the board is locked and is offered once the
+    /// round is heard again; the lost answer, should it come after all, places nothing twice.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(RepeatsCutOff))]
+    public void ARepeatCutOffOnItsWayIsOfferedAgain(string game, string way)
     {
         using var table = Open(game);
         var app = table.App;
@@ -147,15 +252,27 @@ public class ReturnTests
         var hold = table.Network.HoldAck("repeatbet", once: true);
         app.Press("Repeat");
         app.Run(0.25);
-        table.Network.DropSocket();
-        app.Until(() => app.Sees(MySocket.NoAnswerMessage), 3, "the player told");
-        app.Run(0.6);
-        if (game == "Triple Chance")
+        if (way == "cut")
+        {
+            table.Network.DropSocket();
+            app.Until(() => app.Sees(MySocket.NoAnswerMessage), 3, "the player told");
+            app.Run(0.6);
+        }
+        else
+        {
+            table.Game.IsPaused = true;
+            app.Run(10.5);
+            Assert.True(app.Sees(MySocket.NoAnswerMessage) && app.Sees(ConnectionCover.Restoring));
+        }
+
+        if (game == "Triple Chance" && way == "cut")
             app.Snap("connection", "repeat cut off");
+        var repeat = app.Find<Button>("Repeat");
+        Assert.False(repeat.Interactable, "Repeat is offered under the cover");
         app.Run(2.4);
         table.Network.RestoreSocket();
+        table.Game.IsPaused = false;
         app.Run(2.5);
-        var repeat = app.Find<Button>("Repeat");
         Assert.True(repeat.Interactable && app.All<ChipManagerBase>()[0].IsOpen);
         app.Press(repeat);
         app.Run(0.5);

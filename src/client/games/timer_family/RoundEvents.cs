@@ -46,6 +46,9 @@ public sealed class RoundEvents
     /// </summary>
     public readonly Signal drawUnheardAction = new();
 
+    /// <summary>Raised at the first counter of a round, heard or not, by which its result is due.</summary>
+    public readonly Signal drawDueAction = new();
+
     // The board and the bet bar.
     public readonly Signal<IReadOnlyList<BetSpot>> leftClick = new();
     public readonly Signal<IReadOnlyList<BetSpot>> rightClick = new();
@@ -66,8 +69,11 @@ public sealed class RoundEvents
     public readonly IntEventData betEvent = new();
     public readonly IntEventData repeatBetEvent = new();
 
-    /// <summary>The stake that the server reports it holds for a round whose betting has closed.</summary>
-    public readonly Signal<int> serverStakeAction = new();
+    /// <summary>
+    /// The stake that the server reports it holds for a round whose betting has closed; null when it was read after the
+    /// draw as 0, which some servers report for every drawn round.
+    /// </summary>
+    public readonly Signal<int?> serverStakeAction = new();
 
     // The result.
     public readonly Signal wheelCardUpdate = new();

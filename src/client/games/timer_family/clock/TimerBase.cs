@@ -28,6 +28,7 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
     private double? lastHeardAt;
     private bool isCloseDue;
     private bool isHereBeforeDraws;
+    private bool isDrawDue;
 
     public required RoundEvents events { get; init; }
 
@@ -80,13 +81,24 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
         if (isExpected || isMissed)
             (startTime, stopTime, checkTimer) = (true, true, false);
         if (isMissed)
+        {
+            isDrawDue = false;
             events.roundMissedAction.Raise();
+        }
 
         // A closing counter may name the next round already; the round ends only when that one opens or proves missed.
         var opens = startTime && CurrentTime > StopBet;
         var closes = stopTime && CurrentTime <= StopBet;
         if (opens || isMissed || roundId == null)
             roundId = game;
+
+        // Told before a close on the same counter, so that a balance read that the close asks for is known to follow the draw.
+        if (!isDrawDue && !opens && timer < DrawnAt)
+        {
+            isDrawDue = true;
+            events.drawDueAction.Raise();
+        }
+
         if (opens)
             Open();
         else if (closes)
@@ -182,7 +194,7 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
 
     private void Open()
     {
-        (startTime, isOpen) = (false, true);
+        (startTime, isOpen, isDrawDue) = (false, true, false);
         AnnounceOpening();
     }
 

@@ -6,10 +6,6 @@ public abstract class MessageBoxBase : Component
     private bool flag;
     private bool canBet;
 
-    // The stake that decides whether the player took part in the round: the one on show as betting closed, since by the time
-    // the result is on show the server may already call it 0.
-    private int stakeAtClose;
-
     public required RoundEvents events { get; init; }
 
     public required Label messageText { get; init; }
@@ -42,8 +38,8 @@ public abstract class MessageBoxBase : Component
 
     public void SetWinLoseMessage()
     {
-        // If the wheel outlasts its round, the stake on show is already the next round's.
-        if (!canBet && stakeAtClose > 0)
+        // If the wheel outlasts its round, betting is open again and the stake is the next round's.
+        if (!canBet && wallet.EndedStake > 0)
             messageText.Text = win.WinAmount > 0 ? $"You Win: {win.WinAmount}" : "You Lose";
     }
 
@@ -54,6 +50,6 @@ public abstract class MessageBoxBase : Component
         Listen(events.messageShowAction, SetMessage);
         Listen(events.lastChanceBetAction, SetLastChanceMessage);
         Listen(events.wheelStopped, SetWinLoseMessage);
-        Listen(events.canBetAction, isOpen => (canBet, stakeAtClose) = (isOpen, wallet.BetAmount));
+        Listen(events.canBetAction, isOpen => canBet = isOpen);
     }
 }

@@ -147,12 +147,14 @@ public abstract class TableStream : Component
             wallet.UpdateWallet();
     }
 
-    private void OnServerStake(int stake)
+    // A stake that the server no longer tells leaves the one table that it can hold, or else none.
+    private void OnServerStake(int? stake)
     {
         if (!doubtsTable || canBet)
             return;
         doubtsTable = false;
-        Match(stake);
-        wallet.ShowServerStake(stake);
+        if (stake is { } told)
+            Match(told);
+        wallet.ShowServerStake(stake ?? Match(null) ?? Match(0) ?? 0);
     }
 }

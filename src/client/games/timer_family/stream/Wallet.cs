@@ -12,6 +12,7 @@ public class Wallet : Component
     private int endedStake;
     private int lockedStake;
     private bool hasRead;
+    private bool isDrawDue;
 
     public required RoundEvents events { get; init; }
 
@@ -22,6 +23,12 @@ public class Wallet : Component
     public int Coins { get; protected set; }
 
     public int BetAmount { get; private set; }
+
+    /// <summary>
+    /// The stake that the round whose betting closed last had: the one on show at the close, or the server's once the board
+    /// has been matched to it. A server may call any stake 0 by the time it is read.
+    /// </summary>
+    public int EndedStake => endedStake;
 
     protected virtual bool RefreshesAtClose => true;
 
@@ -43,13 +50,13 @@ public class Wallet : Component
     public void SetBetAmountZero() => SetStake(0);
 
     /// <summary>Shows the server's stake for a closed round whose table was in doubt, now that the board matches it.</summary>
-    public void ShowServerStake(int stake) => SetStake(stake);
+    public void ShowServerStake(int stake) => SetEndedStake(stake);
 
     /// <summary>Shows the stake that the server is known to hold, and gives back to the balance what lay beyond it.</summary>
     public void KeepStake(int stake)
     {
         GetCoinEvent(stake - BetAmount);
-        SetStake(stake);
+        SetEndedStake(stake);
     }
 
     public void SetCoinText(string value) => coinAmountText.Text = value;
@@ -58,8 +65,9 @@ public class Wallet : Component
 
     public void UpdateWallet()
     {
-        var wasOpen = canBet;
-        MySocket.MyEmit(SocketEvents.usercoinsEmit, Wire.AfterBlank(Parameters.userid, User.id), ack => Take(ack, wasOpen));
+        var (wasOpen, wasDrawn) = (canBet, isDrawDue);
+        var payload = Wire.AfterBlank(Parameters.userid, User.id);
+        MySocket.MyEmit(SocketEvents.usercoinsEmit, payload, ack => Take(ack, wasOpen, wasDrawn));
     }
 
     /// <summary>Shows a balance that has come from the server.</summary>
@@ -82,6 +90,7 @@ public class Wallet : Component
         Listen(events.roundMissedAction, MissRound);
         Listen(events.canBetAction, FollowBetting);
         Listen(events.liveAction, Hear);
+        Listen(events.drawDueAction, () => isDrawDue = true);
     }
 
     // A round may have been settled while the player was elsewhere, so the lobby's balance is only a first guess.
@@ -114,6 +123,7 @@ public class Wallet : Component
         // The board was locked before a round could go unheard, and its chips are already cleared away by now.
         if (canBet)
             (resultPending, endedStake) = (true, lockedStake);
+        isDrawDue = false;
         MissResult();
         Settle();
     }
@@ -131,7 +141,7 @@ public class Wallet : Component
         if (flag)
         {
             MissResult();
-            lockedStake = 0;
+            (lockedStake, endedStake, isDrawDue) = (0, 0, false);
         }
 
         if (flag && awaitsResult)
@@ -146,7 +156,7 @@ public class Wallet : Component
 
     // While betting is open the board is ahead of the server, which has taken only the stake that it reports, and none of
     // this round's if it was asked before the opening.
-    private void Take(Json ack, bool wasOpen)
+    private void Take(Json ack, bool wasOpen, bool wasDrawn)
     {
         hasRead = true;
         var unpaid = (long)BetAmount - (wasOpen ? ack[Parameters.betting].AsInt : 0);
@@ -154,12 +164,25 @@ public class Wallet : Component
             TakeCoins(canBet ? Floor(coins - unpaid) : coins);
         if (canBet)
             return;
+
+        // Once the round is drawn, a 0 may only mean that the server has settled it; the stake it held is then not told.
         var stake = ack[Parameters.betting].AsInt;
+        if (wasDrawn && stake == 0)
+        {
+            events.serverStakeAction.Raise(null);
+            return;
+        }
+
         if (ReadsStake)
             SetStake(stake);
+        events.serverStakeAction.Raise(stake);
+    }
+
+    private void SetEndedStake(int stake)
+    {
+        SetStake(stake);
         if (resultPending)
             endedStake = stake;
-        events.serverStakeAction.Raise(stake);
     }
 
     private void SetStake(int stake)
