@@ -21,7 +21,7 @@ public class LiveCutTests
 
         app.Network.DropSocket();
         app.Run(0.5);
-        Assert.True(app.Sees(LiveLink.Restoring));
+        Assert.True(app.Sees(MySocket.RestoringMessage));
         Assert.False(TestApp.IsReachable(app.All<SetNumber>()[0].toggle), "a set cannot be asked for");
         Assert.True(app.CanPress("back") && app.CanPress("board"));
         app.Snap("tambola", "live_cut");
@@ -29,7 +29,7 @@ public class LiveCutTests
         // Folded, the board gives way to the strip of drawn numbers, which says it too.
         app.Press("board");
         app.Run(0.4);
-        Assert.True(app.Sees(LiveLink.Restoring));
+        Assert.True(app.Sees(MySocket.RestoringMessage));
         app.Snap("tambola", "live_cut_folded");
         app.Run(8);
         app.Server.Ledger.Post(app.Player, 100, "Deposit", "meanwhile");
@@ -43,7 +43,7 @@ public class LiveCutTests
         app.Until(MySocket.socketConnected, 3);
         app.Run(0.5);
         Assert.Equal(drawn, game.DrawnCount);
-        Assert.False(app.Sees(LiveLink.Restoring));
+        Assert.False(app.Sees(MySocket.RestoringMessage));
         Assert.Equal(game.Drawn.Select(number => $"{number}").Reverse(), app.Texts(app.All<GameHistory>()[0].parentTransform));
         Assert.True(app.Sees($"₹ {app.Player.WholeCoins}"));
         Assert.True(TestApp.IsReachable(app.All<SetNumber>()[0].toggle));

@@ -224,7 +224,7 @@ public class CutTests
         Assert.Equal("…", app.Find<Label>("clock").Text);
         table.Network.RestoreSocket();
         app.Run(3);
-        Assert.False(app.Sees(ConnectionCover.Restoring));
+        Assert.False(app.Sees(MySocket.RestoringMessage));
         app.Snap(Area, "returned");
         Assert.Equal((100, 100, 100), (table.Stacked, table.Stake, table.Held));
     }
@@ -239,7 +239,7 @@ public class CutTests
         table.Network.DropSocket();
         app.Run(0.2);
         app.Press(app.Find<Node>("Club"));
-        Assert.Equal((9990, "10", true), (table.Balance, app.Find<Label>("Club You").Text, app.Sees(ConnectionCover.Restoring)));
+        Assert.Equal((9990, "10", true), (table.Balance, app.Find<Label>("Club You").Text, app.Sees(MySocket.RestoringMessage)));
         app.Snap("connection", "Jhandi Munda locked");
         table.Network.RestoreSocket();
         app.Run(3);
@@ -314,7 +314,7 @@ public class CutTests
         }
 
         Assert.Equal(before, (OnBoard(table, game), table.Stake, table.Balance));
-        Assert.True(app.Sees(ConnectionCover.Restoring));
+        Assert.True(app.Sees(MySocket.RestoringMessage));
         Assert.Contains("…", app.Texts());
     }
 

@@ -1,4 +1,3 @@
-using com.corvanta.timerFamily;
 using Zorbanu.Sandbox;
 using static Zorbanu.Tests.TimerFamily.CutTests;
 
@@ -26,7 +25,7 @@ public class LockTests
         app.Run(2.5);
         table.Game.IsPaused = true;
         app.Run(3);
-        Assert.True(app.Sees(ConnectionCover.Restoring));
+        Assert.True(app.Sees(MySocket.RestoringMessage));
 
         // Held-up counters trickle in; none of them is heard as it happened.
         var first = table.Game.Counter - 1;
@@ -34,12 +33,12 @@ public class LockTests
         {
             table.Game.JumpTo(counter);
             app.Run(spacing);
-            Assert.True(app.Sees(ConnectionCover.Restoring), $"unlocked at counter {counter}");
+            Assert.True(app.Sees(MySocket.RestoringMessage), $"unlocked at counter {counter}");
         }
 
         table.Game.IsPaused = false;
         app.Run(3.5);
-        Assert.False(app.Sees(ConnectionCover.Restoring));
+        Assert.False(app.Sees(MySocket.RestoringMessage));
         Place(table, game, 50);
         Assert.Equal(60, OnBoard(table, game));
         Assert.Empty(table.Game.Tables.Refusals);
@@ -53,7 +52,7 @@ public class LockTests
         var app = table.App;
         table.JumpTo(counter);
         var said = false;
-        app.Find<Node>("Balance").Attach(new EveryFrame(() => said |= app.Sees(ConnectionCover.Restoring)));
+        app.Find<Node>("Balance").Attach(new EveryFrame(() => said |= app.Sees(MySocket.RestoringMessage)));
         table.Game.IsPaused = true;
         app.Run(4);
         table.Game.IsPaused = false;

@@ -262,7 +262,7 @@ public class ReturnTests
         {
             table.Game.IsPaused = true;
             app.Run(10.5);
-            Assert.True(app.Sees(MySocket.NoAnswerMessage) && app.Sees(ConnectionCover.Restoring));
+            Assert.True(app.Sees(MySocket.NoAnswerMessage) && app.Sees(MySocket.RestoringMessage));
         }
 
         if (game == "Triple Chance" && way == "cut")

@@ -8,6 +8,9 @@ public sealed class MySocket : Singleton<MySocket>
 
     public const string NoAnswerMessage = "The server did not answer. Please try again.";
 
+    /// <summary>What a live screen says while it cannot hear the server.</summary>
+    public const string RestoringMessage = "Restoring the connection…";
+
     public static readonly Signal SocketConnectedAction = new();
 
     /// <summary>The server ended the connection on purpose.</summary>

@@ -4,8 +4,6 @@
 /// </summary>
 public sealed class LiveLink : Component
 {
-    public const string Restoring = "Restoring the connection…";
-
     private bool isDown;
 
     /// <summary>Lie over what takes nothing, or shows nothing new, while the connection is down.</summary>

@@ -60,7 +60,7 @@ public static class LiveBoard
         {
             cover.Add(new Image(Theme.Panel with { Radius = Plate.Round, RimWidth = 3, Shadow = 0 }).Sized(720, 100).With(
                 Ui.Spinner(56).At(Anchor.Left, 70),
-                Ui.Text(LiveLink.Restoring, Theme.Strong with { Size = 38 }, Theme.PaleGold).Named("restoring").Fill(120, 0, 30, 0)));
+                Ui.Text(MySocket.RestoringMessage, Theme.Strong with { Size = 38 }, Theme.PaleGold).Named("restoring").Fill(120, 0, 30, 0)));
         }
 
         return cover;

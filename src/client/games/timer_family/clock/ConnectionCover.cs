@@ -7,8 +7,6 @@ namespace com.corvanta.timerFamily;
 /// </summary>
 public sealed class ConnectionCover : Component
 {
-    public const string Restoring = "Restoring the connection…";
-
     private string? held;
 
     public required RoundEvents events { get; init; }
@@ -35,14 +33,14 @@ public sealed class ConnectionCover : Component
         pill.Active = label == null || IsCovered(label);
         if (!live)
             Say();
-        else if (label?.Text == Restoring)
+        else if (label?.Text == MySocket.RestoringMessage)
             label.Text = held;
     }
 
     private void Say()
     {
-        if (line() is { } label && label.Text != Restoring)
-            (held, label.Text) = (label.Text, Restoring);
+        if (line() is { } label && label.Text != MySocket.RestoringMessage)
+            (held, label.Text) = (label.Text, MySocket.RestoringMessage);
     }
 
     private bool IsCovered(Node node) => Math.Abs(node.CanvasCentre.Y - cover.CanvasCentre.Y) < cover.Extent.Y / 2;

@@ -127,7 +127,7 @@ public sealed class TableScene
     // one that the game lacks.
     private static (Image Cover, Node Pill) NewConnectionCover()
     {
-        var text = Ui.Title(ConnectionCover.Restoring, 40).Named("restoring").Fill(20, 6, 20, 6);
+        var text = Ui.Title(MySocket.RestoringMessage, 40).Named("restoring").Fill(20, 6, 20, 6);
         var pill = new Image(new Plate(Theme.Night, Theme.Night.Darker(0.3f), Plate.Round) { Rim = Theme.Gold, RimWidth = 3 })
             .At(Anchor.Bottom, 140, 24).Sized(560, 84).With(text);
         var cover = new Image(new Plate(Theme.Night.Faded(0.72f), 0)) { BlocksPointer = true }.Named("connection cover")
