@@ -63,8 +63,9 @@ public sealed class ProgramTests : IDisposable
             else
                 window.Close();
 
+            // Without a keyring, but the practice server keeps no account whose key there would be to guard.
             Assert.Equal(0, app.WaitForExit());
-            Assert.StartsWith(TestKeyring.NoBusLine, Assert.Single(app.Errors));
+            Assert.Empty(app.Errors);
         }
     }
 
