@@ -174,7 +174,7 @@ public sealed class SecretService(string? address = null)
         }
         catch (Exception ending) when (ending is TimeoutException or OperationCanceledException)
         {
-            await Call(bus, prompt, "Prompt", "Dismiss", "", (ref _) => { }, (ref _) => true).WaitAsync(DismissPatience, CancellationToken.None);
+            await Dismiss(bus, prompt);
             throw new SecretServiceException(cancel.IsCancellationRequested ? "the wait was given up" : "the keyring was left locked");
         }
         finally
@@ -184,6 +184,19 @@ public sealed class SecretService(string? address = null)
 
         if (isDismissed)
             throw new SecretServiceException("the keyring was left locked");
+    }
+
+    // Only a courtesy to the person: whether the service takes it down well changes nothing for this run.
+    private static async Task Dismiss(DBusConnection bus, string prompt)
+    {
+        try
+        {
+            await Call(bus, prompt, "Prompt", "Dismiss", "", (ref _) => { }, (ref _) => true).WaitAsync(DismissPatience);
+        }
+        catch (Exception failure) when (failure is DBusExceptionBase or TimeoutException)
+        {
+            Log.Write(LogLevel.Warning, $"The keyring did not take its password prompt down: {failure.Message}");
+        }
     }
 
     private static void Write(ref MessageWriter writer, IReadOnlyDictionary<string, string> attributes)
