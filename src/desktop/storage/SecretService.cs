@@ -165,11 +165,12 @@ public sealed class SecretService(string? address = null)
                 else
                     completed.TrySetException(new SecretServiceException("the bus closed"));
             }, ObserverFlags.None, false, null);
-        await Call(bus, prompt, "Prompt", "Prompt", "s", (ref writer) => writer.WriteString(""), (ref _) => true);
         bool isDismissed;
         try
         {
+            // The service may show its window before it replies.
             isPrompting = true;
+            await Call(bus, prompt, "Prompt", "Prompt", "s", (ref writer) => writer.WriteString(""), (ref _) => true);
             isDismissed = await completed.Task.WaitAsync(PromptPatience, cancel);
         }
         catch (Exception ending) when (ending is TimeoutException or OperationCanceledException)

@@ -19,6 +19,25 @@ public sealed class KeyringPromptTests : IDisposable
     }
 
     [LinuxFact]
+    public void TheStartScreenSaysWhatItWaitsForAndGoesOnToTheLoginAtTheTimeLimit()
+    {
+        using var keyring = new TestKeyring();
+        keyring.Lock();
+        using var prompter = new UnansweredPrompter(keyring.Address);
+        var service = new SecretService(keyring.Address) { PromptPatience = TimeSpan.FromSeconds(3) };
+        using var preferences = new FilePreferences(UserFolder.For(null, temp.Root), FilePreferences.AccountSecrets, service);
+        using var app = new TestApp(preferences: preferences);
+        app.Launch();
+
+        // The keyring answers on the wall's clock, while the app's frames go on.
+        Patience.Until(() => Frames(app, () => app.Sees("Waiting for the keyring to unlock…")), () => string.Join(" | ", app.Texts()));
+        Assert.Equal(SceneIndex.Init, Scenes.ActiveIndex);
+        app.Snap("desktop", "keyring_wait");
+        Patience.Until(() => Frames(app, () => Scenes.ActiveIndex == SceneIndex.LoginScene), () => string.Join(" | ", app.Texts()));
+        Assert.False(app.Sees("Waiting for the keyring to unlock…"));
+    }
+
+    [LinuxFact]
     public void AnUnansweredPromptIsTakenDownAtTheTimeLimitAndTheStoreGoesOnWithoutTheKeyring()
     {
         using var keyring = new TestKeyring();
@@ -50,5 +69,11 @@ public sealed class KeyringPromptTests : IDisposable
         using var unlocked = new FilePreferences(folder, FilePreferences.AccountSecrets, keyring.Service);
         Assert.True(unlocked.Opened.Wait(Patience.Limit));
         Assert.Equal("kept", unlocked.Read("token"));
+    }
+
+    private static bool Frames(TestApp app, Func<bool> condition)
+    {
+        app.Run(0.1);
+        return condition();
     }
 }

@@ -32,10 +32,10 @@ public static class InitScene
 
     private static Image WaitNote(out Label text)
     {
-        const string advice = "Type its password in the keyring's own window to stay signed in.";
+        // Between the name and the spinner, which goes on: the checks that need no sign-in go on meanwhile.
         text = Ui.Text("", Theme.Heading);
-        return new Image(Theme.Card).At(0, 330).Sized(900, 330).Hidden().With(
-            Ui.Icon(Icons.Lock, 72, Theme.Gold).At(0, 95), text.At(0, 0), Forms.Hint(advice, 780, 90).At(0, -95));
+        return new Image(Theme.Card).At(0, -300).Sized(900, 200).Hidden().With(
+            text.At(0, 40), Forms.Hint("Type its password in the keyring's window.", 780, 50).At(0, -45));
     }
 
     private static Image StoppedNote()
