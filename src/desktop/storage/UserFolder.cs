@@ -19,7 +19,7 @@ public sealed class UserFolder
         if (IsReadOnly)
         {
             Notice = ("Changes will not be kept",
-                "The data folder is read-only. Zorbanu uses it as it is, and keeps nothing of this run.");
+                "Zorbanu can read its data folder but not write to it, so nothing of this run will be kept.");
         }
         else if (!PrivateFiles.MakePrivate(Location))
         {
