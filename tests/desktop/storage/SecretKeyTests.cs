@@ -143,6 +143,8 @@ public sealed class SecretKeyTests : IDisposable
             }
 
             Assert.Equal((loss, 1), (loss, log.Lines.Count - before));
+            if (loss == "forgotten")
+                Assert.StartsWith($"The keyring holds no key for the stored secrets in {own.Location}", log.Lines.Last().Text);
             Assert.Null(ReadFromACopy(own));
             Assert.DoesNotContain(
                 Directory.GetFiles(own.PathOf("keys")), file => File.ReadAllText(file).Contains("requiresEncryption=\"true\""));
