@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using System.Xml;
 using System.Xml.Linq;
@@ -50,12 +51,11 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
         cancel.ThrowIfCancellationRequested();
         HasLostItsKey = isNew && HasSealedKeys(path);
         if (HasLostItsKey)
-            throw new System.Security.Cryptography.CryptographicException("The keyring holds no key for the sealed keys.");
+            throw new CryptographicException("The keyring holds no key for the sealed keys.");
 
-        List<Guid> exposed = [];
         if (wrapping != null && writes)
         {
-            exposed = SealLooseKeys(path, wrapping);
+            SealLooseKeys(path, wrapping);
         }
         else if (IsSealing && HasSealedKeys(path) && wrapping == null)
         {
@@ -71,10 +71,15 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
         }
 
         var (opened, keys) = Create(wrapping);
-        if (exposed.Count > 0)
+        if (!writes)
+            return opened;
+
+        // Before the ring is first read: a ring once read is renewed in the background, and would encrypt under the old key.
+        if (wrapping != null && Exposed(keys) is [_, ..] exposed)
             Renew(keys, exposed);
-        if (writes)
-            opened.Protect("");
+
+        // Read now, so that damage is found at the start and not at sign-in.
+        opened.Protect("");
         return opened;
     }
 
@@ -102,13 +107,31 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
     /// A key that lay unsealed may have been copied with the folder, so a new one, sealed from its start, takes over at once
     /// and the old ones only read what was stored before.
     /// </summary>
-    private static void Renew(IKeyManager keys, List<Guid> exposed)
+    private static void Renew(IKeyManager keys, List<IKey> exposed)
     {
         var now = DateTimeOffset.UtcNow;
         keys.CreateNewKey(now, now + KeyLifetime);
-        foreach (var id in exposed)
-            keys.RevokeKey(id, "It lay unsealed in the folder.");
+        foreach (var key in exposed)
+            keys.RevokeKey(key.KeyId, "It lay unsealed in the folder.");
     }
+
+    private List<IKey> Exposed(IKeyManager keys)
+    {
+        try
+        {
+            return [.. keys.GetAllKeys().Where(key => !key.IsRevoked && WasLoose(key.KeyId))];
+        }
+        catch (XmlException)
+        {
+            // The first read of the ring sets it aside.
+            return [];
+        }
+    }
+
+    // The key ring begins each file it writes with a declaration; one sealed in place, which lay unsealed before, has none.
+    private bool WasLoose(Guid id) =>
+        File.Exists(Path.Combine(path, $"key-{id:D}.xml"))
+        && !File.ReadAllText(Path.Combine(path, $"key-{id:D}.xml")).StartsWith("<?xml", StringComparison.Ordinal);
 
     /// <summary>
     /// Keeps a second run of this folder from making a master key of its own, or sealing a key with it, while this one asks
@@ -188,10 +211,8 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
     }
 
     /// <summary>Seals the keys written before the secret service was used; each file is replaced whole.</summary>
-    /// <returns>The ids of the keys that lay unsealed.</returns>
-    private static List<Guid> SealLooseKeys(string path, WrappedKeys wrapping)
+    private static void SealLooseKeys(string path, WrappedKeys wrapping)
     {
-        List<Guid> sealedNow = [];
         foreach (var file in Directory.GetFiles(path, "key-*.xml"))
         {
             XElement key;
@@ -219,10 +240,6 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
             }
 
             PrivateFiles.Replace(file, Encoding.UTF8.GetBytes(key.ToString()));
-            if (Guid.TryParse((string?)key.Attribute("id"), out var id))
-                sealedNow.Add(id);
         }
-
-        return sealedNow;
     }
 }

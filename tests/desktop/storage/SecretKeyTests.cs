@@ -115,6 +115,57 @@ public sealed class SecretKeyTests : IDisposable
     }
 
     [LinuxFact]
+    public void AKeySealedWhereItLayIsStillReplacedOnceTheKeyringAnswers()
+    {
+        using var keyring = new TestKeyring();
+        using (var loose = OpenedIn(folder, new SecretService("unix:path=/nonexistent/bus")))
+            loose.Write("token", "kept");
+        using var before = new TempFolder();
+        var copied = CopyOf(folder, before.Root);
+
+        // As an earlier version left it: the loose key sealed in place, still the default, with the secrets under it.
+        OpenedIn(folder, keyring.Service).Dispose();
+        foreach (var file in Directory.GetFiles(folder.PathOf("keys"), "*.xml"))
+        {
+            if (File.ReadAllText(file).StartsWith("<?xml", StringComparison.Ordinal))
+                File.Delete(file);
+        }
+
+        File.Copy(copied.PathOf("preferences.json"), folder.PathOf("preferences.json"), overwrite: true);
+        using (var upgraded = OpenedIn(folder, keyring.Service))
+        {
+            Assert.Equal("kept", upgraded.Read("token"));
+            upgraded.Write("token", "new");
+        }
+
+        Assert.Null(ReadFromACopy(folder, keysOf: copied));
+        using var again = OpenedIn(folder, keyring.Service);
+        Assert.Equal("new", again.Read("token"));
+    }
+
+    [LinuxFact]
+    public void ADamagedKeyIsSetAsideUnderAKeyringToo()
+    {
+        using var keyring = new TestKeyring();
+        foreach (var damage in new[] { "<key", "<key/>" })
+        {
+            var own = UserFolder.For(Server, Path.Combine(temp.Root, $"{damage.Length}"));
+            using (var first = OpenedIn(own, keyring.Service))
+                first.Write("token", "old");
+            File.WriteAllText(Directory.GetFiles(own.PathOf("keys"), "key-*.xml").Single(), damage);
+
+            using (var second = OpenedIn(own, keyring.Service))
+            {
+                Assert.Null(second.Read("token"));
+                second.Write("token", "new");
+            }
+
+            using var third = OpenedIn(own, keyring.Service);
+            Assert.Equal((damage, "new"), (damage, third.Read("token")));
+        }
+    }
+
+    [LinuxFact]
     public void WhenTheMasterKeyIsOutOfReachNoKeyIsWrittenUnsealedAndWhatWasStoredWaits()
     {
         // Only a cleared keyring loses what it sealed. Otherwise a secret written meanwhile lasts for that run, and drops the
