@@ -7,9 +7,6 @@ internal static class BuiltApp
 {
     private const string Name = "built app";
 
-    // The app starts without the desktop's session bus, so it keeps its key in the folder and says so once.
-    private const string NoKeyring = "Warning: No secret service answered";
-
     public static void Check(Report report)
     {
         using var display = new VirtualDisplay();
@@ -32,9 +29,9 @@ internal static class BuiltApp
         if (!maximised)
             report.Row(Name, "first frame", sinceStart.Elapsed.TotalMilliseconds, 1000, "ms");
 
-        var errors = app.Errors.Where(line => !line.StartsWith(NoKeyring, StringComparison.Ordinal)).ToList();
-        if (app.WaitForExit() != 0 || errors.Count > 0)
-            throw new HarnessException(string.Join('\n', errors));
+        // Without the desktop's session bus the key lies in the folder; practice says nothing of that, as it keeps no account.
+        if (app.WaitForExit() != 0 || !app.Errors.IsEmpty)
+            throw new HarnessException(string.Join('\n', app.Errors));
         foreach (var reading in app.Output.Select(Reading.Parse).OfType<Reading>())
             report.Row(reading.Scene, $"{reading.What}, {window}", reading.Figure, reading.Budget, reading.Unit, reading.Note);
     }

@@ -2,26 +2,41 @@ namespace Zorbanu.Desktop;
 
 /// <summary>
 /// Preferences kept in the user's folder. A secret is on disk when <see cref="Write"/> returns. Anything else follows a
-/// moment later from another thread, because a dragged slider writes every frame; disposing saves what is left.
+/// moment later from another thread, because a dragged slider writes every frame; disposing saves what is left. The secrets
+/// are read on another thread too where a keyring may ask the person for its password, so that the window goes on.
 /// </summary>
 public sealed class FilePreferences : IPreferences, IDisposable
 {
+    // Long enough for a password prompt being shown to be taken down, short enough for a closed window to end the app at once.
+    private static readonly TimeSpan GiveUpPatience = TimeSpan.FromSeconds(1);
+
     private readonly IReadOnlySet<string> secretKeys;
+    private readonly UserFolder folder;
     private readonly PreferencesFile file;
     private readonly Dictionary<string, string> values;
     private readonly Timer later;
     private readonly Lock changing = new();
     private readonly Lock saving = new();
+    private readonly CancellationTokenSource ending = new();
     private bool saveIsDue;
     private bool lastSaveFailed;
+    private bool isOpen;
+    private bool isSecretDue;
+    private bool isDisposed;
 
     /// <param name="keeper">Keeps the key of the secrets on Linux; without it, the key lies in the folder.</param>
     public FilePreferences(UserFolder folder, IReadOnlySet<string> secretKeys, SecretService? keeper = null)
     {
-        this.secretKeys = secretKeys;
+        (this.secretKeys, this.folder) = (secretKeys, folder);
         file = new PreferencesFile(folder, secretKeys, keeper);
         values = file.Load();
         later = new Timer(_ => Save());
+
+        // Without a keyring nothing waits on a person, so the secrets are there when this returns.
+        if (keeper == null)
+            Open(ending.Token);
+        else
+            Opened = Task.Run(() => Open(ending.Token));
     }
 
     /// <summary>The sign-in token and the payout details.</summary>
@@ -29,6 +44,12 @@ public sealed class FilePreferences : IPreferences, IDisposable
         new HashSet<string> { "token", "account", "ifsc", "bankHolder", "upi", "wallet" };
 
     public TimeSpan SaveDelay { get; init; } = TimeSpan.FromSeconds(0.5);
+
+    public Task Opened { get; } = Task.CompletedTask;
+
+    public string? Waiting => file.IsWaiting ? "Waiting for the keyring to unlock…" : null;
+
+    public (string Title, string Message)? Notice => folder.Notice;
 
     public string? Read(string key)
     {
@@ -38,25 +59,61 @@ public sealed class FilePreferences : IPreferences, IDisposable
 
     public void Write(string key, string value)
     {
+        var isSecret = secretKeys.Contains(key);
         lock (changing)
         {
             if (values.GetValueOrDefault(key) == value)
                 return;
 
             values[key] = value;
+            isSecretDue |= isSecret && !isOpen;
             if (!saveIsDue)
                 later.Change(SaveDelay, Timeout.InfiniteTimeSpan);
             saveIsDue = true;
         }
 
-        if (secretKeys.Contains(key))
+        if (isSecret)
             Save();
     }
 
     public void Dispose()
     {
+        ending.Cancel();
+        Task.WhenAny(Opened, Task.Delay(GiveUpPatience)).GetAwaiter().GetResult();
         later.Dispose();
-        Save();
+        lock (saving)
+        {
+            Save();
+            isDisposed = true;
+        }
+    }
+
+    // A secret written before they were read wins over the one stored.
+    private void Open(CancellationToken cancel)
+    {
+        try
+        {
+            var opening = file.OpenKeys(cancel);
+            lock (saving)
+            {
+                if (isDisposed)
+                    return;
+                var (secrets, mustSave) = file.Unseal(opening);
+                lock (changing)
+                {
+                    foreach (var (key, value) in secrets)
+                        values.TryAdd(key, value);
+                    saveIsDue |= mustSave || isSecretDue;
+                    isOpen = true;
+                }
+
+                Save();
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            // Closed while the keyring was asked: what is stored stays as it is.
+        }
     }
 
     // Two locks: saves must reach the disk in order, but a frame's Write must not wait for one.
@@ -64,6 +121,8 @@ public sealed class FilePreferences : IPreferences, IDisposable
     {
         lock (saving)
         {
+            if (isDisposed)
+                return;
             Dictionary<string, string> snapshot;
             lock (changing)
             {

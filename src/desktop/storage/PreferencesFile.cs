@@ -1,10 +1,16 @@
+using System.Buffers.Text;
+using System.Runtime.ExceptionServices;
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.DataProtection;
 
 namespace Zorbanu.Desktop;
 
-/// <summary>The preferences on disk: one JSON object of texts, with the values of the secret keys encrypted.</summary>
+/// <summary>
+/// The preferences on disk: one JSON object of texts, with the values of the secret keys encrypted. The plain values are read
+/// at once; the secrets wait for the key ring, which may wait on the person.
+/// </summary>
 internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> secretKeys, SecretService? keeper)
 {
     private const string SetAsideSuffix = ".damaged";
@@ -14,27 +20,19 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
     private readonly string path = folder.PathOf("preferences.json");
     private readonly KeyRing keys = new(folder.PathOf("keys"), folder, keeper);
     private readonly Dictionary<string, string> withheld = [];
-    private bool isOpen;
     private IDataProtector? protector;
+    private bool mustReopen;
 
-    /// <summary>Null while the key ring is sealed out of reach: the secrets stored so far are then withheld, as stored.</summary>
-    private IDataProtector? Protector
-    {
-        get
-        {
-            if (!isOpen)
-                (protector, isOpen) = (keys.Open(), true);
-            return protector;
-        }
-    }
+    public bool IsWaiting => keys.IsWaiting;
 
-    /// <summary>Never fails: whatever cannot be read is set aside, and the app starts as if new.</summary>
+    /// <summary>
+    /// Never fails: whatever cannot be read is set aside, and the app starts as if new. The secrets are withheld, as stored,
+    /// until <see cref="Unseal"/>.
+    /// </summary>
     public Dictionary<string, string> Load()
     {
         try
         {
-            // Opened even when nothing is stored, so that a damaged key ring is found now and not at sign-in.
-            var opened = Protector;
             if (!File.Exists(path))
                 return [];
 
@@ -43,42 +41,87 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
                 throw new JsonException();
             var values = new Dictionary<string, string>();
             foreach (var (key, value) in stored)
-            {
-                if (!secretKeys.Contains(key))
-                    values[key] = value;
-                else if (opened == null)
-                    withheld[key] = value;
-                else
-                    values[key] = opened.Unprotect(value);
-            }
-
+                (secretKeys.Contains(key) ? withheld : values)[key] = value;
             return values;
         }
         catch (Exception failure) when (failure is JsonException || IsStorageFailure(failure))
         {
             withheld.Clear();
-            SetAside();
+            SetAside(failure, keysToo: false);
             return [];
+        }
+    }
+
+    /// <summary>Opens the key ring, and touches nothing that a save reads; a failure is kept for <see cref="Unseal"/>.</summary>
+    /// <exception cref="OperationCanceledException">The opening was given up.</exception>
+    public (IDataProtector? Opened, Exception? Failure) OpenKeys(CancellationToken cancel)
+    {
+        try
+        {
+            return (keys.Open(cancel), null);
+        }
+        catch (Exception failure) when (IsStorageFailure(failure))
+        {
+            return (null, failure);
+        }
+    }
+
+    /// <summary>Decrypts the withheld secrets with the opened key ring. Never fails, as <see cref="Load"/>.</summary>
+    /// <returns>
+    /// The secrets, and whether the file must be written again: it holds secrets under an older key, or it was set aside.
+    /// </returns>
+    public (Dictionary<string, string> Secrets, bool MustSave) Unseal((IDataProtector? Opened, Exception? Failure) opening)
+    {
+        var secrets = new Dictionary<string, string>();
+        var mustSave = false;
+        try
+        {
+            if (opening.Failure != null)
+                ExceptionDispatchInfo.Throw(opening.Failure);
+            if ((protector = opening.Opened) is not IPersistedDataProtector opened)
+                return (secrets, false);
+
+            foreach (var (key, value) in withheld)
+            {
+                // A key revoked since still reads what it encrypted, which is then encrypted again under the new one.
+                var plain = opened.DangerousUnprotect(Base64Url.DecodeFromChars(value), true, out var isOld, out var isRevoked);
+                secrets[key] = Encoding.UTF8.GetString(plain);
+                mustSave |= isOld || isRevoked;
+            }
+
+            withheld.Clear();
+            return (secrets, mustSave);
+        }
+        catch (Exception failure) when (failure is FormatException || IsStorageFailure(failure))
+        {
+            withheld.Clear();
+            if (!folder.IsReadOnly)
+                mustReopen = protector == null;
+            SetAside(failure, keysToo: protector == null);
+            return ([], !folder.IsReadOnly);
         }
     }
 
     /// <summary>
     /// A failure costs only what the next run would have remembered, so it is logged and play goes on. A secret written while
     /// the key ring is out of reach lasts for this run only, and the one stored before it is dropped: it was signed out of or
-    /// replaced.
+    /// replaced. A read-only folder keeps nothing, as the player was told.
     /// </summary>
     public bool Save(Dictionary<string, string> values)
     {
+        if (folder.IsReadOnly)
+            return true;
         try
         {
-            var opened = Protector;
+            if (mustReopen)
+                (protector, mustReopen) = (keys.Open(CancellationToken.None), false);
             var stored = withheld.Where(entry => !values.ContainsKey(entry.Key)).ToDictionary();
             foreach (var (key, value) in values)
             {
                 if (!secretKeys.Contains(key))
                     stored[key] = value;
-                else if (opened != null)
-                    stored[key] = opened.Protect(value);
+                else if (protector != null)
+                    stored[key] = protector.Protect(value);
             }
 
             PrivateFiles.Replace(path, JsonSerializer.SerializeToUtf8Bytes(stored, Indented));
@@ -91,24 +134,33 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
         }
     }
 
-    private void SetAside()
+    private void SetAside(Exception failure, bool keysToo)
     {
+        if (folder.IsReadOnly)
+        {
+            Log.Write(LogLevel.Warning, $"The preferences in {folder.Location} cannot be read: {failure.Message}");
+            return;
+        }
+
         try
         {
             if (File.Exists(path))
                 File.Move(path, path + SetAsideSuffix, overwrite: true);
-            if (!isOpen)
+            if (keysToo)
             {
                 if (Directory.Exists(keys.Location + SetAsideSuffix))
                     Directory.Delete(keys.Location + SetAsideSuffix, recursive: true);
                 Directory.Move(keys.Location, keys.Location + SetAsideSuffix);
             }
 
-            Log.Write(LogLevel.Warning, $"The preferences in {folder.Location} were damaged and have been set aside.");
+            Log.Write(LogLevel.Warning, keys.HasLostItsKey
+                ? $"The keyring holds no key for the stored secrets in {folder.Location} (it was cleared, or is another one), " +
+                    "so they have been set aside."
+                : $"The preferences in {folder.Location} were damaged and have been set aside.");
         }
-        catch (Exception failure) when (PrivateFiles.IsFailure(failure))
+        catch (Exception trouble) when (PrivateFiles.IsFailure(trouble))
         {
-            Log.Write(LogLevel.Warning, $"The preferences in {folder.Location} cannot be used: {failure.Message}");
+            Log.Write(LogLevel.Warning, $"The preferences in {folder.Location} cannot be used: {trouble.Message}");
         }
     }
 

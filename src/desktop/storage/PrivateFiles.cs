@@ -19,6 +19,40 @@ internal static class PrivateFiles
             Directory.CreateDirectory(path, OwnerFile | UnixFileMode.UserExecute);
     }
 
+    /// <summary>Takes every right of others away from a folder that was made open, by hand or by another program.</summary>
+    /// <returns>False where the folder stays open: it belongs to someone else, or lies on a disk that cannot be changed.</returns>
+    public static bool MakePrivate(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return true;
+        const UnixFileMode Owner = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        var mode = File.GetUnixFileMode(folder);
+        try
+        {
+            if ((mode & ~Owner) != 0)
+                File.SetUnixFileMode(folder, mode & Owner);
+            return true;
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Tries a file of its own in the folder, which is how a folder mounted read-only shows too.</summary>
+    public static bool IsWritable(string folder)
+    {
+        try
+        {
+            using (File.Create(Path.Combine(folder, $"{Guid.NewGuid():N}.tmp"), 1, FileOptions.DeleteOnClose))
+                return true;
+        }
+        catch (Exception failure) when (IsFailure(failure))
+        {
+            return false;
+        }
+    }
+
     /// <summary>Writes beside the file and then renames, so that a kill or a power cut leaves the old or the new one.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> bytes)
     {

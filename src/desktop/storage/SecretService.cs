@@ -17,8 +17,10 @@ public sealed class SecretService(string? address = null)
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
-    // Long enough for a person to type the password of a locked keyring.
-    public static readonly TimeSpan PromptPatience = TimeSpan.FromMinutes(2);
+    // A prompt given up on is taken down at once, or the person would answer one that nobody waits for any more.
+    private static readonly TimeSpan DismissPatience = TimeSpan.FromSeconds(1);
+
+    private volatile bool isPrompting;
 
     private delegate void BodyWriter(ref MessageWriter writer);
 
@@ -27,20 +29,30 @@ public sealed class SecretService(string? address = null)
     /// <summary>How the last secret travelled, for a look at the service: encrypted by an agreed key or plain.</summary>
     public string? SessionAlgorithm { get; private set; }
 
+    /// <summary>Long enough for a person to type the password of a locked keyring.</summary>
+    public TimeSpan PromptPatience { get; init; } = TimeSpan.FromMinutes(2);
+
+    /// <summary>Whether the service is asking the person, in its own window, for the keyring's password.</summary>
+    public bool IsPrompting => isPrompting;
+
     /// <summary>The key kept under these attributes; a new random one of this length where none is kept yet.</summary>
-    /// <exception cref="SecretServiceException">No service answered, or it refused.</exception>
-    public async Task<byte[]> KeyFor(string label, IReadOnlyDictionary<string, string> attributes, int length)
+    /// <param name="cancel">Gives up a wait for the person, and takes their prompt down.</param>
+    /// <returns>The key, and whether it was made now.</returns>
+    /// <exception cref="SecretServiceException">No service answered, or it refused, or the wait was given up.</exception>
+    public async Task<(byte[] Key, bool IsNew)> KeyFor(
+        string label, IReadOnlyDictionary<string, string> attributes, int length, CancellationToken cancel = default)
     {
         try
         {
             using var bus = new DBusConnection(address ?? DBusAddress.Session ?? throw new SecretServiceException("no session bus"));
-            await bus.ConnectAsync().AsTask().WaitAsync(Patience);
+            await bus.ConnectAsync().AsTask().WaitAsync(Patience, cancel);
             var session = await OpenSession(bus);
             SessionAlgorithm = session.IsEncrypted ? SecretSession.Algorithm : "plain";
             try
             {
-                var key = await Find(bus, session, attributes) ?? await Store(bus, session, label, attributes, length);
-                return key.Length == length ? key : throw new SecretServiceException($"the kept key has {key.Length} bytes, not {length}");
+                if (await Find(bus, session, attributes, cancel) is not { } kept)
+                    return (await Store(bus, session, label, attributes, length, cancel), true);
+                return kept.Length == length ? (kept, false) : throw new SecretServiceException($"the kept key has {kept.Length} bytes, not {length}");
             }
             finally
             {
@@ -84,26 +96,28 @@ public sealed class SecretService(string? address = null)
         }
     }
 
-    private static async Task<byte[]?> Find(DBusConnection bus, SecretSession session, IReadOnlyDictionary<string, string> attributes)
+    private async Task<byte[]?> Find(
+        DBusConnection bus, SecretSession session, IReadOnlyDictionary<string, string> attributes, CancellationToken cancel)
     {
         var (unlocked, locked) = await Call(bus, Root, "Service", "SearchItems", "a{ss}", (ref writer) => Write(ref writer, attributes),
             (ref reader) => (reader.ReadArrayOfObjectPath(), reader.ReadArrayOfObjectPath()));
         if (unlocked.Concat(locked).Select(path => path.ToString()).FirstOrDefault() is not { } item)
             return null;
 
-        await Unlock(bus, item);
+        await Unlock(bus, item, cancel);
         return await Call(bus, item, "Item", "GetSecret", "o", (ref writer) => writer.WriteObjectPath(session.Path),
             (ref reader) => session.Read(ref reader));
     }
 
-    private static async Task<byte[]> Store(
-        DBusConnection bus, SecretSession session, string label, IReadOnlyDictionary<string, string> attributes, int length)
+    private async Task<byte[]> Store(
+        DBusConnection bus, SecretSession session, string label, IReadOnlyDictionary<string, string> attributes, int length,
+        CancellationToken cancel)
     {
         var collection = await Call(bus, Root, "Service", "ReadAlias", "s", (ref writer) => writer.WriteString("default"),
             (ref reader) => reader.ReadObjectPathAsString());
         if (collection == NoObject)
             throw new SecretServiceException("the desktop has no default keyring");
-        await Unlock(bus, collection);
+        await Unlock(bus, collection, cancel);
 
         var key = RandomNumberGenerator.GetBytes(length);
         var (_, prompt) = await Call(bus, collection, "Collection", "CreateItem", "a{sv}(oayays)b", (ref writer) =>
@@ -120,11 +134,11 @@ public sealed class SecretService(string? address = null)
             session.Write(ref writer, key);
             writer.WriteBool(true);
         }, (ref reader) => (reader.ReadObjectPathAsString(), reader.ReadObjectPathAsString()));
-        await Prompt(bus, prompt);
+        await Prompt(bus, prompt, cancel);
         return key;
     }
 
-    private static async Task Unlock(DBusConnection bus, string path)
+    private async Task Unlock(DBusConnection bus, string path, CancellationToken cancel)
     {
         var prompt = await Call(bus, Root, "Service", "Unlock", "ao", (ref writer) => writer.WriteArray(new[] { new ObjectPath(path) }),
             (ref reader) =>
@@ -132,11 +146,11 @@ public sealed class SecretService(string? address = null)
                 reader.ReadArrayOfObjectPath();
                 return reader.ReadObjectPathAsString();
             });
-        await Prompt(bus, prompt);
+        await Prompt(bus, prompt, cancel);
     }
 
     /// <summary>Lets the service ask the person, in its own window, for the keyring's password.</summary>
-    private static async Task Prompt(DBusConnection bus, string prompt)
+    private async Task Prompt(DBusConnection bus, string prompt, CancellationToken cancel)
     {
         if (prompt == NoObject)
             return;
@@ -151,9 +165,39 @@ public sealed class SecretService(string? address = null)
                 else
                     completed.TrySetException(new SecretServiceException("the bus closed"));
             }, ObserverFlags.None, false, null);
-        await Call(bus, prompt, "Prompt", "Prompt", "s", (ref writer) => writer.WriteString(""), (ref _) => true);
-        if (await completed.Task.WaitAsync(PromptPatience))
+        bool isDismissed;
+        try
+        {
+            // The service may show its window before it replies.
+            isPrompting = true;
+            await Call(bus, prompt, "Prompt", "Prompt", "s", (ref writer) => writer.WriteString(""), (ref _) => true);
+            isDismissed = await completed.Task.WaitAsync(PromptPatience, cancel);
+        }
+        catch (Exception ending) when (ending is TimeoutException or OperationCanceledException)
+        {
+            await Dismiss(bus, prompt);
+            throw new SecretServiceException(cancel.IsCancellationRequested ? "the wait was given up" : "the keyring was left locked");
+        }
+        finally
+        {
+            isPrompting = false;
+        }
+
+        if (isDismissed)
             throw new SecretServiceException("the keyring was left locked");
+    }
+
+    // Only a courtesy to the person: whether the service takes it down well changes nothing for this run.
+    private static async Task Dismiss(DBusConnection bus, string prompt)
+    {
+        try
+        {
+            await Call(bus, prompt, "Prompt", "Dismiss", "", (ref _) => { }, (ref _) => true).WaitAsync(DismissPatience);
+        }
+        catch (Exception failure) when (failure is DBusExceptionBase or TimeoutException)
+        {
+            Log.Write(LogLevel.Warning, $"The keyring did not take its password prompt down: {failure.Message}");
+        }
     }
 
     private static void Write(ref MessageWriter writer, IReadOnlyDictionary<string, string> attributes)

@@ -7,19 +7,45 @@ namespace Zorbanu.Desktop;
 /// <summary>One user's files for one server, kept apart so that a token only goes to the server that issued it.</summary>
 public sealed class UserFolder
 {
+    private const string PracticeName = "practice";
+
     private UserFolder(string name, string? root)
     {
         root ??= Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "Zorbanu");
         Location = Path.GetFullPath(Path.Combine(root, name));
+        IsPractice = name == PracticeName;
         PrivateFiles.CreateFolder(Location);
+        IsReadOnly = !PrivateFiles.IsWritable(Location);
+        if (IsReadOnly)
+        {
+            Notice = ("Changes will not be kept",
+                "Zorbanu can read its data folder but not write to it, so nothing of this run will be kept.");
+        }
+        else if (!PrivateFiles.MakePrivate(Location))
+        {
+            Notice = ("Your data folder is open",
+                "Other users of this computer may read the data folder. Make it yours alone, or choose another with --data.");
+        }
+
+        if (Notice is var (_, message))
+            Log.Write(LogLevel.Warning, $"{message} ({Location})");
     }
 
     public string Location { get; }
 
+    /// <summary>Whether this is the folder of practice runs, whose server keeps nothing.</summary>
+    public bool IsPractice { get; }
+
+    /// <summary>Whether the folder can only be read: it is then used as it stands, and nothing is written to it.</summary>
+    public bool IsReadOnly { get; }
+
+    /// <summary>What the player is told once about this folder; null where all is well.</summary>
+    public (string Title, string Message)? Notice { get; }
+
     /// <summary>Creates the folder. Practice runs all share one, since their server has a new port every time.</summary>
     /// <param name="server">Null for practice.</param>
     /// <param name="root">Replaces the system's place for application data.</param>
-    public static UserFolder For(Uri? server, string? root = null) => new(server == null ? "practice" : NameOf(server), root);
+    public static UserFolder For(Uri? server, string? root = null) => new(server == null ? PracticeName : NameOf(server), root);
 
     public string PathOf(string name) => Path.Combine(Location, name);
 

@@ -66,8 +66,37 @@ public sealed class ProgramTests : IDisposable
             else
                 window.Close();
 
+            // Without a keyring, but the practice server keeps no account whose key there would be to guard.
             Assert.Equal(0, app.WaitForExit());
-            Assert.StartsWith(TestKeyring.NoBusLine, Assert.Single(app.Errors));
+            Assert.Empty(app.Errors);
+        }
+    }
+
+    // The keyring asks for its password in a window of its own, which nobody answers here.
+    [LinuxFact]
+    public void WhileALockedKeyringWaitsTheWindowDrawsAndACloseOrASignalEndsTheAppAtOnce()
+    {
+        using var keyring = new TestKeyring();
+        using var prompter = new UnansweredPrompter(keyring.Address);
+        using var display = new VirtualDisplay();
+        foreach (var bySignal in new[] { false, true })
+        {
+            keyring.Run();
+            keyring.Lock();
+            var dismissed = prompter.Said.Count(member => member == "Dismiss");
+            using var app = ChildProcess.AppOnBus(display, keyring.Address, "--data", data.Root);
+            var window = display.Find("Zorbanu", () => app.Printed);
+            Patience.Until(() => prompter.Calls.Contains("PerformPrompt") && ColoursIn(window) > 100, () => app.Printed);
+
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            if (bySignal)
+                app.Signal("TERM");
+            else
+                window.Close();
+
+            Assert.Equal(0, app.WaitForExit());
+            Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+            Assert.Equal(dismissed + 1, prompter.Said.Count(member => member == "Dismiss"));
         }
     }
 

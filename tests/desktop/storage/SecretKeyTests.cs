@@ -6,11 +6,14 @@ namespace Zorbanu.Tests.Desktop;
 
 public sealed class SecretKeyTests : IDisposable
 {
+    // A real server's, whose sign-in is worth guarding; practice keeps nothing.
+    private static readonly Uri Server = new("https://games.example/");
+
     private readonly TempFolder temp = new();
     private readonly LogRecorder log = new();
     private readonly UserFolder folder;
 
-    public SecretKeyTests() => folder = UserFolder.For(null, temp.Root);
+    public SecretKeyTests() => folder = UserFolder.For(Server, temp.Root);
 
     // Those of this folder only, not of a copy.
     private IEnumerable<string> KeyringLines => log.Lines.Select(line => line.Text)
@@ -30,7 +33,7 @@ public sealed class SecretKeyTests : IDisposable
         server.Players.Create(Steps.Phone, "Asha");
         var service = keyring.Service;
         string token;
-        using (var preferences = new FilePreferences(folder, FilePreferences.AccountSecrets, service))
+        using (var preferences = OpenedIn(folder, service))
         using (var app = new TestApp(server, preferences: preferences))
         {
             app.Launch();
@@ -45,11 +48,12 @@ public sealed class SecretKeyTests : IDisposable
         Assert.Null(ReadFromACopy());
 
         // The desktop's own client finds the key under the app's and the folder's names, and nothing else.
-        var master = keyring.Tool("lookup", "application", "Zorbanu", "folder", folder.Location).Output;
+        var id = File.ReadAllText(folder.PathOf("keyring-id"));
+        var master = keyring.Tool("lookup", "application", "Zorbanu", "folder", id).Output;
         Assert.Equal(32, master.Length);
         var attributes = keyring.Tool("search", "--all", "application", "Zorbanu").Notes.Split('\n')
             .Where(line => line.StartsWith("attribute.", StringComparison.Ordinal));
-        Assert.Equal(["attribute.application = Zorbanu", $"attribute.folder = {folder.Location}"], attributes.Order());
+        Assert.Equal(["attribute.application = Zorbanu", $"attribute.folder = {id}"], attributes.Order());
         Assert.All(temp.Files, file =>
         {
             var text = File.ReadAllText(file);
@@ -57,7 +61,7 @@ public sealed class SecretKeyTests : IDisposable
             Assert.False(File.ReadAllBytes(file).AsSpan().IndexOf(master) >= 0, file);
         });
 
-        using (var preferences = new FilePreferences(folder, FilePreferences.AccountSecrets, keyring.Service))
+        using (var preferences = OpenedIn(folder, keyring.Service))
         using (var restarted = new TestApp(server, preferences: preferences))
         {
             restarted.Launch();
@@ -75,7 +79,7 @@ public sealed class SecretKeyTests : IDisposable
         SecretService[] unanswered = [new("unix:path=/nonexistent/bus"), keyring.Service];
         foreach (var service in unanswered)
         {
-            using var preferences = new FilePreferences(folder, FilePreferences.AccountSecrets, service);
+            using var preferences = OpenedIn(folder, service);
             preferences.Write("token", "kept");
         }
 
@@ -83,11 +87,13 @@ public sealed class SecretKeyTests : IDisposable
         Assert.All(KeyringLines, line => Assert.StartsWith("No secret service answered (", line));
         Assert.Equal("kept", ReadFromACopy());
         var looseKey = KeyValues().Single();
+        using var before = new TempFolder();
+        var copied = CopyOf(folder, before.Root);
 
         keyring.Run();
         for (var start = 0; start < 2; start++)
         {
-            using var preferences = new FilePreferences(folder, FilePreferences.AccountSecrets, keyring.Service);
+            using var preferences = OpenedIn(folder, keyring.Service);
             Assert.Equal("kept", preferences.Read("token"));
         }
 
@@ -95,6 +101,68 @@ public sealed class SecretKeyTests : IDisposable
         Assert.Null(ReadFromACopy());
         Assert.DoesNotContain(temp.Files, file => File.ReadAllText(file).Contains(looseKey));
         Assert.DoesNotContain(temp.Files, file => Path.GetExtension(file) == ".tmp");
+
+        // The loose key, as copied before, opens nothing stored since: neither the token stored again nor a new sign-in.
+        Assert.Null(ReadFromACopy(folder, keysOf: copied));
+        using (var signedIn = OpenedIn(folder, keyring.Service))
+            signedIn.Write("token", "new");
+        Assert.Null(ReadFromACopy(folder, keysOf: copied));
+        using (var restarted = OpenedIn(folder, keyring.Service))
+            Assert.Equal("new", restarted.Read("token"));
+
+        var nonces = KeyValues().Select(value => Convert.ToHexString(Convert.FromBase64String(value), 0, 12)).ToList();
+        Assert.Equal((2, 2), (nonces.Count, nonces.Distinct().Count()));
+    }
+
+    [LinuxFact]
+    public void AKeySealedWhereItLayIsStillReplacedOnceTheKeyringAnswers()
+    {
+        using var keyring = new TestKeyring();
+        using (var loose = OpenedIn(folder, new SecretService("unix:path=/nonexistent/bus")))
+            loose.Write("token", "kept");
+        using var before = new TempFolder();
+        var copied = CopyOf(folder, before.Root);
+
+        // As an earlier version left it: the loose key sealed in place, still the default, with the secrets under it.
+        OpenedIn(folder, keyring.Service).Dispose();
+        foreach (var file in Directory.GetFiles(folder.PathOf("keys"), "*.xml"))
+        {
+            if (File.ReadAllText(file).StartsWith("<?xml", StringComparison.Ordinal))
+                File.Delete(file);
+        }
+
+        File.Copy(copied.PathOf("preferences.json"), folder.PathOf("preferences.json"), overwrite: true);
+        using (var upgraded = OpenedIn(folder, keyring.Service))
+        {
+            Assert.Equal("kept", upgraded.Read("token"));
+            upgraded.Write("token", "new");
+        }
+
+        Assert.Null(ReadFromACopy(folder, keysOf: copied));
+        using var again = OpenedIn(folder, keyring.Service);
+        Assert.Equal("new", again.Read("token"));
+    }
+
+    [LinuxFact]
+    public void ADamagedKeyIsSetAsideUnderAKeyringToo()
+    {
+        using var keyring = new TestKeyring();
+        foreach (var damage in new[] { "<key", "<key/>" })
+        {
+            var own = UserFolder.For(Server, Path.Combine(temp.Root, $"{damage.Length}"));
+            using (var first = OpenedIn(own, keyring.Service))
+                first.Write("token", "old");
+            File.WriteAllText(Directory.GetFiles(own.PathOf("keys"), "key-*.xml").Single(), damage);
+
+            using (var second = OpenedIn(own, keyring.Service))
+            {
+                Assert.Null(second.Read("token"));
+                second.Write("token", "new");
+            }
+
+            using var third = OpenedIn(own, keyring.Service);
+            Assert.Equal((damage, "new"), (damage, third.Read("token")));
+        }
     }
 
     [LinuxFact]
@@ -107,8 +175,8 @@ public sealed class SecretKeyTests : IDisposable
         foreach (var (loss, writes, recovered) in cases)
         {
             using var keyring = new TestKeyring();
-            var own = UserFolder.For(null, Path.Combine(temp.Root, $"{loss}-{writes}"));
-            using (var first = new FilePreferences(own, FilePreferences.AccountSecrets, keyring.Service))
+            var own = UserFolder.For(Server, Path.Combine(temp.Root, $"{loss}-{writes}"));
+            using (var first = OpenedIn(own, keyring.Service))
                 first.Write("token", "old");
             if (loss == "forgotten")
                 keyring.Tool("clear", "application", "Zorbanu");
@@ -117,7 +185,7 @@ public sealed class SecretKeyTests : IDisposable
 
             var before = log.Lines.Count;
             var service = loss == "unanswered" ? new SecretService("unix:path=/nonexistent/bus") : keyring.Service;
-            using (var second = new FilePreferences(own, FilePreferences.AccountSecrets, service))
+            using (var second = OpenedIn(own, service))
             {
                 Assert.Null(second.Read("token"));
                 if (writes)
@@ -126,12 +194,14 @@ public sealed class SecretKeyTests : IDisposable
             }
 
             Assert.Equal((loss, 1), (loss, log.Lines.Count - before));
+            if (loss == "forgotten")
+                Assert.StartsWith($"The keyring holds no key for the stored secrets in {own.Location}", log.Lines.Last().Text);
             Assert.Null(ReadFromACopy(own));
             Assert.DoesNotContain(
                 Directory.GetFiles(own.PathOf("keys")), file => File.ReadAllText(file).Contains("requiresEncryption=\"true\""));
             if (loss == "locked")
                 keyring.Run();
-            using var third = new FilePreferences(own, FilePreferences.AccountSecrets, keyring.Service);
+            using var third = OpenedIn(own, keyring.Service);
             Assert.Equal((loss, writes, recovered, loss), (loss, writes, third.Read("token"), third.Read("sound")));
         }
     }
@@ -140,19 +210,19 @@ public sealed class SecretKeyTests : IDisposable
     public void RunsThatStartTogetherSealTheLooseKeysWithOneMasterKey()
     {
         using var keyring = new TestKeyring();
-        using (var loose = new FilePreferences(folder, FilePreferences.AccountSecrets, new SecretService("unix:path=/nonexistent/bus")))
+        using (var loose = OpenedIn(folder, new SecretService("unix:path=/nonexistent/bus")))
             loose.Write("token", "kept");
 
         using var go = new Barrier(4);
         var read = Enumerable.Range(0, 4).Select(_ => Task.Run(() =>
         {
             go.SignalAndWait();
-            using var preferences = new FilePreferences(folder, FilePreferences.AccountSecrets, keyring.Service);
+            using var preferences = OpenedIn(folder, keyring.Service);
             return preferences.Read("token");
         })).ToArray();
 
         Assert.All(Task.WhenAll(read).GetAwaiter().GetResult(), token => Assert.Equal("kept", token));
-        using var after = new FilePreferences(folder, FilePreferences.AccountSecrets, keyring.Service);
+        using var after = OpenedIn(folder, keyring.Service);
         Assert.Equal("kept", after.Read("token"));
         Assert.Null(ReadFromACopy());
     }
@@ -163,7 +233,7 @@ public sealed class SecretKeyTests : IDisposable
         using var keyring = new TestKeyring(isRunning: false);
         using var silent = new SilentSecretService(keyring.Address);
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        using (var preferences = new FilePreferences(folder, FilePreferences.AccountSecrets, keyring.Service))
+        using (var preferences = OpenedIn(folder, keyring.Service))
             preferences.Write("token", "kept");
 
         Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(15));
@@ -174,31 +244,57 @@ public sealed class SecretKeyTests : IDisposable
     public void AKeptKeyOfAnotherLengthIsRefusedAndTheStoreStillWorks()
     {
         using var keyring = new TestKeyring();
-        keyring.Store("short", "application", "Zorbanu", "folder", folder.Location);
-        using (var preferences = new FilePreferences(folder, FilePreferences.AccountSecrets, keyring.Service))
+        File.WriteAllText(folder.PathOf("keyring-id"), "planted");
+        keyring.Store("short", "application", "Zorbanu", "folder", "planted");
+        using (var preferences = OpenedIn(folder, keyring.Service))
             preferences.Write("token", "kept");
 
         Assert.StartsWith("No secret service answered (the kept key has 5 bytes, not 32)", Assert.Single(KeyringLines));
-        using var again = new FilePreferences(folder, FilePreferences.AccountSecrets, keyring.Service);
+        using var again = OpenedIn(folder, keyring.Service);
         Assert.Equal("kept", again.Read("token"));
+    }
+
+    // As the app does before it reads the stored sign-in.
+    private static FilePreferences OpenedIn(UserFolder folder, SecretService service)
+    {
+        var preferences = new FilePreferences(folder, FilePreferences.AccountSecrets, service);
+        Assert.True(preferences.Opened.Wait(Patience.Limit));
+        return preferences;
     }
 
     // As a backup, a synced home or a stolen disk would have it, opened where no keyring answers.
     private string? ReadFromACopy() => ReadFromACopy(folder);
 
-    private static string? ReadFromACopy(UserFolder folder)
+    /// <param name="keysOf">A folder copied earlier, whose keys replace those of the copy.</param>
+    private static string? ReadFromACopy(UserFolder folder, UserFolder? keysOf = null)
     {
         using var elsewhere = new TempFolder();
-        var copy = UserFolder.For(null, elsewhere.Root);
-        foreach (var file in Directory.GetFiles(folder.Location, "*", SearchOption.AllDirectories))
+        var copy = CopyOf(folder, elsewhere.Root);
+        if (keysOf != null)
         {
-            var target = Path.Combine(copy.Location, Path.GetRelativePath(folder.Location, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
+            Directory.Delete(copy.PathOf("keys"), recursive: true);
+            CopyFiles(keysOf.PathOf("keys"), copy.PathOf("keys"));
         }
 
         using var stolen = new FilePreferences(copy, FilePreferences.AccountSecrets);
         return stolen.Read("token");
+    }
+
+    private static UserFolder CopyOf(UserFolder folder, string root)
+    {
+        var copy = UserFolder.For(Server, root);
+        CopyFiles(folder.Location, copy.Location);
+        return copy;
+    }
+
+    private static void CopyFiles(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, overwrite: true);
+        }
     }
 
     private IEnumerable<string> KeyValues() =>

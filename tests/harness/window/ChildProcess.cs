@@ -10,12 +10,20 @@ public sealed class ChildProcess : IDisposable
 
     /// <param name="display">The only display that the program may see; null for none.</param>
     public ChildProcess(string? display, string program, params string[] arguments)
+        : this(display, null, program, arguments)
+    {
+    }
+
+    /// <param name="bus">The only session bus that the program may see; null for none.</param>
+    private ChildProcess(string? display, string? bus, string program, string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         // Nor the desktop's session bus, so that its keyring and notifications are left alone.
         foreach (var name in new[] { "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER", "SDL_VIDEODRIVER", "DBUS_SESSION_BUS_ADDRESS" })
             start.Environment.Remove(name);
+        if (bus != null)
+            start.Environment["DBUS_SESSION_BUS_ADDRESS"] = bus;
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => Keep(Output, line.Data);
         process.ErrorDataReceived += (_, line) => Keep(Errors, line.Data);
@@ -32,6 +40,10 @@ public sealed class ChildProcess : IDisposable
     /// <summary>The real client, as built beside the tests.</summary>
     public static ChildProcess App(VirtualDisplay? display, params string[] arguments) =>
         new(display?.Name, "dotnet", [Path.Combine(AppContext.BaseDirectory, "Zorbanu.Desktop.dll"), .. arguments]);
+
+    /// <summary>The real client, on a session bus of the test's own.</summary>
+    public static ChildProcess AppOnBus(VirtualDisplay display, string bus, params string[] arguments) =>
+        new(display.Name, bus, "dotnet", [Path.Combine(AppContext.BaseDirectory, "Zorbanu.Desktop.dll"), .. arguments]);
 
     /// <summary>Takes a name such as "TERM".</summary>
     public void Signal(string name)

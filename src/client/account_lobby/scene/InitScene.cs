@@ -12,6 +12,7 @@ public static class InitScene
         var waiting = root.Add(new Node().At(0, -480)
             .With(Ui.Spinner(130), Ui.Text("Connecting…", Theme.Body, Theme.Muted).At(0, -130)));
         var stopped = root.Add(StoppedNote());
+        var keyring = root.Add(WaitNote(out var keyringText));
 
         // Nothing here may be blocked while the settings load: the one button is the way out.
         var blocker = root.Add(new Node().Hidden());
@@ -23,9 +24,18 @@ public static class InitScene
                 new ClearCache(),
                 new GameSettings { gameSettingData = Channels.GameSettings, blocker = blocker, messagEvent = Channels.Message },
                 new Init { waitingObj = waiting, failedObj = stopped },
+                new SecretsWait { notice = keyring, text = keyringText },
             },
         });
         return root;
+    }
+
+    private static Image WaitNote(out Label text)
+    {
+        // Between the name and the spinner, which goes on: the checks that need no sign-in go on meanwhile.
+        text = Ui.Text("", Theme.Heading);
+        return new Image(Theme.Card).At(0, -300).Sized(900, 200).Hidden().With(
+            text.At(0, 40), Forms.Hint("Type its password in the keyring's window.", 780, 50).At(0, -45));
     }
 
     private static Image StoppedNote()

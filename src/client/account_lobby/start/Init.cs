@@ -40,6 +40,8 @@ public sealed class Init : Component
 
     public async Task CheckLogin()
     {
+        // The keyring may be asking the player for its password meanwhile, in its own window.
+        await Runtime.Platform.Preferences.Opened;
         var token = Runtime.Platform.Preferences.Read(Parameters.token);
         var isSignedIn = !string.IsNullOrEmpty(token)
             && await Request.GetRequest(tokenExpireCheckUrl, ReadPlayer, token: token) == Code.Success;

@@ -1,4 +1,7 @@
-/// <summary>Tells the player when this machine cannot do what they asked, and what they can do instead.</summary>
+/// <summary>
+/// Tells the player when this machine cannot do what they asked, and what they can do instead; and, once at start, when it
+/// cannot keep what they do.
+/// </summary>
 public sealed class MachineRefusals : Component
 {
     private const string NoBrowser = "No browser found";
@@ -40,7 +43,15 @@ public sealed class MachineRefusals : Component
         WhenDisabled(() => picker.Unavailable -= ShowDropHint);
     }
 
-    protected override void OnStart() => copyButton.Clicked += CopyAddress;
+    protected override void OnStart()
+    {
+        copyButton.Clicked += CopyAddress;
+        if (Runtime.Platform.Preferences.Notice is var (title, message))
+        {
+            address = null;
+            Show(title, message);
+        }
+    }
 
     private void Show(string title, string message)
     {
