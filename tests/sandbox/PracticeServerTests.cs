@@ -87,6 +87,21 @@ public class PracticeServerTests
     }
 
     [Fact]
+    public void A_long_session_keeps_its_latest_ledger_entries_with_their_numbers_and_what_came_before_as_one()
+    {
+        var player = server.CreatePlayer(coins: 100);
+        for (var round = 1; round <= 3000; round++)
+            server.Ledger.Post(player, round % 2 == 0 ? 2 : -1, "bet", $"round {round}");
+
+        var book = server.Ledger.Of(player);
+        Assert.InRange(book.Count, 100, 1000);
+        Assert.Equal(player.Coins, book.Sum(entry => entry.Amount));
+        Assert.Equal(3000, book[^1].Number);
+        Assert.Equal(Enumerable.Range(3001 - (book.Count - 1), book.Count - 1), book.Skip(1).Select(entry => entry.Number));
+        Assert.Equal(book[1].Balance - book[1].Amount, book[0].Balance);
+    }
+
+    [Fact]
     public void The_same_seed_plays_the_same_rounds_however_time_is_cut()
     {
         Assert.Equal(Play(seed: 5, steps: 1), Play(seed: 5, steps: 12000));

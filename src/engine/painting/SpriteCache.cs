@@ -16,6 +16,9 @@ internal static class SpriteCache
     // Fewer are drawn faster where they are needed than handed to other threads.
     private const int FewestShared = 2;
 
+    // No more drawers than cores, with this thread one of them: more only make the pool add threads, which stay.
+    private static readonly ParallelOptions Drawers = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
+
     private static readonly Dictionary<(Sprite, SKSize), Raster> Rasters = [];
     private static readonly HashSet<(Sprite Sprite, SKSize Size)> Wanted = [];
     private static long bytesSinceTrim;
@@ -70,7 +73,7 @@ internal static class SpriteCache
         {
             var wanted = Wanted.ToArray();
             var drawn = Array.ConvertAll(wanted, job => (Raster: Allot(job.Sprite, job.Size, scale), Failure: (Exception?)null));
-            Parallel.For(0, wanted.Length, i => drawn[i].Failure = Draw(drawn[i].Raster, wanted[i].Sprite, wanted[i].Size, scale));
+            Parallel.For(0, wanted.Length, Drawers, i => drawn[i].Failure = Draw(drawn[i].Raster, wanted[i].Sprite, wanted[i].Size, scale));
             for (var i = 0; i < wanted.Length; i++)
             {
                 if (drawn[i].Failure is { } failure)

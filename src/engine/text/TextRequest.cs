@@ -8,21 +8,21 @@ internal readonly record struct TextRequest(
     string Text, TextStyle Style, TextAlign Align, Vector2 Room, bool Wraps, bool Shrinks, bool IsMarkup)
 {
     private const float SmallestShare = 0.55f;
-    private const int MostRemembered = 3000;
+
+    // Enough for what the busiest scene lays out, so that a visit's labels are still there on the way back.
+    private const int Generation = 1024;
 
     // No label can show more, and laying out a megabyte that a broken server sent would stall the frame.
     private const int MostCharacters = 8000;
 
-    private static readonly Dictionary<TextRequest, TextLayout> Remembered = [];
+    private static readonly RecentlyUsed<TextRequest, TextLayout> Remembered = new(Generation);
 
     public TextLayout Layout()
     {
         using var turn = Typeface.Turn.EnterScope();
-        if (Remembered.TryGetValue(this, out var known))
+        if (Remembered.TryGet(this, out var known))
             return known;
-        if (Remembered.Count >= MostRemembered)
-            Remembered.Clear();
-        return Remembered[this] = Build();
+        return Remembered.Add(this, Build());
     }
 
     private TextLayout Build()

@@ -6,7 +6,8 @@ namespace Zorbanu.Engine;
 /// <summary>One weight of the app's font, and the shaping of text in it.</summary>
 internal sealed class Typeface
 {
-    private const int MostRemembered = 4000;
+    // Pieces of text, and the words and letters that laying out measures.
+    private const int Generation = 1024;
 
     private static readonly Typeface?[] Loaded = new Typeface?[Enum.GetValues<FontWeight>().Length];
     private static readonly Buffer Shaping = new();
@@ -14,7 +15,7 @@ internal sealed class Typeface
     // Digits of one width keep clocks and counting balances from jittering.
     private static readonly Feature[] Features = [Feature.Parse("tnum")];
 
-    private readonly Dictionary<string, Glyphs> remembered = [];
+    private readonly RecentlyUsed<string, Glyphs> remembered = new(Generation);
     private readonly Font shaper;
     private readonly float unitsPerEm;
 
@@ -74,11 +75,8 @@ internal sealed class Typeface
     public Glyphs Shape(ReadOnlySpan<char> run)
     {
         using var turn = Turn.EnterScope();
-        var lookup = remembered.GetAlternateLookup<ReadOnlySpan<char>>();
-        if (lookup.TryGetValue(run, out var known))
+        if (remembered.TryGet(run, out var known))
             return known;
-        if (remembered.Count >= MostRemembered)
-            remembered.Clear();
 
         Shaping.ClearContents();
         Shaping.AddUtf16(run);
@@ -95,7 +93,7 @@ internal sealed class Typeface
             pen += places[i].XAdvance;
         }
 
-        return lookup[run] = new Glyphs(ids, offsets, pen / unitsPerEm);
+        return remembered.Add(run.ToString(), new Glyphs(ids, offsets, pen / unitsPerEm));
     }
 
     private static bool IsDevanagari(char c) => c is (>= '\u0900' and <= '\u097F') or '\u200C' or '\u200D';

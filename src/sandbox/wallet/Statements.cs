@@ -8,12 +8,12 @@ public sealed class Statements : Feature
     private const int MostEntries = 100;
 
     public Statements(PracticeServer server) : base(server) => Get("api/transactions/owntransaction", call =>
-        Server.Ledger.Of(call.Player).Index().TakeLast(MostEntries).Reverse().ToJsonArray(line => new JsonObject
+        Server.Ledger.Of(call.Player).TakeLast(MostEntries).Reverse().ToJsonArray(entry => new JsonObject
         {
-            ["idd"] = $"T{100001 + line.Index}",
-            ["trans_coins"] = line.Item.Amount,
-            ["remaining_coins"] = line.Item.Balance,
-            ["type"] = line.Item.Reason,
-            ["createdAt"] = Transfer.Stamp(line.Item.Date),
+            ["idd"] = $"T{100001 + entry.Number}",
+            ["trans_coins"] = entry.Amount,
+            ["remaining_coins"] = entry.Balance,
+            ["type"] = entry.Reason,
+            ["createdAt"] = Transfer.Stamp(entry.Date),
         }));
 }
