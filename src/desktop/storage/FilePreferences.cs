@@ -7,7 +7,7 @@ namespace Zorbanu.Desktop;
 /// </summary>
 public sealed class FilePreferences : IPreferences, IDisposable
 {
-    // Long enough for a password prompt being shown to be taken down, short enough for a closed window to end the app at once.
+    // Long enough for the keyring to be let go of, short enough for a closed window to end the app at once.
     private static readonly TimeSpan GiveUpPatience = TimeSpan.FromSeconds(1);
 
     private readonly IReadOnlySet<string> secretKeys;

@@ -32,6 +32,9 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
 
     private bool IsSealing => keeper != null && !OperatingSystem.IsWindows();
 
+    // Kept beside the keys, so that a folder whose sealed keys were damaged and set aside is still known as sealed.
+    private string SealedMark => folder.PathOf("keys-sealed");
+
     /// <summary>
     /// Asks the secret service once; a ring opened again, after damage was set aside, keeps its answer. Null where the keys
     /// are sealed but the master key cannot be had, or a read-only folder has none: the stored secrets are then left as they
@@ -55,9 +58,11 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
 
         if (wrapping != null && writes)
         {
+            if (!File.Exists(SealedMark))
+                PrivateFiles.Replace(SealedMark, []);
             SealLooseKeys(path, wrapping);
         }
-        else if (IsSealing && HasSealedKeys(path) && wrapping == null)
+        else if (IsSealing && (HasSealedKeys(path) || File.Exists(SealedMark)) && wrapping == null)
         {
             // A key made now would lie unsealed, and could not open what was stored under the sealed ones.
             Warn(

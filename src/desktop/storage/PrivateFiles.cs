@@ -1,7 +1,10 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
 namespace Zorbanu.Desktop;
 
 /// <summary>Files and folders that only their owner can read. On Windows the profile's own access rules do that.</summary>
-internal static class PrivateFiles
+internal static unsafe class PrivateFiles
 {
     private const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
@@ -20,11 +23,16 @@ internal static class PrivateFiles
     }
 
     /// <summary>Takes every right of others away from a folder that was made open, by hand or by another program.</summary>
-    /// <returns>False where the folder stays open: it belongs to someone else, or lies on a disk that cannot be changed.</returns>
+    /// <returns>
+    /// False where the folder stays open: it lies on a disk that cannot be changed, or it belongs to someone else, who reads it
+    /// whatever its mode, and whose folder is left as it is even where this user could change it.
+    /// </returns>
     public static bool MakePrivate(string folder)
     {
         if (OperatingSystem.IsWindows())
             return true;
+        if (!IsOwn(folder))
+            return false;
         const UnixFileMode Owner = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
         var mode = File.GetUnixFileMode(folder);
         try
@@ -37,6 +45,28 @@ internal static class PrivateFiles
         {
             return false;
         }
+    }
+
+    // The runtime tells a file's mode but not its owner, so the C library is asked; where it cannot say, the mode alone counts.
+    private static bool IsOwn(string path)
+    {
+        const int CurrentFolder = -100, OwnerOnly = 0x8, OwnerAt = 20;
+        var program = NativeLibrary.GetMainProgramHandle();
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(program, "statx", out var statx)
+            || !NativeLibrary.TryGetExport(program, "geteuid", out var geteuid))
+        {
+            return true;
+        }
+
+        var name = Encoding.UTF8.GetBytes(path + "\0");
+        var answer = stackalloc byte[256];
+        fixed (byte* named = name)
+        {
+            if (((delegate* unmanaged[Cdecl]<int, byte*, int, uint, byte*, int>)statx)(CurrentFolder, named, 0, OwnerOnly, answer) != 0)
+                return true;
+        }
+
+        return *(uint*)(answer + OwnerAt) == ((delegate* unmanaged[Cdecl]<uint>)geteuid)();
     }
 
     /// <summary>Tries a file of its own in the folder, which is how a folder mounted read-only shows too.</summary>

@@ -17,9 +17,6 @@ public sealed class SecretService(string? address = null)
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
-    // A prompt given up on is taken down at once, or the person would answer one that nobody waits for any more.
-    private static readonly TimeSpan DismissPatience = TimeSpan.FromSeconds(1);
-
     private volatile bool isPrompting;
 
     private delegate void BodyWriter(ref MessageWriter writer);
@@ -36,7 +33,7 @@ public sealed class SecretService(string? address = null)
     public bool IsPrompting => isPrompting;
 
     /// <summary>The key kept under these attributes; a new random one of this length where none is kept yet.</summary>
-    /// <param name="cancel">Gives up a wait for the person, and takes their prompt down.</param>
+    /// <param name="cancel">Gives up a wait for the person; their prompt is left to them.</param>
     /// <returns>The key, and whether it was made now.</returns>
     /// <exception cref="SecretServiceException">No service answered, or it refused, or the wait was given up.</exception>
     public async Task<(byte[] Key, bool IsNew)> KeyFor(
@@ -149,7 +146,11 @@ public sealed class SecretService(string? address = null)
         await Prompt(bus, prompt, cancel);
     }
 
-    /// <summary>Lets the service ask the person, in its own window, for the keyring's password.</summary>
+    /// <summary>
+    /// Lets the service ask the person, in its own window, for the keyring's password. A wait given up leaves that window to
+    /// them: the desktop's keyring ends, with every program's secrets, when an unlock prompt on show is dismissed, and a password
+    /// typed later only unlocks the keyring for the next run.
+    /// </summary>
     private async Task Prompt(DBusConnection bus, string prompt, CancellationToken cancel)
     {
         if (prompt == NoObject)
@@ -175,7 +176,6 @@ public sealed class SecretService(string? address = null)
         }
         catch (Exception ending) when (ending is TimeoutException or OperationCanceledException)
         {
-            await Dismiss(bus, prompt);
             throw new SecretServiceException(cancel.IsCancellationRequested ? "the wait was given up" : "the keyring was left locked");
         }
         finally
@@ -185,19 +185,6 @@ public sealed class SecretService(string? address = null)
 
         if (isDismissed)
             throw new SecretServiceException("the keyring was left locked");
-    }
-
-    // Only a courtesy to the person: whether the service takes it down well changes nothing for this run.
-    private static async Task Dismiss(DBusConnection bus, string prompt)
-    {
-        try
-        {
-            await Call(bus, prompt, "Prompt", "Dismiss", "", (ref _) => { }, (ref _) => true).WaitAsync(DismissPatience);
-        }
-        catch (Exception failure) when (failure is DBusExceptionBase or TimeoutException)
-        {
-            Log.Write(LogLevel.Warning, $"The keyring did not take its password prompt down: {failure.Message}");
-        }
     }
 
     private static void Write(ref MessageWriter writer, IReadOnlyDictionary<string, string> attributes)

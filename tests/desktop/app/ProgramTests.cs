@@ -83,7 +83,6 @@ public sealed class ProgramTests : IDisposable
         {
             keyring.Run();
             keyring.Lock();
-            var dismissed = prompter.Said.Count(member => member == "Dismiss");
             using var app = ChildProcess.AppOnBus(display, keyring.Address, "--data", data.Root);
             var window = display.Find("Zorbanu", () => app.Printed);
             Patience.Until(() => prompter.Calls.Contains("PerformPrompt") && ColoursIn(window) > 100, () => app.Printed);
@@ -96,7 +95,7 @@ public sealed class ProgramTests : IDisposable
 
             Assert.Equal(0, app.WaitForExit());
             Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2));
-            Assert.Equal(dismissed + 1, prompter.Said.Count(member => member == "Dismiss"));
+            Assert.True(keyring.IsRunning);
         }
     }
 

@@ -97,6 +97,26 @@ public sealed class KeptFolderTests : IDisposable
         Assert.Null(folder.Notice);
     }
 
+    // The tests run as root where they run in a fresh system: only root can give a folder away, or change another's mode.
+    [LinuxFact]
+    public void AFolderOfSomeoneElseIsLeftAsItIsAndThePlayerIsTold()
+    {
+        if (Environment.UserName != "root")
+            return;
+        foreach (var mode in new[] { (UnixFileMode)0b111_111_111, (UnixFileMode)0b111_000_000 })
+        {
+            var location = Path.Combine(temp.Root, $"{(int)mode}", "practice");
+            Directory.CreateDirectory(location);
+            File.SetUnixFileMode(location, mode);
+            Run("chown", "65534:65534", location);
+
+            var folder = UserFolder.For(null, Path.GetDirectoryName(location));
+
+            // Whatever its mode, its owner can read what is stored in it.
+            Assert.Equal((mode, "Your data folder is open"), (File.GetUnixFileMode(location), folder.Notice?.Title));
+        }
+    }
+
     private static FilePreferences Opened(string root, TestKeyring keyring)
     {
         var preferences = new FilePreferences(UserFolder.For(Server, root), FilePreferences.AccountSecrets, keyring.Service);
@@ -107,6 +127,15 @@ public sealed class KeptFolderTests : IDisposable
     private static Dictionary<string, string> Contents(string root) =>
         Directory.GetFiles(root, "*", SearchOption.AllDirectories)
             .ToDictionary(file => Path.GetRelativePath(root, file), file => Convert.ToHexString(File.ReadAllBytes(file)));
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+        var notes = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new HarnessException($"{program}: {notes}");
+    }
 
     /// <summary>
     /// A folder nothing can be written to while it lasts: a read-only mount where the test runs as root, whom no mode stops.
@@ -142,13 +171,5 @@ public sealed class KeptFolderTests : IDisposable
                 File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
 
-        private static void Run(string program, params string[] arguments)
-        {
-            using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-            var notes = process.StandardError.ReadToEnd();
-            process.WaitForExit();
-            if (process.ExitCode != 0)
-                throw new HarnessException($"{program}: {notes}");
-        }
     }
 }

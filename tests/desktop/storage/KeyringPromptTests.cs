@@ -38,7 +38,7 @@ public sealed class KeyringPromptTests : IDisposable
     }
 
     [LinuxFact]
-    public void AnUnansweredPromptIsTakenDownAtTheTimeLimitAndTheStoreGoesOnWithoutTheKeyring()
+    public void AnUnansweredPromptIsLeftToThePersonAtTheTimeLimitAndTheStoreGoesOnWithoutTheKeyring()
     {
         using var keyring = new TestKeyring();
         using (var first = new FilePreferences(folder, FilePreferences.AccountSecrets, keyring.Service))
@@ -59,8 +59,11 @@ public sealed class KeyringPromptTests : IDisposable
             Assert.Equal((null, null), (waiting.Waiting, waiting.Read("token")));
         }
 
-        // Taken down by the app; a refusal of that would have been the line's reason.
-        Assert.Equal(["Prompt", "Dismiss"], prompter.Said.Where(member => member is "Prompt" or "Dismiss"));
+        // Dismissing an unlock prompt that is on show ends this keyring, and with it every program's secrets.
+        Assert.DoesNotContain("Dismiss", prompter.Said);
+        prompter.Cancel();
+        Patience.Until(() => prompter.Calls.Contains("StopPrompting"), () => string.Join(", ", prompter.Calls));
+        Assert.True(keyring.IsRunning);
         Assert.Contains(
             $"The stored secrets in {folder.Location} are sealed by a master key that the secret service did not give " +
             "(the keyring was left locked), so they are neither read nor kept in this run.",

@@ -154,6 +154,11 @@ public sealed class SecretKeyTests : IDisposable
                 first.Write("token", "old");
             File.WriteAllText(Directory.GetFiles(own.PathOf("keys"), "key-*.xml").Single(), damage);
 
+            // Without the keyring the damage waits for it: a key made meanwhile would lie unsealed in a sealed folder.
+            using (var unanswered = OpenedIn(own, new SecretService("unix:path=/nonexistent/bus")))
+                unanswered.Write("token", "meanwhile");
+            Assert.Null(ReadFromACopy(own));
+
             using (var second = OpenedIn(own, keyring.Service))
             {
                 Assert.Null(second.Read("token"));

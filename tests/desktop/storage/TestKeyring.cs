@@ -52,6 +52,9 @@ internal sealed class TestKeyring : IDisposable
 
     public SecretService Service => new(Address);
 
+    /// <summary>Whether the keyring started last still runs: a desktop's keyring serves every program of the session.</summary>
+    public bool IsRunning => keyring is { HasExited: false };
+
     /// <summary>Starts the keyring, or starts it again to unlock it, and returns once it answers on the bus.</summary>
     public void Run()
     {

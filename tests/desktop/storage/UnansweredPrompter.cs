@@ -12,6 +12,7 @@ internal sealed class UnansweredPrompter : IPathMethodHandler, IDisposable
     private readonly DBusConnection connection;
     private readonly CancellationTokenSource ending = new();
     private readonly Task watching;
+    private (string Caller, string Callback)? shown;
 
     public UnansweredPrompter(string address)
     {
@@ -69,15 +70,22 @@ internal sealed class UnansweredPrompter : IPathMethodHandler, IDisposable
 
         // Ready to show it, as a prompter says when no other prompt is in the way; it is then shown, and never answered.
         if (member == "BeginPrompting")
-            _ = Ready(caller, callback);
+        {
+            shown = (caller, callback);
+            _ = Ready(caller, callback, "");
+        }
+
         return ValueTask.CompletedTask;
     }
 
-    private async Task Ready(string caller, string callback)
+    /// <summary>Answers the prompt on show as a person who presses its cancel button.</summary>
+    public void Cancel() => Ready(shown!.Value.Caller, shown.Value.Callback, "no").Wait(Patience.Limit);
+
+    private async Task Ready(string caller, string callback, string reply)
     {
         var writer = connection.GetMessageWriter();
         writer.WriteMethodCallHeader(caller, callback, "org.gnome.keyring.internal.Prompter.Callback", "PromptReady", "sa{sv}s");
-        writer.WriteString("");
+        writer.WriteString(reply);
         writer.WriteDictionaryEnd(writer.WriteDictionaryStart());
 
         // The prompter's half of the key by which a typed password would travel: any number of the group does, as none will.
