@@ -19,6 +19,7 @@ public sealed class SandboxHost : IAsyncDisposable
     private readonly Thread clockThread;
     private readonly object gate = new();
     private long lastTick = Stopwatch.GetTimestamp();
+    private long cutUntil;
     private bool stopped;
 
     private SandboxHost(PracticeServer server, KestrelServerOptions options)
@@ -107,14 +108,29 @@ public sealed class SandboxHost : IAsyncDisposable
         kestrel.Dispose();
     }
 
-    /// <summary>Breaks every open socket from the server's side without a word, as a network that fails does.</summary>
-    public void CutTransports()
+    /// <summary>
+    /// Breaks every open socket from the server's side without a word, as a network that fails does, and breaks those that
+    /// come meanwhile for as long as the network stays down.
+    /// </summary>
+    public void CutTransports(TimeSpan lasting = default)
     {
         SocketIoPeer[] open;
         lock (gate)
+        {
+            cutUntil = Stopwatch.GetTimestamp() + (long)(lasting.TotalSeconds * Stopwatch.Frequency);
             open = [.. peers];
+        }
         foreach (var peer in open)
             peer.Cut();
+    }
+
+    internal bool IsCut
+    {
+        get
+        {
+            lock (gate)
+                return Stopwatch.GetTimestamp() < cutUntil;
+        }
     }
 
     internal Connection Join(SocketIoPeer peer) => Use(running =>

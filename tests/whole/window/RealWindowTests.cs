@@ -30,16 +30,8 @@ public class RealWindowTests
 
     private static void Play(SandboxHost host)
     {
-        using var data = new TempFolder();
-        using var display = new VirtualDisplay();
-        using var real = ChildProcess.App(display, "--server", host.BaseUrl, "--socket", host.SocketUrl, "--data", data.Root);
-        using var app = new TestApp(Arranged());
-        app.Launch();
-        app.WaitForScene(SceneIndex.LoginScene);
-        var window = display.Find("Zorbanu", () => real.Printed);
-        var twin = new Twin(app, window, () => real.Printed);
-        twin.Settle();
-
+        using var play = new WindowPlay(host, Arranged());
+        var (app, twin, real) = (play.App, play.Twin, play.Real);
         SignIn(app, twin);
         var player = host.Use(server => server.Players.WithId(User.id!));
         twin.Press("Triple Chance");
@@ -94,7 +86,7 @@ public class RealWindowTests
         }
     }
 
-    private static void SignIn(TestApp app, Twin twin)
+    internal static void SignIn(TestApp app, Twin twin)
     {
         twin.Await(app.Reach("Get code"));
         twin.Type(Steps.Phone);
