@@ -45,6 +45,9 @@ public sealed class SandboxHost : IAsyncDisposable
     /// </summary>
     public Func<string, bool>? LosesAckOf { get; set; }
 
+    /// <summary>Names the events whose acknowledgement is held back this long after the server has acted on them.</summary>
+    public Func<string, TimeSpan?>? HoldsAckOf { get; set; }
+
     /// <summary>Port 0 takes a free one. Without a server, a new one starts today with a seed of its own.</summary>
     public static async Task<SandboxHost> Start(PracticeServer? server = null, int webPort = 0, int socketPort = 0)
     {

@@ -74,6 +74,75 @@ public class CutWindowTests
         host.Use(server => Assert.Empty(server.Violations));
     }
 
+    [LinuxFact]
+    public async Task ABookingAnsweredAfterTheWaitIsSoldAndTheLiveBoardSaysWhenItCannotHearTheDraw()
+    {
+        await using var host = await SandboxHost.Start(InTambola());
+        host.PingInterval = Patience.Limit;
+        using var play = new WindowPlay(host, InTambola());
+        var (app, twin, real, window) = (play.App, play.Twin, play.Real, play.Window);
+        RealWindowTests.SignIn(app, twin);
+        var player = host.Use(server => server.Players.WithId(User.id!));
+        twin.Press("Tambola");
+        app.WaitForScene(SceneIndex.TambolaLobby);
+        Save(window, "6 tambola lobby");
+        twin.Press(app.All<GameListItem>().First(card => card.matchNameText.Text == Sold).joinButton);
+        app.WaitForScene(SceneIndex.TambolaTicketBuy);
+        twin.Press(app.All<TicketNumber>().First(cell => cell.ID == 1).button);
+
+        // The server books the set at once, and its answer comes two seconds after the client has stopped waiting.
+        host.HoldsAckOf = name => name == "tambolaTicketBooking" ? TimeSpan.FromSeconds(12) : null;
+        twin.Press(app.All<BookTicketSet>()[0].buyButton);
+        var confirm = app.Reach("Confirm");
+        twin.Await(confirm);
+        window.Click(confirm.CanvasCentre, Stage.Size);
+        var booked = Stopwatch.GetTimestamp();
+        foreach (var (at, moment) in new[] { (9500, "7 booking at 9.5 s"), (10500, "8 booking at 10.5 s"), (13000, "9 booking at 13 s") })
+        {
+            Thread.Sleep(Math.Max(0, at - (int)Stopwatch.GetElapsedTime(booked).TotalMilliseconds));
+            Save(window, moment);
+        }
+
+        host.HoldsAckOf = null;
+        app.Press(confirm);
+        twin.Settle();
+        var set = app.All<BookTicketSet>()[0];
+        Assert.Equal("SOLD", twin.Read(set.buttonText, ["SOLD", "BUY"], text => set.buttonText.Text = text, expected: "SOLD"));
+        var coins = host.Use(server => player.WholeCoins);
+        Assert.Equal(Players.StartingCoins - (3 * Price), coins);
+        Assert.Equal([1], host.Use(server => Hall(server).Games.First(game => game.Name == Sold).SetsOf(player)));
+        Save(window, "10 sold");
+
+        // The game goes live; the live board says so while it cannot hear the draw, and catches up once it can.
+        twin.Press("back");
+        app.WaitForScene(SceneIndex.TambolaLobby);
+        Patience.Until(() => host.Use(server => Hall(server).Games.First(game => game.Name == Sold).DrawnCount) > 0);
+        Thread.Sleep(2000);
+        window.Click(app.All<GameListItem>().First(card => card.matchNameText.Text == Sold).joinButton.CanvasCentre, Stage.Size);
+        Thread.Sleep(6000);
+        Save(window, "11 live board");
+        host.CutTransports(TimeSpan.FromSeconds(8));
+        Thread.Sleep(5000);
+        Save(window, "12 live board cut");
+        WaitForTheReturn(host, real);
+        Thread.Sleep(3000);
+        Save(window, "13 live board back");
+        host.Use(server => Assert.Empty(server.Violations));
+    }
+
+    private const string Sold = "Test Housie";
+
+    private const int Price = 10;
+
+    private static PracticeServer InTambola()
+    {
+        var server = Arranged();
+        Hall(server).Add(new TambolaGame(Sold, 3, 90, Price) { CrowdShare = 0 }, 100);
+        return server;
+    }
+
+    private static TambolaHall Hall(PracticeServer server) => server.Feature<TambolaHall>();
+
     private static PracticeServer Arranged()
     {
         var server = new PracticeServer();
