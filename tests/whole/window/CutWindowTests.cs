@@ -18,11 +18,9 @@ public class CutWindowTests
     public async Task ARoundCutAcrossItsCloseComesBackPaidAndARepeatCutOnItsWayIsOfferedAgain()
     {
         await using var host = await SandboxHost.Start(Arranged());
-        host.PingInterval = Patience.Limit;
         using var play = new WindowPlay(host, Arranged());
         var (app, twin, real, window) = (play.App, play.Twin, play.Real, play.Window);
-        RealWindowTests.SignIn(app, twin);
-        var player = host.Use(server => server.Players.WithId(User.id!));
+        var player = play.SignIn(host);
         twin.Press("Triple Chance");
         twin.Await(app.Find<Node>("Balance"));
 
@@ -78,11 +76,9 @@ public class CutWindowTests
     public async Task ABookingAnsweredAfterTheWaitIsSoldAndTheLiveBoardSaysWhenItCannotHearTheDraw()
     {
         await using var host = await SandboxHost.Start(InTambola());
-        host.PingInterval = Patience.Limit;
         using var play = new WindowPlay(host, InTambola());
         var (app, twin, real, window) = (play.App, play.Twin, play.Real, play.Window);
-        RealWindowTests.SignIn(app, twin);
-        var player = host.Use(server => server.Players.WithId(User.id!));
+        var player = play.SignIn(host);
         twin.Press("Tambola");
         app.WaitForScene(SceneIndex.TambolaLobby);
         Save(window, "6 tambola lobby");

@@ -12,7 +12,6 @@ public class RealWindowTests
     public async Task APlayerSignsInWinsARoundSeesTheLedgersBalanceAndQuits()
     {
         await using var host = await SandboxHost.Start(Arranged());
-        host.PingInterval = Patience.Limit;
         Play(host);
     }
 
@@ -32,8 +31,7 @@ public class RealWindowTests
     {
         using var play = new WindowPlay(host, Arranged());
         var (app, twin, real) = (play.App, play.Twin, play.Real);
-        SignIn(app, twin);
-        var player = host.Use(server => server.Players.WithId(User.id!));
+        var player = play.SignIn(host);
         twin.Press("Triple Chance");
         twin.Await(app.Find<Node>("Balance"));
         Count(RoundTimes.Total);

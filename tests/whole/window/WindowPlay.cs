@@ -11,6 +11,8 @@ internal sealed class WindowPlay : IDisposable
     /// <param name="twinsServer">A server like the host's, for the twin.</param>
     public WindowPlay(SandboxHost host, PracticeServer twinsServer)
     {
+        // The host's clock is the wall's: a machine under load must not make it give up on the client.
+        host.PingInterval = Patience.Limit;
         Real = ChildProcess.App(display, "--server", host.BaseUrl, "--socket", host.SocketUrl, "--data", data.Root);
         App = new TestApp(twinsServer);
         App.Launch();
@@ -27,6 +29,13 @@ internal sealed class WindowPlay : IDisposable
     public ShownWindow Window { get; }
 
     public Twin Twin { get; }
+
+    /// <summary>Signs both clients in, and returns the player on the host.</summary>
+    public Player SignIn(SandboxHost host)
+    {
+        RealWindowTests.SignIn(App, Twin);
+        return host.Use(server => server.Players.WithId(User.id!));
+    }
 
     public void Dispose()
     {
