@@ -35,6 +35,11 @@ internal sealed class HttpFront : IHttpApplication<HttpContext>
 
     private async Task ServeSocket(HttpContext context)
     {
+        if (host.IsCut)
+        {
+            context.Abort();
+            return;
+        }
         if (!context.WebSockets.IsWebSocketRequest || context.Request.Query["EIO"] != "4")
         {
             await Write(RestReply.OfText("Only Engine.IO 4 over WebSocket is served.", status: 400), context.Response);

@@ -19,6 +19,7 @@ public sealed class SandboxHost : IAsyncDisposable
     private readonly Thread clockThread;
     private readonly object gate = new();
     private long lastTick = Stopwatch.GetTimestamp();
+    private long cutUntil;
     private bool stopped;
 
     private SandboxHost(PracticeServer server, KestrelServerOptions options)
@@ -43,6 +44,9 @@ public sealed class SandboxHost : IAsyncDisposable
     /// does whose reply never reaches the client.
     /// </summary>
     public Func<string, bool>? LosesAckOf { get; set; }
+
+    /// <summary>Names the events whose acknowledgement is held back this long after the server has acted on them.</summary>
+    public Func<string, TimeSpan?>? HoldsAckOf { get; set; }
 
     /// <summary>Port 0 takes a free one. Without a server, a new one starts today with a seed of its own.</summary>
     public static async Task<SandboxHost> Start(PracticeServer? server = null, int webPort = 0, int socketPort = 0)
@@ -107,14 +111,29 @@ public sealed class SandboxHost : IAsyncDisposable
         kestrel.Dispose();
     }
 
-    /// <summary>Breaks every open socket from the server's side without a word, as a network that fails does.</summary>
-    public void CutTransports()
+    /// <summary>
+    /// Breaks every open socket from the server's side without a word, as a network that fails does, and breaks those that
+    /// come meanwhile for as long as the network stays down.
+    /// </summary>
+    public void CutTransports(TimeSpan lasting = default)
     {
         SocketIoPeer[] open;
         lock (gate)
+        {
+            cutUntil = Stopwatch.GetTimestamp() + (long)(lasting.TotalSeconds * Stopwatch.Frequency);
             open = [.. peers];
+        }
         foreach (var peer in open)
             peer.Cut();
+    }
+
+    internal bool IsCut
+    {
+        get
+        {
+            lock (gate)
+                return Stopwatch.GetTimestamp() < cutUntil;
+        }
     }
 
     internal Connection Join(SocketIoPeer peer) => Use(running =>

@@ -109,10 +109,11 @@ internal sealed class SocketIoPeer(SandboxHost host, WebSocket socket, string cl
         var ackId = string.Concat(packet.TakeWhile(char.IsAsciiDigit));
         string? ack;
         var lost = false;
+        TimeSpan? held = null;
         if (TextsOf(packet[ackId.Length..]) is [{ } name, .. { Length: <= 1 } arguments])
         {
             ack = server.Handle(new SocketEvent(connection, name, arguments.FirstOrDefault()));
-            lost = host.LosesAckOf?.Invoke(name) == true;
+            (lost, held) = (host.LosesAckOf?.Invoke(name) == true, host.HoldsAckOf?.Invoke(name));
         }
         else
         {
@@ -120,8 +121,13 @@ internal sealed class SocketIoPeer(SandboxHost host, WebSocket socket, string cl
             server.Violations.Add(Rule);
             ack = Replies.Failed(Rule).ToJsonString();
         }
-        if (ackId != "" && !lost)
-            Send($"{Ack}{ackId}[{ack}]");
+        if (ackId == "" || lost)
+            return;
+        var reply = $"{Ack}{ackId}[{ack}]";
+        if (held is { } delay)
+            _ = Task.Delay(delay).ContinueWith(_ => Send(reply), TaskScheduler.Default);
+        else
+            Send(reply);
     }
 
     private static string?[]? TextsOf(string json)

@@ -8,7 +8,7 @@ public class ClockTests
     // The practice server's wait is 18 and betting stops at 5 shown seconds, which is counter 23.
     [Theory]
     [InlineData("44a 43a 24a 23a 22a 1a 58b", "open last close nomore open")]
-    [InlineData("43a 10a 9a", "open close wait10")]
+    [InlineData("43a 10a 9a", "open close nomore")]
     [InlineData("14a 1a 0a 58b", "close nomore close wait0 open")]
     [InlineData("40a 20a 58b", "open close nomore missed open")]
     [InlineData("40a 35b", "open missed open")]

@@ -71,6 +71,26 @@ public class ReturnTests
     }
 
     /// <summary>
+    /// Back only late in the result, the first close that the player hears is near the end of a round; but the player has
+    /// sat through an opening, so is not asked to wait like somebody who has just come in. The win is shown instead.
+    /// </summary>
+    [Fact]
+    public void APlayerBackLateInTheResultIsNotTakenForALateComer()
+    {
+        using var table = StakedOnTheWinner("Triple Chance");
+        var app = table.App;
+        table.App.Run(3.5);
+        table.JumpTo(RoundTimes.Close + 2);
+        table.Network.DropSocket();
+        table.App.Run(14);
+        var announced = Announcements(table, "Triple Chance");
+        table.Network.RestoreSocket();
+        app.Until(() => announced() > 0, 12, "the win");
+        Assert.False(app.Sees("Round in progress"));
+        Assert.Equal(table.App.Player.WholeCoins, table.Balance);
+    }
+
+    /// <summary>
     /// The counter at which the draw falls due is heard, but the draw itself is lost as the transport is cut a moment later,
     /// as with a server that broadcasts it just after that counter. It is shown on the return, within the round, once.
     /// </summary>

@@ -12,7 +12,6 @@ public class RealWindowTests
     public async Task APlayerSignsInWinsARoundSeesTheLedgersBalanceAndQuits()
     {
         await using var host = await SandboxHost.Start(Arranged());
-        host.PingInterval = Patience.Limit;
         Play(host);
     }
 
@@ -30,18 +29,9 @@ public class RealWindowTests
 
     private static void Play(SandboxHost host)
     {
-        using var data = new TempFolder();
-        using var display = new VirtualDisplay();
-        using var real = ChildProcess.App(display, "--server", host.BaseUrl, "--socket", host.SocketUrl, "--data", data.Root);
-        using var app = new TestApp(Arranged());
-        app.Launch();
-        app.WaitForScene(SceneIndex.LoginScene);
-        var window = display.Find("Zorbanu", () => real.Printed);
-        var twin = new Twin(app, window, () => real.Printed);
-        twin.Settle();
-
-        SignIn(app, twin);
-        var player = host.Use(server => server.Players.WithId(User.id!));
+        using var play = new WindowPlay(host, Arranged());
+        var (app, twin, real) = (play.App, play.Twin, play.Real);
+        var player = play.SignIn(host);
         twin.Press("Triple Chance");
         twin.Await(app.Find<Node>("Balance"));
         Count(RoundTimes.Total);
@@ -94,7 +84,7 @@ public class RealWindowTests
         }
     }
 
-    private static void SignIn(TestApp app, Twin twin)
+    internal static void SignIn(TestApp app, Twin twin)
     {
         twin.Await(app.Reach("Get code"));
         twin.Type(Steps.Phone);

@@ -3,7 +3,7 @@ namespace com.corvanta.timerFamily;
 /// <summary>Turns the server's counter into the phases of a round. It never measures time itself.</summary>
 public abstract class TimerBase(string timerEventBroadcast) : Component
 {
-    // A player who first meets the close this near the end of the round is asked to wait instead.
+    // A player who first meets the close this near the end of the round, having seen no opening, is asked to wait instead.
     private const int LateJoinCounter = 13;
 
     // A counter comes once a second. After longer than this without one the round may have moved on unheard.
@@ -194,7 +194,8 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
 
     private void Open()
     {
-        (startTime, isOpen, isDrawDue) = (false, true, false);
+        // Somebody who has seen betting open is no late-comer, however late a cut brings back the close.
+        (startTime, isOpen, isDrawDue, firstTime) = (false, true, false, false);
         AnnounceOpening();
     }
 
