@@ -34,12 +34,12 @@ internal static class Program
         var push = new PracticePush();
         var finding = options.Server is { } given ? Task.FromResult(given) : Task.Run(() => Practice.Start(push));
 
-        using var signals = new QuitSignals();
+        var limit = new ShutdownLimit(ShutdownPatience, () => Environment.Exit(0));
+        using var signals = new QuitSignals(limit.Arm);
         using var window = new SdlWindow(options.Server == null ? Practice.Title : "Zorbanu");
         var server = finding.GetAwaiter().GetResult();
         using var ports = new DesktopPorts(window, folder, server.Web, options.Server == null ? push : new NoPhone());
 
-        var limit = new ShutdownLimit(ShutdownPatience, () => Environment.Exit(0));
         Runtime.Quitting += limit.Arm;
         Runtime.Start(ports.Platform);
         Scenes.Loaded.Add(SpareMemory.ReleaseAfterLoad);
