@@ -22,6 +22,9 @@ internal static class Program
         }
     }
 
+    // The loop's grace, the socket's goodbye and the keyring's release, with room to spare on a busy machine.
+    private static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(6);
+
     private static void Run(Options options)
     {
         Log.Written += line => Console.Error.WriteLine($"{line.Level}: {line.Text}\n{line.StackTrace}".TrimEnd());
@@ -31,11 +34,13 @@ internal static class Program
         var push = new PracticePush();
         var finding = options.Server is { } given ? Task.FromResult(given) : Task.Run(() => Practice.Start(push));
 
-        using var signals = new QuitSignals();
+        var limit = new ShutdownLimit(ShutdownPatience, () => Environment.Exit(0));
+        using var signals = new QuitSignals(limit.Arm);
         using var window = new SdlWindow(options.Server == null ? Practice.Title : "Zorbanu");
         var server = finding.GetAwaiter().GetResult();
         using var ports = new DesktopPorts(window, folder, server.Web, options.Server == null ? push : new NoPhone());
 
+        Runtime.Quitting += limit.Arm;
         Runtime.Start(ports.Platform);
         Scenes.Loaded.Add(SpareMemory.ReleaseAfterLoad);
         ZorbanuApp.Launch(server.Web.AbsoluteUri, server.Socket.AbsoluteUri, options.Server == null ? Practice.Code : null);

@@ -31,6 +31,9 @@ public static class Runtime
     public static bool HasQuit =>
         quitDeadline is { } deadline && (Clock.Now >= deadline || Farewells.TrueForAll(task => task.IsCompleted));
 
+    /// <summary>Raised once when the app starts to quit, before the components hear of it.</summary>
+    public static event Action? Quitting;
+
     public static void Start(Platform platform)
     {
         _ = DeviceCulture;
@@ -93,6 +96,7 @@ public static class Runtime
         if (quitDeadline != null)
             return;
         quitDeadline = Clock.Now + QuitGrace;
+        Quitting?.Invoke();
         Lifecycle.Notify(static component => component.OnQuit());
     }
 

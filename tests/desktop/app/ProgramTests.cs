@@ -72,6 +72,24 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
+    // A display that has stopped answering holds the window's frames and its teardown for ever.
+    [LinuxFact]
+    public void ASignalEndsTheAppWithinSecondsEvenWhenItsDisplayHangs()
+    {
+        using var display = new VirtualDisplay();
+        using var app = ChildProcess.App(display, "--data", data.Root);
+        var window = display.Find("Zorbanu", () => app.Printed);
+        Patience.Until(() => ColoursIn(window) > 100, () => app.Printed);
+
+        display.Freeze();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        app.Signal("TERM");
+
+        Assert.Equal(0, app.WaitForExit());
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(10));
+        Assert.Contains("had not ended 6 s after it was closed", app.Printed);
+    }
+
     // The keyring asks for its password in a window of its own, which nobody answers here.
     [LinuxFact]
     public void WhileALockedKeyringWaitsTheWindowDrawsAndACloseOrASignalEndsTheAppAtOnce()

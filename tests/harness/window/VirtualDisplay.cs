@@ -9,6 +9,7 @@ public sealed class VirtualDisplay : IDisposable
     private readonly TempFolder folder = new();
     private readonly ChildProcess server;
     private readonly ChildProcess? manager;
+    private bool isFrozen;
 
     public VirtualDisplay(int width = 1920, int height = 1080)
     {
@@ -87,9 +88,18 @@ public sealed class VirtualDisplay : IDisposable
         Patience.Until(() => Do("get_num_desktops").SequenceEqual([$"{desktops}"]));
     }
 
+    /// <summary>Stops the server where it stands: its clients wait for its every answer until it is disposed.</summary>
+    public void Freeze()
+    {
+        server.Signal("STOP");
+        isFrozen = true;
+    }
+
     public void Dispose()
     {
         manager?.Dispose();
+        if (isFrozen)
+            server.Signal("CONT");
 
         // Asked rather than killed, so that it takes its socket and shared memory with it.
         server.Signal("TERM");

@@ -66,6 +66,13 @@ public class CutWindowTests
         twin.PressKey(Key.Escape, "Escape");
         twin.Press("Yes");
         Assert.Equal(won, ReadFigure(twin, app.All<Hud>().Single().coinText, [won, Players.StartingCoins], won));
+        twin.PressKey(Key.Escape, "Escape");
+
+        // The same "Yes" also answers "Back to Lobby?", which would leave the app open.
+        twin.Await(app.All<PopUpManager>().Single().descriptionText);
+        twin.Press("Yes");
+        Assert.Equal(0, real.WaitForExit());
+        Assert.DoesNotContain("had not ended", real.Printed);
         host.Use(server => Assert.Empty(server.Violations));
     }
 
