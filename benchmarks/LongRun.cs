@@ -13,11 +13,12 @@ internal sealed unsafe class LongRun(TestApp app)
 {
     private const string Name = "long run";
     private const int Rounds = 500, SceneChanges = 100;
-    private const double MostGrowth = 5;
+    private const double MostGrowth = 3;
 
     // Asks for a longer run, which prints the memory every so many rounds.
     private const string RoundsVariable = "LONG_RUN_ROUNDS";
     private const int CurveStep = 250;
+    private const string OneHeap = "MALLOC_ARENA_MAX";
     private static readonly TimeSpan ScratchWait = TimeSpan.FromSeconds(2.1);
 
     // Jhandi Munda has no rounds to settle, so it is only visited.
@@ -37,6 +38,8 @@ internal sealed unsafe class LongRun(TestApp app)
 
     public static void Check(Report report)
     {
+        if (Environment.GetEnvironmentVariable(OneHeap) != "1")
+            throw new HarnessException("Memory is read as ./run starts the app, with one C heap: start this through ./bench.");
         SpareMemory.KeepBitmapPages();
         using var app = TestApp.InLobby(coins: 1_000_000);
         app.FrameTime = 0.1;

@@ -48,6 +48,10 @@ need_dotnet() {
     fail "Zorbanu needs the .NET 10 SDK: https://dotnet.microsoft.com/download"
 }
 
+# The C library gives the runtime's first threads heaps of their own before the app can say otherwise, and later threads are
+# dealt out among them, so what a long session frees lies scattered in several heaps. One heap for all keeps memory level.
+one_heap() { export MALLOC_ARENA_MAX=1; }
+
 need_window() { need libX11.so.6=libx11-6 libXext.so.6=libxext6 libasound.so.2=libasound@; }
 
 need_test_tools() {

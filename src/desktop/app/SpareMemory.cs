@@ -21,6 +21,7 @@ internal static unsafe class SpareMemory
         set(TrimThreshold, 64 << 20);
 
         // Art drawn on other threads would otherwise leave what it frees in heaps of their own, each kept as large as it grew.
+        // By now the runtime's first threads have heaps already, which this cannot undo: ./run sets the limit before start.
         set(MostArenas, 1);
     }
 
