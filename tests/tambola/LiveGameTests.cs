@@ -235,6 +235,23 @@ public sealed class LiveGameTests : IDisposable
     }
 
     [Fact]
+    public void AVideoThatComesAfterTheLimitStillOpens()
+    {
+        var held = app.Network.HoldAck(VideoQuery);
+        app.Join(game);
+        app.Until(() => app.Network.EmitsOf(VideoQuery).Count == 1, 30, "the check for the video");
+        app.Run(9.5);
+        Assert.False(app.Sees("Video Stream Not available"));
+        app.Run(1);
+        Assert.True(app.Sees("Video Stream Not available"));
+
+        held.Release();
+        app.Run(0.5);
+        Assert.True(app.Sees("The video plays in your browser") && !app.Sees("Video Stream Not available"));
+        Assert.Single(app.Network.EmitsOf(VideoQuery));
+    }
+
+    [Fact]
     public void TheClickFollowsTheEffectsVolumeWithinTheScene()
     {
         app.Join(game);

@@ -52,11 +52,30 @@ public sealed class VideoPlayer : Component
         webView.Active = true;
     }
 
-    public async Task HitVideoGetApi()
+    public Task HitVideoGetApi() => AskForVideo(afterCountdown: false);
+
+    /// <summary>A reply after the limit is taken as if it had come in time: after the countdown, it can still bring the video.</summary>
+    private async Task AskForVideo(bool afterCountdown)
     {
         var data = new Json { [Parameters.gameid] = GameManager.CurrentGame };
-        if (await this.AskFor(SocketEmitEvents.tambolaGameVideoId, data, null) is { } reply)
-            (counter, GameManager.gameSchema.videoId) = (reply[Parameters.counter].AsInt, reply[Parameters.videoid].AsText ?? "");
+        if (await this.AskFor(SocketEmitEvents.tambolaGameVideoId, data, null, late => TakeLate(late, afterCountdown)) is { } reply)
+            Take(reply);
+    }
+
+    private void Take(Json reply) =>
+        (counter, GameManager.gameSchema.videoId) = (reply[Parameters.counter].AsInt, reply[Parameters.videoid].AsText ?? "");
+
+    private void TakeLate(Json reply, bool afterCountdown)
+    {
+        Take(reply);
+        if (afterCountdown && HasVideo && !isCompleted && !webView.Active)
+            ShowVideo();
+    }
+
+    private void ShowVideo()
+    {
+        GameManager.gameSchema.counter = 0;
+        Intialize(GameManager.gameSchema.gameState);
     }
 
     public async Task OnClickRefreshButton()
@@ -103,18 +122,13 @@ public sealed class VideoPlayer : Component
 
         await Delay(CheckDelay);
         if (!HasVideo && !isCompleted)
-            await HitVideoGetApi();
+            await AskForVideo(afterCountdown: true);
         if (IsDestroyed || isCompleted)
             return;
         if (HasVideo)
-        {
-            GameManager.gameSchema.counter = 0;
-            Intialize(GameManager.gameSchema.gameState);
-        }
+            ShowVideo();
         else
-        {
             (videoMessageText.Text, livePlayers.Active) = ("Video Stream Not available", false);
-        }
     }
 
     private void ShowMessage(string text)
