@@ -9,15 +9,18 @@ public static class TambolaQuery
     public static async Task<Json?> AskFor(this Component asker, string eventName, Json payload, StringEventData? messages,
         Action<Json>? late = null)
     {
-        var reply = Reply(eventName, payload);
-        if (await MySocket.EndsInTime(asker, reply))
-            return asker.IsDestroyed ? null : await reply;
+        Json? reply = null;
+        var outcome = await MySocket.MyEmitWithin(asker, eventName, payload.ToString(), answer => reply = answer,
+            late == null ? null : answer =>
+            {
+                if (answer is { IsObject: true })
+                    late(answer);
+            });
         if (asker.IsDestroyed)
             return null;
-        messages?.action.Raise(MySocket.NoAnswerMessage);
-        if (late != null)
-            HandOnLate(asker, reply, late).Forget();
-        return null;
+        if (outcome == EmitOutcome.Unanswered)
+            messages?.action.Raise(MySocket.NoAnswerMessage);
+        return reply is { IsObject: true } ? reply : null;
     }
 
     /// <summary>As <see cref="AskFor"/>, and null for a failed reply too, whose message the player is shown.</summary>
@@ -59,11 +62,5 @@ public static class TambolaQuery
     {
         Logger.ShowError(reply[Parameters.message]);
         messages.action.Raise(reply[Parameters.message].AsText ?? "");
-    }
-
-    private static async Task HandOnLate(Component asker, Task<Json?> reply, Action<Json> late)
-    {
-        if (await reply is { } answer && !asker.IsDestroyed)
-            late(answer);
     }
 }
