@@ -251,6 +251,39 @@ public sealed class LiveGameTests : IDisposable
         Assert.Single(app.Network.EmitsOf(VideoQuery));
     }
 
+    // Coming back from the background asks again and only stores the answer; a game that has ended shows no video.
+    [Theory]
+    [InlineData(false, "Video Stream Not available")]
+    [InlineData(true, "video Stream Completed")]
+    public void ALateAnswerOpensNoVideoWhereAnInTimeOneWouldNot(bool completes, string shown)
+    {
+        if (completes)
+        {
+            using var held = app.Network.HoldAck(VideoQuery);
+            JoinUntilNotAvailable();
+            app.Network.Push(Credit, """[{"id":"x","coins":9}]""");
+        }
+        else
+        {
+            app.Network.ReplaceAck(VideoQuery, "{}", once: true);
+            JoinUntilNotAvailable();
+            using var held = app.Network.HoldAck(VideoQuery);
+            app.Window.Send(WindowEventKind.Minimised);
+            app.Window.Send(WindowEventKind.Restored);
+            app.Run(10.5);
+        }
+
+        app.Run(0.5);
+        Assert.True(app.Sees(shown) && !app.Sees("The video plays in your browser"));
+        Assert.Equal(completes ? 1 : 2, app.Network.EmitsOf(VideoQuery).Count);
+
+        void JoinUntilNotAvailable()
+        {
+            app.Join(game);
+            app.WaitForText("Video Stream Not available", 40);
+        }
+    }
+
     [Fact]
     public void TheClickFollowsTheEffectsVolumeWithinTheScene()
     {
