@@ -11,6 +11,8 @@ internal sealed class Twin(TestApp app, ShownWindow window, Func<string> printed
     // Far less than the difference between ink and ground.
     private const int Tolerance = 24;
 
+    private static readonly TimeSpan PanelOpening = TimeSpan.FromSeconds(0.3);
+
     /// <summary>Whether the window now shows what the headless client shows in the place of this node.</summary>
     public bool Shows(Node node)
     {
@@ -51,6 +53,9 @@ internal sealed class Twin(TestApp app, ShownWindow window, Func<string> printed
 
     public void Press(Node node)
     {
+        // A panel takes the pointer only once it stands open, and the last frames of its opening already look that way.
+        Await(node);
+        Thread.Sleep(PanelOpening);
         Await(node);
         window.Click(node.CanvasCentre, Stage.Size);
         app.Press(node);
