@@ -249,6 +249,7 @@ public sealed class LiveGameTests : IDisposable
         app.Run(0.5);
         Assert.True(app.Sees("The video plays in your browser") && !app.Sees("Video Stream Not available"));
         Assert.Single(app.Network.EmitsOf(VideoQuery));
+        app.Snap("tambola", "video_came_late");
     }
 
     // Coming back from the background asks again and only stores the answer; a game that has ended shows no video.
