@@ -117,6 +117,30 @@ public class AccountTests
         Assert.Equal((Steps.Phone, true), (User.phone, app.CanPress("menu")));
     }
 
+    /// <summary>A new account without a number is greeted first and asked for its number once the greeting is closed.</summary>
+    [Fact]
+    public void ANewPlayerWithoutANumberSeesTheWelcomeAndThenTheNumberPanel()
+    {
+        using var app = TestApp.InLobby(arrange: app =>
+        {
+            app.Player.Phone = "";
+            app.Network.TransformReply("api/users/getuser", reply => reply["message"] = "User Created Successfully", once: true);
+        });
+        app.Run(2);
+        Assert.Equal((true, false), (app.Sees("Welcome to Zorbanu"), app.Sees("Add your number")));
+        app.SnapEachSize("account_lobby", "welcome_before_number");
+
+        app.Press("Let's play");
+        app.Run(2);
+        Assert.Equal((false, true), (app.Sees("Welcome to Zorbanu"), app.Sees("Add your number")));
+        app.SnapEachSize("account_lobby", "number_after_welcome");
+
+        app.Press("close");
+        app.WaitForScene(SceneIndex.LobbyScene);
+        app.Run(2);
+        Assert.Equal((false, true), (app.Sees("Welcome to Zorbanu"), app.Sees("Add your number")));
+    }
+
     [Fact]
     public void APasswordIsCheckedInOrderAndSentTrimmed()
     {

@@ -24,6 +24,9 @@ public sealed class Label(string text, TextStyle style) : Graphic
 
     public bool Shrinks { get; set => Change(ref field, value); } = true;
 
+    /// <summary>Text that would mislead if cut short, such as an amount, shrinks as far as it must instead.</summary>
+    public bool KeepsWhole { get; set => Change(ref field, value); }
+
     /// <summary>Only for text the app wrote itself; see <see cref="Markup.Escape"/>.</summary>
     public bool IsMarkup { get; set => Change(ref field, value); }
 
@@ -57,7 +60,7 @@ public sealed class Label(string text, TextStyle style) : Graphic
         get
         {
             var room = new Vector2(Limit(Extent.X, FitsWidth), Limit(Extent.Y, FitsHeight));
-            var wanted = new TextRequest(Text, Style, Align, room, Wraps, Shrinks, IsMarkup);
+            var wanted = new TextRequest(Text, Style, Align, room, Wraps, Shrinks, IsMarkup, KeepsWhole);
             var opaque = Color with { A = 1 };
             if (sprite == null || wanted != request || sprite.Color != opaque)
                 (request, sprite) = (wanted, new TextSprite(wanted.Layout(), Style, opaque));

@@ -4,8 +4,9 @@ namespace Zorbanu.Engine;
 
 /// <summary>Text and the room it has. Equal requests share one layout, and through it one bitmap.</summary>
 /// <param name="Room">Infinite along an axis that sets no limit.</param>
+/// <param name="KeepsWhole">Shrinks as far as it must instead of cutting the text short.</param>
 internal readonly record struct TextRequest(
-    string Text, TextStyle Style, TextAlign Align, Vector2 Room, bool Wraps, bool Shrinks, bool IsMarkup)
+    string Text, TextStyle Style, TextAlign Align, Vector2 Room, bool Wraps, bool Shrinks, bool IsMarkup, bool KeepsWhole = false)
 {
     private const float SmallestShare = 0.55f;
 
@@ -30,10 +31,10 @@ internal readonly record struct TextRequest(
         var source = (Text.Length > MostCharacters ? Text[..MostCharacters] : Text).Replace("\r", "").Replace('\t', ' ');
         var (text, marks) = IsMarkup ? Markup.Parse(source) : (source, null);
         var layout = Lay(text, marks, Style.Size);
-        var smallest = Style.Size * SmallestShare;
+        var smallest = KeepsWhole ? 1 : Style.Size * SmallestShare;
         while (Shrinks && !Fits(layout) && layout.FontSize > smallest)
             layout = Lay(text, marks, Math.Max(smallest, layout.FontSize * 0.94f));
-        if (Shrinks && NeedsCutting(layout))
+        if (Shrinks && !KeepsWhole && NeedsCutting(layout))
             layout = Shorten(text, marks, smallest);
         if (IsMarkup && float.IsFinite(Room.X))
             layout.Widen(Room.X);

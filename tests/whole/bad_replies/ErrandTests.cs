@@ -33,7 +33,7 @@ public partial class ErrandTests
     [InlineData("Triple Chance", "api/gamehistory/getlasttenresults", Damage.HugeNumber, "*/number/*")]
     [InlineData("Roulette", "api/gamehistory/getlasttenresults", Damage.HugeNumber, "numbers/*/number")]
     [InlineData("Roulette", "api/bettings/unityfilter", Damage.HugeNumber, "*/winnumber")]
-    [InlineData("Lucky Card", "api/gamehistory/getlasttenresults", Damage.HugeNumber, "numbers/*/number")]
+    [InlineData("Lucky Card", "api/gamehistory/getlasttenresults", Damage.VastNumber, "numbers/*/number")]
     [InlineData("Lucky Card", "api/gamehistory/getnumber", Damage.HugeNumber, "number")]
     [InlineData("Pelori Timer", "api/gamehistory/getlasttenresults", Damage.HugeNumber, "numbers/*/number")]
     [InlineData("Pelori Timer", "api/gamehistory/getnumber", Damage.HugeNumber, "number")]

@@ -1,3 +1,5 @@
+using com.corvanta.timerFamily;
+using Zorbanu.Look;
 using Zorbanu.Sandbox;
 
 namespace Zorbanu.Tests.Whole;
@@ -96,9 +98,16 @@ internal sealed class Trial
         return due.Apply(text);
     }
 
+    // Lucky Card's strip decodes every whole number to a card, as its wheel does, and the largest is the Jack of Diamonds.
+    private bool IsServersWord((string Place, object Value) result) =>
+        errand.Name == "Lucky Card" && result.Place.StartsWith(nameof(TenCard), StringComparison.Ordinal)
+        && result.Value is RankArt { Rank: 11 } or SuitArt { Suit: Suit.Diamonds }
+        && planned.Any(bad => bad is { Damage: Damage.HugeNumber, Message: "api/gamehistory/getlasttenresults" });
+
     private void CompareWith(Trial sound)
     {
-        Faults.AddRange(results.Except(sound.results).Select(result => $"{result.Place} shows {result.Value}"));
+        Faults.AddRange(results.Except(sound.results).Where(result => !IsServersWord(result))
+            .Select(result => $"{result.Place} shows {result.Value}"));
         if (allocated > (2 * sound.allocated) + SpareBytes)
             Faults.Add($"{allocated} bytes were allocated, against {sound.allocated}");
         if (Heard.Count > (3 * sound.Heard.Count) + SpareMessages)

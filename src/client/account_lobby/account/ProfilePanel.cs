@@ -28,6 +28,9 @@ public sealed class ProfilePanel : Component
 
     public EventData? mobileUpdateEvent { get; init; }
 
+    /// <summary>The greeting of a new account, which comes first.</summary>
+    public required WelcomeBanner welcome { get; init; }
+
     private static string sendOtpUrl => Network.baseUrl + "api/users/bindnumber";
 
     private static string otpVerifyurl => Network.baseUrl + "api/users/verify-otp";
@@ -111,7 +114,7 @@ public sealed class ProfilePanel : Component
         if (IsDestroyed || Request.CheckOffline())
             return;
         if (string.IsNullOrEmpty(User.phone))
-            perfectInfoPanel.OpenPanel();
+            welcome.AfterGreeting(perfectInfoPanel.OpenPanel);
         sendOtpTextObj.Active = false;
         sendOtpBtn.Clicked += SendOtp;
         submitOtpBtn.Clicked += VerifyOtp;

@@ -48,7 +48,7 @@ public static class AccountDialogs
         }
     }
 
-    public static void AddPhoneBinding(Node overlays)
+    public static void AddPhoneBinding(Node overlays, WelcomeBanner welcome)
     {
         // Closing it reloads the lobby, which opens it again: there the back key asks to quit instead.
         var dialog = overlays.Add(new Dialog("Add your number", 940, 1080, backCloses: false));
@@ -78,6 +78,7 @@ public static class AccountDialogs
             otpFieldInterval = seconds,
             newOtpInterval = 30,
             stringEventData = Channels.Message,
+            welcome = welcome,
         });
     }
 

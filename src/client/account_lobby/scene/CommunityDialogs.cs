@@ -9,7 +9,7 @@ public static class CommunityDialogs
         Theme.Well with { Radius = Plate.Round },
     ];
 
-    public static void AddWelcome(Node overlays)
+    public static WelcomeBanner AddWelcome(Node overlays)
     {
         var dialog = overlays.Add(new Dialog("Welcome to Zorbanu", 940, 940, closable: false));
         var (avatar, name) = (Ui.Avatar(260).At(0, 140), Ui.Title("", 68).At(0, -60).Sized(Width, 90));
@@ -27,7 +27,7 @@ public static class CommunityDialogs
         dialog.Tweener.OpenEndEvent.Add(confetti.Play);
         name.Attach(new UserName { usernameText = name });
         avatar.Attach(new UserPhoto { photoImage = avatar, spriteData = Pictures.Avatars });
-        overlays.Attach(new WelcomeBanner { tweener = dialog.Tweener });
+        return overlays.Attach(new WelcomeBanner { tweener = dialog.Tweener });
     }
 
     public static void AddLeaderboard(Node overlays, Button opener)

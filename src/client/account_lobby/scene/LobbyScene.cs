@@ -30,9 +30,8 @@ public static class LobbyScene
         CommunityDialogs.AddFeedback(overlays, drawer.Entry("Feedback", Icons.Feedback));
         root.Attach(new LogoutButton { closeButton = drawer.Entry("Log out", Icons.Logout) });
 
-        // These two open by themselves, so they lie over the rest.
-        AccountDialogs.AddPhoneBinding(overlays);
-        CommunityDialogs.AddWelcome(overlays);
+        // These two open by themselves, so they lie over the rest; a new account is greeted before it is asked for a number.
+        AccountDialogs.AddPhoneBinding(overlays, CommunityDialogs.AddWelcome(overlays));
 
         root.Attach(new NotificationToken());
         root.Attach(new SocketIOConnectionIntializer());

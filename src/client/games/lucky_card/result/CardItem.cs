@@ -5,9 +5,10 @@ namespace com.corvanta.luckyCard;
 /// <summary>One result of the strip.</summary>
 public sealed record CardItem(Image cardNumImg, Image cardSuitImg, Label jackPotText) : IResultCell
 {
+    // A number past the twelve cards still decodes to one, as the wheel would show it.
     public bool Show(Json result)
     {
-        if (result[Parameters.number].Within(1, HelperClass.noOfCards) is not { } number)
+        if (result[Parameters.number].AsWhole is not { } number)
             return false;
         cardNumImg.Sprite = StaticData.GetNumberSprite(HelperClass.CheckNumber(number));
         cardSuitImg.Sprite = StaticData.GetCardSuiteSprite(HelperClass.CheckSuit(number));

@@ -19,6 +19,9 @@ public sealed class Token : Component
 
     public int value { get; private set; }
 
+    /// <summary>Raised when the button takes a new value.</summary>
+    public event Action? Changed;
+
     /// <summary>Whether this is the chosen one.</summary>
     public bool currentButtonClick { get; private set; }
 
@@ -26,6 +29,7 @@ public sealed class Token : Component
     {
         (value, text.Text, Node.Name) = (amount, caption, $"chip {amount}");
         image.Sprite = picture ?? new ChipArt(amount);
+        Changed?.Invoke();
     }
 
     public void ResetToken() => currentButtonClick = false;

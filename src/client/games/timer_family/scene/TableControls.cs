@@ -39,28 +39,25 @@ public static class TableControls
     public static Chip AddStack(this Node parent, ChipValues values, float size)
     {
         var amount = Ui.Text("", new TextStyle(size * 0.42f, FontWeight.ExtraBold), Theme.Night).Sized(size * 1.1f, 0);
-
-        // Three digits or more are wider than the chip's inlay, so they get a plate of their own.
-        var plate = new Image(new Plate(Color.White, Theme.Cream, Plate.Round) { Rim = Theme.DeepGold, RimWidth = 2 });
+        var plate = AmountPlate();
         var picture = parent.Add(new Image().Named("stack").Sized(size).Hidden().With(plate, amount));
         var stack = picture.Attach(new Chip { chipObj = picture, chipText = amount, coinImage = picture, values = values });
-        stack.Changed += () =>
-        {
-            plate.Active = amount.Text.Length > 2;
-            plate.Sized(MathF.Round(amount.TextSize.X + (size * 0.18f)), size * 0.5f);
-        };
+        stack.Changed += () => FitPlate(plate, amount, size, shortest: 3);
         return stack;
     }
 
     private static Token AddChipButton(TableScene table, float x)
     {
-        var caption = Ui.Text("", new TextStyle(34, FontWeight.ExtraBold), Theme.Night).Sized(56, 44);
+        // A chip value is a stake, so a long one is set smaller, never cut short to read like a smaller chip.
+        var caption = Ui.Text("", new TextStyle(34, FontWeight.ExtraBold), Theme.Night).Sized(ChipSize - 10, 44);
+        caption.KeepsWhole = true;
+        var plate = AmountPlate();
         var halo = table.Bottom.Add(new Image(new Glow(Theme.Gold)) { Alpha = 0 }
             .At(x - (Stage.LandscapeSize.X / 2), 6).Sized(ChipSize * 1.9f));
-        var chip = table.Bottom.Add(new Control { ShowsState = true }.At(halo.X, -8).Sized(ChipSize).With(caption));
+        var chip = table.Bottom.Add(new Control { ShowsState = true }.At(halo.X, -8).Sized(ChipSize).With(plate, caption));
         var animator = chip.Attach(
             new Animator(Pose(Token.Normal, -8, 0), Pose(Token.Hovered, -2, 0), Pose(Token.Selected, 10, 1)));
-        return chip.Attach(new Token
+        var token = chip.Attach(new Token
         {
             events = table.Events,
             image = chip,
@@ -68,9 +65,22 @@ public static class TableControls
             tokenAnimator = animator,
             clickEvent = Channels.TokenSound,
         });
+        token.Changed += () => FitPlate(plate, caption, ChipSize, shortest: 4);
+        return token;
 
         AnimatorState Pose(string name, float height, float glow) =>
             new(name, () => [chip.MoveYTo(height, 0.14f).Eased(Ease.OutQuad), halo.FadeTo(glow, 0.14f)]);
+    }
+
+    private static Image AmountPlate() =>
+        new(new Plate(Color.White, Theme.Cream, Plate.Round) { Rim = Theme.DeepGold, RimWidth = 2 });
+
+    // An amount of this many characters or more is wider than the chip's inlay, so it gets a plate of its own that
+    // keeps it legible on any colour of clay.
+    private static void FitPlate(Image plate, Label amount, float size, int shortest)
+    {
+        plate.Active = amount.Text.Length >= shortest;
+        plate.Sized(MathF.Round(amount.TextSize.X + (size * 0.18f)), size * 0.5f);
     }
 
     private static Button BarButton(string caption, Sprite icon, Color color) =>
