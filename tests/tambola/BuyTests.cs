@@ -141,6 +141,7 @@ public class BuyTests
         Assert.Equal(reachedServer ? 1 : 2, app.Network.EmitsOf(Booking).Count);
     }
 
+    // The check made while the socket was down goes nowhere, so the return checks again, unasked.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -152,21 +153,25 @@ public class BuyTests
         using var lostAnswer = LeaveUnanswered(app, reachedServer);
         Buy(app);
         app.Network.DropSocket();
-        app.Run(1);
+        app.Run(4);
         app.Network.RestoreSocket();
         app.Until(MySocket.socketConnected, 3);
         app.Run(0.5);
-
-        app.Press("BUY");
-        app.Run(0.4);
-        Assert.Equal(!reachedServer, app.CanPress("Confirm"));
         Assert.Single(app.Network.EmitsOf(OwnSets));
+        Assert.Equal(reachedServer, app.Sees("SOLD"));
+        Assert.Equal(reachedServer, app.Sees("Ticket buy successfully"));
         if (!reachedServer)
+        {
+            app.Press("BUY");
+            app.Run(0.4);
             app.Press("Confirm");
-        app.WaitForText("Ticket buy successfully");
+            app.WaitForText("Ticket buy successfully");
+        }
+
+        Assert.Single(app.Network.EmitsOf(OwnSets));
         Assert.Equal([1], game.SetsOf(app.Player));
         Assert.Equal(10000 - 60, app.Player.WholeCoins);
-        Assert.True(app.Sees("SOLD") && app.Sees("₹ 9940"));
+        Assert.True(app.Sees("SOLD") && app.Sees("₹ 9940") && !app.CanPress("BUY"));
         Assert.Equal(reachedServer ? 1 : 2, app.Network.EmitsOf(Booking).Count);
     }
 
