@@ -411,6 +411,30 @@ public class BuyTests
         app.BackToTambola();
     }
 
+    [Fact]
+    public void PagesAskedForDuringAStallAreFetchedAgainOnceTheLinkIsBack()
+    {
+        using var app = TestApp.InLobby();
+        var game = app.Hall.Add(new TambolaGame("Test Housie", 6, 90, 10) { CrowdShare = 0, SoldUpTo = 3 }, 100);
+        app.OpenTambola();
+        app.Network.FreezeSocket();
+        app.Tap(app.Card(game).joinButton);
+        app.Run(MySocket.AnswerLimit);
+        app.WaitForText(MySocket.NoAnswerMessage);
+        app.WaitForScene(SceneIndex.TambolaTicketBuy);
+        app.Until(() => !MySocket.socketConnected(), 15, "the ping timeout");
+        app.Network.RestoreSocket();
+        app.Until(MySocket.socketConnected, 3);
+        app.Run(0.5);
+        Assert.True(app.Sees("1-15"));
+        Assert.Equal(Enumerable.Range(1, 15).Select(set => (set, game.Owners.ContainsKey(set))),
+            app.All<TicketNumber>().Select(cell => (cell.ID, cell.status)));
+        app.Press("close");
+        Assert.True(app.Sees("Set ID: 1") && app.Sees("SOLD"));
+        app.Press("next page");
+        app.WaitForText("Set ID: 2");
+    }
+
     [Theory]
     [InlineData("""{"status":1,"user":{"coins":350}}""", "SOLD", 350)]
     [InlineData("""{"user":{}}""", "SOLD", 10000)]
