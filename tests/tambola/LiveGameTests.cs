@@ -205,6 +205,33 @@ public sealed class LiveGameTests : IDisposable
     }
 
     [Fact]
+    public void RepliesThatComeAfterTheirGameWasLeftChangeNothingOfTheNextGame()
+    {
+        app.Join(game);
+        using var record = app.Network.TransformAck("tambolaGameById", reply => reply["singleGame"]!["jackpotNumber"] = 77);
+        using var video = app.Network.TransformAck(VideoQuery, reply => reply["videoid"] = "elsewhere");
+        var lateRecord = app.Network.HoldAck("tambolaGameById", once: true);
+        var lateVideo = app.Network.HoldAck(VideoQuery, once: true);
+        app.Network.DropSocket();
+        app.Run(1);
+        app.Network.RestoreSocket();
+        app.Until(() => app.Network.EmitsOf("tambolaGameById").Count == 2, 3, "the read on the return");
+        app.Until(() => app.Network.EmitsOf(VideoQuery).Count == 1, 30, "the check for the video");
+        app.Run(MySocket.AnswerLimit + 0.5);
+        app.BackToTambola();
+        record.Dispose();
+        video.Dispose();
+
+        var next = app.Game("Lucky Ninety");
+        app.Join(next);
+        lateRecord.Release();
+        lateVideo.Release();
+        app.Run(0.5);
+        Assert.Equal((next.JackpotNumber, $"draw-{next.Serial}"), (GameManager.gameSchema.jackpotNumber, GameManager.gameSchema.videoId));
+        Assert.True(app.Sees($"Jackpot : {next.JackpotNumber}"));
+    }
+
+    [Fact]
     public void TheBackKeySilencesTheGameAndJoiningAgainHearsEachDrawOnce()
     {
         app.Join(game);
