@@ -141,6 +141,7 @@ public class BuyTests
         Assert.Equal(reachedServer ? 1 : 2, app.Network.EmitsOf(Booking).Count);
     }
 
+    // The check made while the socket was down goes nowhere, so the return checks again, unasked.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -152,21 +153,25 @@ public class BuyTests
         using var lostAnswer = LeaveUnanswered(app, reachedServer);
         Buy(app);
         app.Network.DropSocket();
-        app.Run(1);
+        app.Run(4);
         app.Network.RestoreSocket();
         app.Until(MySocket.socketConnected, 3);
         app.Run(0.5);
-
-        app.Press("BUY");
-        app.Run(0.4);
-        Assert.Equal(!reachedServer, app.CanPress("Confirm"));
         Assert.Single(app.Network.EmitsOf(OwnSets));
+        Assert.Equal(reachedServer, app.Sees("SOLD"));
+        Assert.Equal(reachedServer, app.Sees("Ticket buy successfully"));
         if (!reachedServer)
+        {
+            app.Press("BUY");
+            app.Run(0.4);
             app.Press("Confirm");
-        app.WaitForText("Ticket buy successfully");
+            app.WaitForText("Ticket buy successfully");
+        }
+
+        Assert.Single(app.Network.EmitsOf(OwnSets));
         Assert.Equal([1], game.SetsOf(app.Player));
         Assert.Equal(10000 - 60, app.Player.WholeCoins);
-        Assert.True(app.Sees("SOLD") && app.Sees("₹ 9940"));
+        Assert.True(app.Sees("SOLD") && app.Sees("₹ 9940") && !app.CanPress("BUY"));
         Assert.Equal(reachedServer ? 1 : 2, app.Network.EmitsOf(Booking).Count);
     }
 
@@ -404,6 +409,30 @@ public class BuyTests
         Assert.Equal(10000 - 60, app.Player.WholeCoins);
         app.Press("close");
         app.BackToTambola();
+    }
+
+    [Fact]
+    public void PagesAskedForDuringAStallAreFetchedAgainOnceTheLinkIsBack()
+    {
+        using var app = TestApp.InLobby();
+        var game = app.Hall.Add(new TambolaGame("Test Housie", 6, 90, 10) { CrowdShare = 0, SoldUpTo = 3 }, 100);
+        app.OpenTambola();
+        app.Network.FreezeSocket();
+        app.Tap(app.Card(game).joinButton);
+        app.Run(MySocket.AnswerLimit);
+        app.WaitForText(MySocket.NoAnswerMessage);
+        app.WaitForScene(SceneIndex.TambolaTicketBuy);
+        app.Until(() => !MySocket.socketConnected(), 15, "the ping timeout");
+        app.Network.RestoreSocket();
+        app.Until(MySocket.socketConnected, 3);
+        app.Run(0.5);
+        Assert.True(app.Sees("1-15"));
+        Assert.Equal(Enumerable.Range(1, 15).Select(set => (set, game.Owners.ContainsKey(set))),
+            app.All<TicketNumber>().Select(cell => (cell.ID, cell.status)));
+        app.Press("close");
+        Assert.True(app.Sees("Set ID: 1") && app.Sees("SOLD"));
+        app.Press("next page");
+        app.WaitForText("Set ID: 2");
     }
 
     [Theory]

@@ -24,13 +24,15 @@ public class LiveCutTests
         Assert.True(app.Sees(MySocket.RestoringMessage));
         Assert.False(TestApp.IsReachable(app.All<SetNumber>()[0].toggle), "a set cannot be asked for");
         Assert.True(app.CanPress("back") && app.CanPress("board"));
-        app.Snap("tambola", "live_cut");
+        AssertHidesNoNumber(app);
+        app.SnapEachSize("tambola", "live_cut");
 
-        // Folded, the board gives way to the strip of drawn numbers, which says it too.
+        // Folded, the board gives way to the strip of drawn numbers, which the message leaves in view too.
         app.Press("board");
         app.Run(0.4);
         Assert.True(app.Sees(MySocket.RestoringMessage));
-        app.Snap("tambola", "live_cut_folded");
+        AssertHidesNoNumber(app);
+        app.SnapEachSize("tambola", "live_cut_folded");
         app.Run(8);
         app.Server.Ledger.Post(app.Player, 100, "Deposit", "meanwhile");
         using var won = app.Network.TransformAck("tambolaGameById", reply => reply["singleGame"]!["rewards"]![0]!["ticketids"] =
@@ -50,5 +52,15 @@ public class LiveCutTests
         app.Press("Prizes & Winners");
         Assert.True(app.Sees("Meena (m1)"));
         app.Snap("tambola", "live_cut_returned");
+    }
+
+    // The message lies over none of the board's cells and none of the balls, the latest or the strip's.
+    private static void AssertHidesNoNumber(TestApp app)
+    {
+        var message = TestApp.BoxOf(app.Find<Label>("restoring").Parent!);
+        var numbers = app.All<GameBoard>()[0].array.Skip(1).Concat(app.All<WithdrawNumber>().Select(ball => ball.ball))
+            .Where(TestApp.IsShown).ToList();
+        Assert.NotEmpty(numbers);
+        Assert.DoesNotContain(numbers, number => TestApp.BoxOf(number).IntersectsWith(message));
     }
 }

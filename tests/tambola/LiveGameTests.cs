@@ -16,7 +16,8 @@ public sealed class LiveGameTests : IDisposable
 
     public LiveGameTests()
     {
-        game = app.Hall.Add(new TambolaGame("Test Housie", 2, 90, 10) { CrowdShare = 0 }, TambolaHall.CountdownSeconds + 1);
+        game = app.Hall.Add(new TambolaGame("Test Housie", 2, 90, 10) { CrowdShare = 0, JackpotPrice = 500 },
+            TambolaHall.CountdownSeconds + 1);
         app.Book(game, 1, 2, 41, 42, 43, 44, 45);
         app.Network.Mute("tambolaDrawNumber");
         app.Run(1);
@@ -155,18 +156,79 @@ public sealed class LiveGameTests : IDisposable
         // Just after a draw, so that none comes before the record is made.
         app.Until(() => game.DrawnCount >= 2, 60);
         var drawn = game.Drawn.Select(number => $"{number}").Reverse().ToList();
-        var late = app.Network.HoldAck("tambolaGameById", once: true);
+        var late = app.Network.HoldAck("tambolaGameById");
         app.Tap(app.Card(game).joinButton);
         app.Run(10.5);
         app.WaitForScene(SceneIndex.TambolaGameScene);
         var prizes = app.All<RewardManager>()[0].parentTransform;
         Assert.Empty(prizes.Children);
-        late.Release();
+
+        // The scene asks too, in vain. The lobby's record comes first and is taken, then the scene's newer one.
+        Assert.Equal(2, app.Network.EmitsOf("tambolaGameById").Count);
+        late.ReleaseOne();
         app.Run(0.5);
         app.Press("board");
         Assert.Equal(drawn, app.Texts(app.All<GameHistory>()[0].parentTransform));
         Assert.Equal(9, prizes.Children.Count);
+        late.Release();
+        app.Run(0.5);
+        var read = JsonNode.Parse(app.Network.EmitsOf("tambolaGameById")[1].Ack!)!["singleGame"]!["numbers"]!.AsArray();
+        Assert.True(read.Count > drawn.Count);
+        Assert.Equal(read.Select(number => $"{number}").Reverse(), app.Texts(app.All<GameHistory>()[0].parentTransform));
         Assert.Empty(Spoken);
+    }
+
+    // Joined just before the draw: the lobby's refresh is answered after the draw has begun, with its jackpot called.
+    [Fact]
+    public void AGameOpenedWithoutItsRecordReadsItAndTheRefreshThatComesAfterChangesNothing()
+    {
+        app.Until(() => game.Start - app.Server.Now <= TimeSpan.FromSeconds(5), 30);
+        var late = app.Network.HoldAck("tambolaGameById", once: true);
+        app.Tap(app.Card(game).joinButton);
+        app.Run(MySocket.AnswerLimit + 0.5);
+        app.WaitForScene(SceneIndex.TambolaGameScene);
+        app.Run(0.5);
+        Assert.True(game.DrawnCount > 0 && game.JackpotNumber > 0);
+        var shown = new List<string> { $"Jackpot : {game.JackpotNumber}", "The video plays in your browser" };
+        Assert.All(shown, text => Assert.True(app.Sees(text), text));
+        Assert.DoesNotContain(app.Texts(), text => text.StartsWith("Video Stream", StringComparison.Ordinal));
+
+        var read = JsonNode.Parse(app.Network.EmitsOf("tambolaGameById")[1].Ack!)!["singleGame"]!["numbers"]!.AsArray();
+        late.Release();
+        app.Run(3);
+        Assert.All(shown, text => Assert.True(app.Sees(text), text));
+        Assert.DoesNotContain(app.Texts(), text => text.StartsWith("Video Stream", StringComparison.Ordinal));
+        Assert.Single(app.WebView.Operations, "load");
+        app.Press("board");
+        Assert.Equal(read.Select(number => $"{number}").Reverse(), app.Texts(app.All<GameHistory>()[0].parentTransform));
+        Assert.Empty(Spoken);
+    }
+
+    [Fact]
+    public void RepliesThatComeAfterTheirGameWasLeftChangeNothingOfTheNextGame()
+    {
+        app.Join(game);
+        using var record = app.Network.TransformAck("tambolaGameById", reply => reply["singleGame"]!["jackpotNumber"] = 77);
+        using var video = app.Network.TransformAck(VideoQuery, reply => reply["videoid"] = "elsewhere");
+        var lateRecord = app.Network.HoldAck("tambolaGameById", once: true);
+        var lateVideo = app.Network.HoldAck(VideoQuery, once: true);
+        app.Network.DropSocket();
+        app.Run(1);
+        app.Network.RestoreSocket();
+        app.Until(() => app.Network.EmitsOf("tambolaGameById").Count == 2, 3, "the read on the return");
+        app.Until(() => app.Network.EmitsOf(VideoQuery).Count == 1, 30, "the check for the video");
+        app.Run(MySocket.AnswerLimit + 0.5);
+        app.BackToTambola();
+        record.Dispose();
+        video.Dispose();
+
+        var next = app.Game("Lucky Ninety");
+        app.Join(next);
+        lateRecord.Release();
+        lateVideo.Release();
+        app.Run(0.5);
+        Assert.Equal((next.JackpotNumber, $"draw-{next.Serial}"), (GameManager.gameSchema.jackpotNumber, GameManager.gameSchema.videoId));
+        Assert.True(app.Sees($"Jackpot : {next.JackpotNumber}"));
     }
 
     [Fact]

@@ -18,6 +18,9 @@ public class PaymentTroubleTests
     public void ASetIsBookedOnce(Phase phase, Trouble trouble)
     {
         using var app = TestApp.InLobby(arrange: app => app.FrameTime = Troubles.FrameTime);
+
+        // A restarted server knows the game no more, and says so when the pages are read again on the return.
+        app.ExpectsErrors = trouble == Trouble.Restart;
         var game = app.Hall.Add(new TambolaGame("Test Housie", 6, 90, 10) { CrowdShare = 0 }, 300);
         app.OpenTambola();
         app.Join(game);

@@ -113,7 +113,11 @@ public sealed class BookTicketSet : TicketSet
         await Settle(wanted, offersAgain: false);
     }
 
-    protected override void OnEnable() => Listen(ConfirmPanel.confirmTicketBuyBtnPressed, OnClickConfirmButton);
+    protected override void OnEnable()
+    {
+        Listen(ConfirmPanel.confirmTicketBuyBtnPressed, OnClickConfirmButton);
+        Listen(MySocket.SocketConnectedAction, CheckUnsure);
+    }
 
     protected override void OnStart() => buyButton.Clicked += OnClickBuyButton;
 
@@ -178,6 +182,13 @@ public sealed class BookTicketSet : TicketSet
         MarkAwaited(set, false);
         if (balance != null)
             Conclude(set, buyer, bookings, mine!, balance, offersAgain);
+    }
+
+    // A check made while the socket was down went nowhere: back from a cut, the server is asked about every such set.
+    private void CheckUnsure()
+    {
+        foreach (var set in unsure.Where(set => !awaited.Contains(set)).ToList())
+            Settle(set, offersAgain: false).Forget();
     }
 
     private async Task SettleLate(string set, string? buyer, int bookings, Json mine)

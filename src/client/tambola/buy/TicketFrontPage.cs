@@ -73,6 +73,7 @@ public sealed class TicketFrontPage : TicketPager
         Listen(TicketSetPanel.selectSetAction, OnClickSetButtonListener);
         Listen(BookTicketSet.lowBalanceEvent, OpenLowBalacePanel);
         Listen(ConfirmPanel.confirmTicketBuyBtnPressed, OnConfirmed);
+        Listen(MySocket.SocketConnectedAction, () => TambolaGetAllTicketPerPage(page).Forget());
 
         // The first page may come after the scene has opened without it.
         Listen(ticketData.changed, () =>

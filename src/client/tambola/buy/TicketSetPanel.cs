@@ -88,6 +88,9 @@ public sealed class TicketSetPanel : TicketPager
     {
         Listen(TicketNumber.buttonclicked, OnButtonClicked);
         Listen(coinUpdateEvent.action, OnClickConfirmButton);
+
+        // Back from a cut, the page on show is read again, and a first load that never came is carried on.
+        Listen(MySocket.SocketConnectedAction, () => SkipSoldPages(TurnTo(page)).Forget());
     }
 
     protected override void OnStart()
@@ -108,9 +111,11 @@ public sealed class TicketSetPanel : TicketPager
 
     private Task<bool> TurnTo(int wanted) => TurnTo(wanted, SocketEmitEvents.tambolaGetAllTickets, loadingPanel, messageEvent);
 
-    private async Task OpenAtFirstFreeSet()
+    private Task OpenAtFirstFreeSet() => SkipSoldPages(OnClickChooseButton());
+
+    private async Task SkipSoldPages(Task<bool> fetched)
     {
-        var arrived = await OnClickChooseButton();
+        var arrived = await fetched;
         while (arrived && flag && ticketNumbers[0].Node.Active && nextBtn.Interactable)
             arrived = await TurnTo(NextPage);
     }

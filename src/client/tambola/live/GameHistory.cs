@@ -25,11 +25,7 @@ public sealed class GameHistory : Component
     public required Node parentTransform { get; init; }
     public required SimpleJsonData myGameData { get; init; }
 
-    public void Intialize()
-    {
-        gameIdText.Text = $"GameID: {GameManager.gameSchema.id}";
-        Replay();
-    }
+    public void Intialize() => Replay();
 
     public void SocketEventListener()
     {
@@ -90,6 +86,7 @@ public sealed class GameHistory : Component
     // The joined game's record, which may come after the scene has opened without it. Its winners are no news.
     private void Replay()
     {
+        gameIdText.Text = $"GameID: {GameManager.gameSchema.id}";
         if (GameManager.gameSchema.jackpotNumber != 0)
             ShowJackpot();
         var game = myGameData.Data;

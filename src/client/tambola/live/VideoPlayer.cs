@@ -17,6 +17,7 @@ public sealed class VideoPlayer : Component
     public required Node parentTransform { get; init; }
     public required Button refreshButton { get; init; }
     public required Node livePlayers { get; init; }
+    public required SimpleJsonData myGameData { get; init; }
     public int topBarSize { get; init; } = 180;
     public int videoContainerSize { get; init; } = 600;
 
@@ -90,7 +91,11 @@ public sealed class VideoPlayer : Component
 
     public void GameCompletedListener() => Intialize(GameState.Completed);
 
-    protected override void OnEnable() => Listen(GameCoinManager.gameIsCompleted, GameCompletedListener);
+    protected override void OnEnable()
+    {
+        Listen(GameCoinManager.gameIsCompleted, GameCompletedListener);
+        Listen(myGameData.changed, FollowRecord);
+    }
 
     protected override void OnStart()
     {
@@ -111,9 +116,23 @@ public sealed class VideoPlayer : Component
             HitVideoGetApi().Forget();
     }
 
+    // A record that comes after the scene has opened on an older one: the video area follows what it says.
+    private void FollowRecord()
+    {
+        if (isCompleted || webView.Active)
+            return;
+        var game = GameManager.gameSchema;
+        if (game.gameState == GameState.Completed)
+            Intialize(GameState.Completed);
+        else if (HasVideo && game.counter <= 0)
+            ShowVideo();
+        else
+            counter = game.counter;
+    }
+
     private async Task CountDown()
     {
-        while (timer > 0 && !isCompleted)
+        while (timer > 0 && !isCompleted && !webView.Active)
         {
             videoMessageText.Text = $"Video Stream Live in {TambolaTime.Countdown(timer)}";
             await Delay(1);
@@ -123,7 +142,7 @@ public sealed class VideoPlayer : Component
         await Delay(CheckDelay);
         if (!HasVideo && !isCompleted)
             await AskForVideo(afterCountdown: true);
-        if (IsDestroyed || isCompleted)
+        if (IsDestroyed || isCompleted || webView.Active)
             return;
         if (HasVideo)
             ShowVideo();

@@ -100,8 +100,7 @@ public sealed class GameListManager : Component
             // Should the refresh fail, the game scene must not replay a game joined earlier. Should it come late, the
             // game scene takes it then.
             mygameData.ResetData();
-            var request = new Json { [Parameters.gameid] = GameManager.CurrentGame, [Parameters.userid] = User.id };
-            var reply = TambolaQuery.Reply(SocketEmitEvents.tambolaGameById, request);
+            var reply = TambolaQuery.Reply(SocketEmitEvents.tambolaGameById, GameRecord.Request());
             var refresh = mygameData.Take(reply, answer => Refreshed(card, answer));
             var inTime = await loading.While(MySocket.EndsInTime(this, refresh));
             if (IsDestroyed)
@@ -137,17 +136,12 @@ public sealed class GameListManager : Component
 
     protected override void OnDisable() => GameBanner.key = "";
 
-    // A late record counts only while its game is still the one joined; the game scene may be open by then.
+    // A late record counts only while its game is still the one joined, and the game scene has not read it since.
     private void Refreshed(GameListItem card, Json reply)
     {
-        if (reply.ReportsFailure(messageEvent) || reply[Parameters.singleGame] is not { IsObject: true } record)
+        if (reply.ReportsFailure(messageEvent) || GameRecord.Of(reply) is not { } record)
             return;
-        SetData(out var game, record);
-        if (game.gamehistory != GameManager.CurrentGame)
-            return;
-        Logger.ShowMessage(record);
-        GameManager.gameSchema = game;
-        mygameData.Data = record;
+        GameRecord.Take(record, mygameData);
         if (!card.IsDestroyed)
             Show(card, record);
     }

@@ -7,7 +7,7 @@ public static class LiveBoard
     private static readonly Plate CalledRim = Plate.Outline(Theme.Gold, 3, 10);
     private static readonly Color Uncalled = Theme.Indigo.Darker(0.25f);
 
-    /// <returns>The covers that say that the draws cannot be heard.</returns>
+    /// <returns>The covers over what cannot be heard while the connection is down, and the line that says so.</returns>
     public static Node[] AddTo(Node root, Node column, Button mute)
     {
         var gameId = Ui.Text("", new TextStyle(32), align: TextAlign.Left).At(Anchor.Left, 8).Sized(300, 56);
@@ -49,22 +49,18 @@ public static class LiveBoard
             parentTransform = chips,
             myGameData = TambolaFrame.MyGameData,
         });
-        return [Cover(board, saysWhy: true), Cover(bed, saysWhy: true)];
+        // The message takes a line of its own under the board, or the strip, so that it hides no number.
+        var restoring = column.Add(new Node().Sized(TambolaFrame.Width, 100).Hidden().With(
+            new Image(Theme.Panel with { Radius = Plate.Round, RimWidth = 3, Shadow = 0 }).Sized(720, 100).With(
+                Ui.Spinner(56).At(Anchor.Left, 70),
+                Ui.Text(MySocket.RestoringMessage, Theme.Strong with { Size = 38 }, Theme.PaleGold).Named("restoring")
+                    .Fill(120, 0, 30, 0))));
+        return [Cover(board), Cover(bed), restoring];
     }
 
     /// <summary>A hidden scrim over a part of the live game, which takes no presses while it is shown.</summary>
-    public static Node Cover(Node over, bool saysWhy)
-    {
-        var cover = over.Add(new Block(Theme.Scrim.Faded(0.7f)) { BlocksPointer = true }.Named("connection cover").Fill().Hidden());
-        if (saysWhy)
-        {
-            cover.Add(new Image(Theme.Panel with { Radius = Plate.Round, RimWidth = 3, Shadow = 0 }).Sized(720, 100).With(
-                Ui.Spinner(56).At(Anchor.Left, 70),
-                Ui.Text(MySocket.RestoringMessage, Theme.Strong with { Size = 38 }, Theme.PaleGold).Named("restoring").Fill(120, 0, 30, 0)));
-        }
-
-        return cover;
-    }
+    public static Node Cover(Node over) =>
+        over.Add(new Block(Theme.Scrim.Faded(0.7f)) { BlocksPointer = true }.Named("connection cover").Fill().Hidden());
 
     private static void AddCells(Node root, Node board)
     {

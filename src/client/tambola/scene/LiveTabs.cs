@@ -51,7 +51,7 @@ public static class LiveTabs
             toggleGroup = new ToggleGroup(),
             messageEvent = Channels.Message,
         });
-        return LiveBoard.Cover(setRow, saysWhy: false);
+        return LiveBoard.Cover(setRow);
     }
 
     private static Image Hint(string title, string detail) => new Image(Theme.Well).Sized(Width, 620).Hidden().With(

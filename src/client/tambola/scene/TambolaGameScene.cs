@@ -21,6 +21,7 @@ public static class TambolaGameScene
             covers = [.. boardCovers, setCover],
             history = root.Get<GameHistory>()!,
             wallet = root.Get<GameCoinManager>()!,
+            myGameData = TambolaFrame.MyGameData,
         });
         return root;
     }
@@ -49,6 +50,7 @@ public static class TambolaGameScene
             livePlayers = badge,
             topBarSize = (int)PageHeader.Height,
             videoContainerSize = VideoHeight,
+            myGameData = TambolaFrame.MyGameData,
         });
     }
 
