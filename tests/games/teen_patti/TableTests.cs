@@ -117,13 +117,13 @@ public class TableTests
         }
 
         visit.Snap("tip");
+        var tip = app.All<Tip>().Single();
         var held = app.Network.HoldAck("teenpatti_tip");
         app.Fill("Tip amount", "5");
         app.Press("Send");
         app.Press("Send");
         held.Release();
         app.Run(0.5);
-        var tip = app.All<Tip>().Single();
         Assert.Equal("""{"amount":5}""", Assert.Single(app.Network.EmitsOf("teenpatti_tip")).Argument);
         Assert.True(tip.chip.Node.Active && tip.dealerTotalValueCollectedText.Text == "5" && app.Sees("Meera"));
         visit.AssertBalance(995);
@@ -135,16 +135,16 @@ public class TableTests
         app.Run(0.5);
         visit.AssertBalance(995);
 
-        // An answer that never comes ends the wait, says so, and lets the player try again.
+        // An answer that never comes ends the wait and says so; the tip, which may have gone through, is not offered again.
         app.Network.HoldAck("teenpatti_tip");
         app.Press("Tip");
         app.Press("tip 10");
         app.Press("Send");
         app.Run(MySocket.AnswerLimit + 0.1);
         visit.Snap("tip_unanswered");
-        Assert.True(app.Sees(MySocket.NoAnswerMessage));
-        app.Press("Send");
-        Assert.Equal(4, app.Network.EmitsOf("teenpatti_tip").Count);
+        Assert.True(app.Sees(Tip.UnknownFateMessage) && tip.tipAmountInputField.Text == "");
+        Assert.False(app.CanPress("Send"));
+        Assert.Equal(3, app.Network.EmitsOf("teenpatti_tip").Count);
         visit.AssertBalance(995);
 
         // The next table's dealer has her own tips.
@@ -157,35 +157,62 @@ public class TableTests
         Assert.Equal("0", tip.dealerTotalValueCollectedText.Text);
     }
 
+    // Whatever the server did with a tip, the balance ends on its figure: lowered once, and never taken back to an older one.
     [Theory]
-    [InlineData("seen to fly, its answer lost")]
-    [InlineData("unseen, answered late")]
-    public void ATipThatTheServerTookLowersTheBalanceOnce(string fate)
+    [InlineData("seen to fly, its answer lost", 990)]
+    [InlineData("unseen, answered late", 990)]
+    [InlineData("unseen, a newer balance reported, then answered late", 700)]
+    [InlineData("unseen, a later tip answered, then answered late", 980)]
+    [InlineData("unseen, a balance counting it reported, then its flight, its answer lost", 990)]
+    public void ATipThatTheServerTookLowersTheBalanceOnce(string fate, int balance)
     {
         using var visit = new Visit();
         var app = visit.App;
         visit.Sit();
         var isSeen = fate.StartsWith("seen", StringComparison.Ordinal);
-        using var muted = isSeen ? null : app.Network.Mute("teenpatti_otherdealertip");
-        var held = app.Network.HoldAck("teenpatti_tip");
+        var isLost = fate.EndsWith("answer lost", StringComparison.Ordinal);
+        var muted = isSeen ? null : app.Network.Mute("teenpatti_otherdealertip");
+        using var lost = isLost ? app.Network.LoseAck("teenpatti_tip", once: true) : null;
+        var held = app.Network.HoldAck("teenpatti_tip", once: true);
         app.Press("Tip");
         app.Press("tip 10");
         app.Press("Send");
         app.Run(10.5);
 
-        // A tip seen to fly went through: asked to try again, the player would tip twice.
-        Assert.Equal(isSeen, !app.Sees(MySocket.NoAnswerMessage) && !app.CanPress("Send"));
+        // A tip seen to fly went through; any other may have. Asked to try again, the player might tip twice.
+        Assert.Equal(!isSeen, app.Sees(Tip.UnknownFateMessage));
+        Assert.False(app.Sees(MySocket.NoAnswerMessage) || app.CanPress("Send"));
         Assert.Single(app.Network.EmitsOf("teenpatti_tip"));
-        if (!isSeen)
+        if (fate.Contains("a newer balance", StringComparison.Ordinal))
         {
-            held.Release();
-            app.Run(0.2);
+            app.Server.Ledger.SetBalance(app.Player, 700);
+            app.Network.Push(TableEvents.Coins, """{"coins":700}""");
+        }
+        else if (fate.Contains("a later tip", StringComparison.Ordinal))
+        {
+            app.Press("tip 10");
+            app.Press("Send");
+            app.Run(0.3);
+            Assert.Equal(2, app.Network.EmitsOf("teenpatti_tip").Count);
+        }
+        else if (fate.Contains("counting it", StringComparison.Ordinal))
+        {
+            app.Network.Push(TableEvents.Coins, """{"coins":990}""");
+            muted!.Dispose();
+            app.Network.Push(TableEvents.SeatTip, $$"""{"totaltip":"10","seat":{{PlayerManager.CurrentPlayerSeat}},"amount":10}""");
         }
 
-        visit.AssertBalance(990);
+        app.Run(0.2);
+        held.Release();
+        app.Run(0.2);
+        visit.AssertBalance(balance);
+        if (app.All<Tip>().Single().tweener.isOpen)
+            app.Press("close");
+        app.Run(0.5);
         app.Press("leave table");
         app.Until(() => app.CanPress("Play"), 4);
-        Assert.Equal("990", app.All<TeenPattiLobby>().Single().coinText.Text);
+        Assert.Equal($"{balance}", app.All<TeenPattiLobby>().Single().coinText.Text);
+        muted?.Dispose();
     }
 
     [Theory]
