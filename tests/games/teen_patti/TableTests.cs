@@ -302,6 +302,32 @@ public class TableTests
         Assert.Equal("990", app.All<TeenPattiLobby>().Single().coinText.Text);
     }
 
+    // A server that neither took the leave nor said so goes on dealing the seat in, boot after boot.
+    [Fact]
+    public void ALeaveNeitherTakenNorAnsweredGoesAgainOnceTheTableShowsTheSeat()
+    {
+        using var visit = new Visit();
+        var app = visit.App;
+        visit.PackTheFirstHand();
+        using (app.Network.ReplaceAck(TableEvents.Leave, null, once: true))
+        using (app.Network.LoseAck(TableEvents.Leave, once: true))
+        {
+            app.Press("leave table");
+            app.Run(7);
+        }
+
+        // The next hand's countdown shows the seat, before its boot is taken.
+        Assert.True(visit.Table.IsSeated(app.Player));
+        app.Until(() => !visit.Table.IsSeated(app.Player), 2, "the leave sent again");
+        app.Run(3.5);
+        Assert.True(app.CanPress("Play") && app.Sees(com.corvanta.teenPatti.Hud.UnansweredMessage));
+        app.Run(20);
+        Assert.Equal(2, app.Network.EmitsOf(TableEvents.Leave).Count);
+        Assert.True(MySocket.socketConnected());
+        Assert.Equal(990, app.Server.Ledger.Of(app.Player).Sum(entry => entry.Amount));
+        Assert.Equal("990", app.All<TeenPattiLobby>().Single().coinText.Text);
+    }
+
     [Theory]
     [InlineData("back key")]
     [InlineData("logged out")]
