@@ -141,7 +141,7 @@ public class TableTests
         app.Press("tip 10");
         app.Press("Send");
         app.Run(MySocket.AnswerLimit + 0.1);
-        visit.Snap("tip_unanswered");
+        app.SnapEachSize("teen_patti", "tip_unanswered");
         Assert.True(app.Sees(Tip.UnknownFateMessage) && tip.tipAmountInputField.Text == "");
         Assert.False(app.CanPress("Send"));
         Assert.Equal(3, app.Network.EmitsOf("teenpatti_tip").Count);

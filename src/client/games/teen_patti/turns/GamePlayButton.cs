@@ -208,6 +208,9 @@ public sealed class GamePlayButton : Component
 
             DisableSeeButton();
             currentPlayer.IsCardSeen = true;
+
+            // Seen from the answer on, while the cards are still turning.
+            currentPlayer.LabelAsSeenOrBlind();
             seeCardDataEvent.action.Raise(reply);
         });
         seeButton.Interactable = true;
