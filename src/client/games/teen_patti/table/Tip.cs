@@ -115,7 +115,8 @@ public sealed class Tip : Component
             return;
 
         // A tip that the table saw fly went through. Any other that went out may have too: asked to try again, the player
-        // might tip twice. The next balance that the server reports settles it. Offline, the app's own notice has said why.
+        // might tip twice. The next balance that the server reports settles it. One that never left may be tried again;
+        // offline, the app's own notice has said why.
         if (owed?.Send != send)
         {
             ClosePanel();
@@ -128,6 +129,8 @@ public sealed class Tip : Component
         else
         {
             owed = null;
+            if (Runtime.Platform.Reachability.IsOnline)
+                errorText.Text = MySocket.NoAnswerMessage;
         }
     }
 
