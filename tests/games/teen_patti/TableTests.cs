@@ -164,9 +164,10 @@ public class TableTests
     [InlineData("unseen, a newer balance reported, then answered late", 700)]
     [InlineData("unseen, a later tip answered, then answered late", 980)]
     [InlineData("unseen, a balance counting it reported, then its flight, its answer lost", 990)]
+    [InlineData("unseen, its answer lost in a cut, then a balance reported", 990)]
     public void ATipThatTheServerTookLowersTheBalanceOnce(string fate, int balance)
     {
-        using var visit = new Visit();
+        using var visit = new Visit(arrange: house => house.HoldsSeatsOfThoseAway = true);
         var app = visit.App;
         visit.Sit();
         var isSeen = fate.StartsWith("seen", StringComparison.Ordinal);
@@ -177,13 +178,31 @@ public class TableTests
         app.Press("Tip");
         app.Press("tip 10");
         app.Press("Send");
-        app.Run(10.5);
+
+        // A quiet table tells nothing after a cut, so within a turn the player is sent back to the list.
+        if (fate.Contains("in a cut", StringComparison.Ordinal))
+        {
+            app.Run(1);
+            app.Network.DropSocket();
+            app.Run(1);
+            app.Network.RestoreSocket();
+            app.Until(MySocket.socketConnected, 3);
+            app.Run(0.3);
+        }
+        else
+        {
+            app.Run(10.5);
+        }
 
         // A tip seen to fly went through; any other may have. Asked to try again, the player might tip twice.
         Assert.Equal(!isSeen, app.Sees(Tip.UnknownFateMessage));
         Assert.False(app.Sees(MySocket.NoAnswerMessage) || app.CanPress("Send"));
         Assert.Single(app.Network.EmitsOf("teenpatti_tip"));
-        if (fate.Contains("a newer balance", StringComparison.Ordinal))
+        if (fate.EndsWith("then a balance reported", StringComparison.Ordinal))
+        {
+            app.Network.Push(TableEvents.Coins, """{"coins":990}""");
+        }
+        else if (fate.Contains("a newer balance", StringComparison.Ordinal))
         {
             app.Server.Ledger.SetBalance(app.Player, 700);
             app.Network.Push(TableEvents.Coins, """{"coins":700}""");
