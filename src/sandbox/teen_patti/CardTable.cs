@@ -131,7 +131,7 @@ public sealed class CardTable
             Seat(new Sitter(FreeSeat(), unused[Random.Next(unused.Count)]));
         }
 
-        if (sitters.Count > 1)
+        if (sitters.Count >= Math.Max(2, House.PlayersToDeal))
         {
             Tell("teenpatti_gamestarttimer", new JsonObject { ["counter"] = CountdownTime });
             nextStep = After(CountdownTime, StartHand);
@@ -144,7 +144,7 @@ public sealed class CardTable
     {
         nextStep = null;
         DismissThoseAwayOrShort();
-        if (sitters.Count < 2)
+        if (sitters.Count < Math.Max(2, House.PlayersToDeal))
         {
             Announce();
             return;

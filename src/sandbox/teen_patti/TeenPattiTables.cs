@@ -28,6 +28,9 @@ public sealed class TeenPattiTables : Feature
     /// <summary>How many computer players join a table at which somebody sits.</summary>
     public int ComputerPlayers { get; set; } = 3;
 
+    /// <summary>How many must sit at a table before it deals, as at a server that waits for a fuller table.</summary>
+    public int PlayersToDeal { get; set; } = 2;
+
     /// <summary>The round from which everybody plays seen.</summary>
     public int MaxBlind { get; set; } = 5;
 

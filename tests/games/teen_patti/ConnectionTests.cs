@@ -68,16 +68,19 @@ public class ConnectionTests
         visit.AssertBalance(970);
     }
 
-    // The result of the packed hand goes unheard, and perhaps the whole next deal, into which the server dealt the player.
+    // The result of the packed hand goes unheard, or the next deal, or both; the server dealt the player into the next.
     [Theory]
     [InlineData("the result")]
     [InlineData("the result and the next deal")]
+    [InlineData("the next deal")]
     public void BackFromMissingTheEndOfAPackedHandThePlayerPlaysTheNext(string unheard)
     {
         using var visit = new Visit(arrange: house => house.HoldsSeatsOfThoseAway = true);
         var app = visit.App;
         visit.Deal("As Ks Qs", "2c 3d 9h");
         visit.Act("Pack");
+        if (unheard == "the next deal")
+            app.WaitForText("+ 20");
         app.Network.DropSocket();
         Func<bool> isDealt = () => visit.Table.DealerSeat == 1 && visit.Table.Pot == 20;
         app.Until(unheard == "the result" ? () => visit.Table.HandsPlayed == 1 : isDealt, 20, "the end of the hand");
@@ -86,7 +89,8 @@ public class ConnectionTests
         app.Until(isDealt, 20, "the next deal");
         visit.RivalBets(2, 10);
 
-        visit.AwaitTurn();
+        app.Until(() => app.CanPress("Pack"), TurnManager.Instance!.totalTimer, "the own turn of the hand dealt while away");
+        app.Run(0.2);
         if (unheard != "the result")
             visit.Snap("back_in_a_hand_dealt_while_away");
         Assert.True(app.CanPress("See") && Visit.At(1).IsPlaying);

@@ -20,6 +20,9 @@ public class HandTests
         visit.Act("Chaal");
         visit.RivalBets(2, 10);
         app.Press("See");
+        app.Run(0.3);
+        visit.Snap("seeing");
+        Assert.Equal("Seen", At(1).cardHolder.cardStatusText.Text);
         app.WaitForText("Trail");
         Assert.Equal([new(13, Suit.Spades), new(13, Suit.Hearts), new(13, Suit.Diamonds)], FacesAt(1));
         app.WaitForText("Chaal 40");
@@ -30,6 +33,9 @@ public class HandTests
         app.WaitForText("VS");
         app.Run(0.3);
         app.SnapEachSize("teen_patti", "show_vs");
+
+        // No seat is named winner or loser before the hands are in view.
+        Assert.False(app.Sees("WINNER") || TestApp.IsShown(app.Find<Node>("lose effect")));
         while (app.Sees("VS") && !app.Sees("+ 140"))
         {
             var covering = TestApp.Covering(PotManager.Instance!.potAmountText);
@@ -39,7 +45,12 @@ public class HandTests
 
         app.WaitForText("+ 140");
         app.Run(1);
-        visit.Snap("show");
+        app.SnapEachSize("teen_patti", "show");
+
+        // The winner's tag on the popup's edge stays clear of what lies above it.
+        var tag = TestApp.BoxOf(app.Find<Node>("winner tag"));
+        foreach (var above in new[] { TestApp.BoxOf(app.Reach("Tip")), TestApp.BoxOf(app.Find<Node>("dealer tips")) })
+            Assert.True(Math.Max(above.Top - tag.Bottom, tag.Top - above.Bottom) >= 16, $"{tag} against {above}");
         var popup = app.Find<Node>("show popup");
         Assert.Equal(["ZB100002", "Pair", "ZB100001", "Trail", "VS", "WINNER"], app.Texts(popup));
         Assert.True(app.Labels(popup).Last().CanvasCentre.X > 0);

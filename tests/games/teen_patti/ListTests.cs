@@ -147,6 +147,55 @@ public class ListTests
         Assert.Equal("ZB100001", Visit.At(1).PlayerName);
     }
 
+    // The players already at a quiet table are told of before the answer that seats the player among them.
+    [Fact]
+    public void AJoinAnsweredAfterTheWaitShowsThoseSeatedBeforeIt()
+    {
+        using var visit = new Visit(arrange: house => house.PlayersToDeal = 3);
+        var app = visit.App;
+        app.ExpectsErrors = true;
+        visit.AddRivals(1);
+        var held = app.Network.HoldAck("teenpatti_player_connect", once: true);
+        app.Press(visit.PlayButton());
+        app.Run(12);
+        Assert.True(app.CanPress("Play"));
+        held.Release();
+        app.Reach("leave table");
+        app.Run(0.5);
+        var rival = Visit.At(1);
+        Assert.True(rival.Node.Active && rival.IsPlaying);
+        Assert.Equal(visit.Rivals[1].Player.UserName.ToUpperInvariant(), rival.PlayerName);
+        Assert.Equal("ZB100001", Visit.At(2).PlayerName);
+    }
+
+    // Only the join asked for last may seat the player, however late its answer.
+    [Fact]
+    public void OfTwoUnansweredJoinsOnlyTheLaterSeatsThePlayer()
+    {
+        using var visit = new Visit();
+        var app = visit.App;
+        app.ExpectsErrors = true;
+        var first = app.Network.HoldAck(Join, once: true);
+        app.Press(visit.PlayButton());
+        app.Run(10.5);
+        var second = app.Network.HoldAck(Join, once: true);
+        app.Press(visit.PlayButton(2));
+        app.Run(10.5);
+        Assert.True(app.Sees(MySocket.NoAnswerMessage) && app.CanPress("Play"));
+
+        first.Release();
+        app.Run(1);
+        Assert.True(app.CanPress("Play"));
+        Assert.False(app.CanPress("leave table"));
+        second.Release();
+        app.Reach("leave table");
+        var tables = app.Server.Feature<TeenPattiTables>().Tables;
+        Assert.True(tables[2].IsSeated(app.Player) && !tables[1].IsSeated(app.Player));
+        Assert.Equal((double)tables[2].Boot.Value, com.corvanta.teenPatti.TableManager.Instance!.BootValue);
+        var sent = app.Network.Emits.Select(emit => emit.Name).Where(name => name.StartsWith("teenpatti_player_", StringComparison.Ordinal));
+        Assert.Equal([Join, Leave, Join], sent);
+    }
+
     // A server that seats the player and never says so would take a boot from that seat every hand.
     [Theory]
     [InlineData("the table plays on")]
@@ -164,13 +213,12 @@ public class ListTests
         app.Run(9.5);
         Assert.True(visit.Table.IsSeated(app.Player));
         app.Run(1);
-        Assert.True(app.Sees(MySocket.NoAnswerMessage));
 
-        if (next == "the table plays on")
-        {
-            // The first deal came within the wait; the turns after it show the seat.
+        // The first deal came within the wait; the turn after it shows the seat, with its boot, and the player is told.
+        var isDealt = next == "the table plays on";
+        Assert.True(app.Sees(isDealt ? com.corvanta.teenPatti.TableManager.UnseenSeatMessage : MySocket.NoAnswerMessage));
+        if (isDealt)
             app.Run(1.5);
-        }
         else if (next == "Play on another table")
         {
             app.Press(visit.PlayButton(2));

@@ -123,6 +123,42 @@ public class SideShowTests
         visit.AssertBalance(970);
     }
 
+    // Nothing tells the player, back from the cut, who lost: only a turn shows the own seat still in the hand.
+    [Theory]
+    [InlineData(Nothing, "lost")]
+    [InlineData(Trail, "won")]
+    public void ASideShowWhoseEndWasLostInACutEndsItsArrowAndAsksNothingOfTheSeat(string cards, string outcome)
+    {
+        using var visit = new Visit(arrange: house => house.FirstShowRound = 1);
+        var app = visit.App;
+        visit.Deal(cards, Pair, outcome == "lost" ? Trail : Nothing);
+        visit.Act("Side show");
+        var arrow = app.Find<Line>("arrow");
+        Assert.True(arrow.Active);
+        app.Network.DropSocket();
+        visit.Rival(3, "teenpatti_sideshow_status", """{"status":1,"otherplayerseat":1}""");
+        visit.RivalBets(2, 10);
+        app.Network.RestoreSocket();
+        app.Until(MySocket.socketConnected, 3);
+        app.Run(0.3);
+        Assert.False(arrow.Active);
+        if (outcome == "won")
+        {
+            app.Until(() => app.CanPress("See"), 3, "See at the own turn");
+            visit.Act("Chaal");
+            visit.AssertBalance(970);
+            return;
+        }
+
+        Assert.False(app.CanPress("See"));
+        visit.RivalBets(3, 10);
+        Assert.False(app.CanPress("See"));
+        visit.Rival(2, "teenpatti_callpack");
+        app.WaitForText("+ 60");
+        Assert.Empty(app.Network.EmitsOf(TableEvents.See));
+        visit.AssertBalance(980);
+    }
+
     [Fact]
     public void ALossReportedBeforeItsSideShowIsNoMissedTurn()
     {

@@ -117,13 +117,13 @@ public class TableTests
         }
 
         visit.Snap("tip");
+        var tip = app.All<Tip>().Single();
         var held = app.Network.HoldAck("teenpatti_tip");
         app.Fill("Tip amount", "5");
         app.Press("Send");
         app.Press("Send");
         held.Release();
         app.Run(0.5);
-        var tip = app.All<Tip>().Single();
         Assert.Equal("""{"amount":5}""", Assert.Single(app.Network.EmitsOf("teenpatti_tip")).Argument);
         Assert.True(tip.chip.Node.Active && tip.dealerTotalValueCollectedText.Text == "5" && app.Sees("Meera"));
         visit.AssertBalance(995);
@@ -135,16 +135,16 @@ public class TableTests
         app.Run(0.5);
         visit.AssertBalance(995);
 
-        // An answer that never comes ends the wait, says so, and lets the player try again.
+        // An answer that never comes ends the wait and says so; the tip, which may have gone through, is not offered again.
         app.Network.HoldAck("teenpatti_tip");
         app.Press("Tip");
         app.Press("tip 10");
         app.Press("Send");
         app.Run(MySocket.AnswerLimit + 0.1);
-        visit.Snap("tip_unanswered");
-        Assert.True(app.Sees(MySocket.NoAnswerMessage));
-        app.Press("Send");
-        Assert.Equal(4, app.Network.EmitsOf("teenpatti_tip").Count);
+        app.SnapEachSize("teen_patti", "tip_unanswered");
+        Assert.True(app.Sees(Tip.UnknownFateMessage) && tip.tipAmountInputField.Text == "");
+        Assert.False(app.CanPress("Send"));
+        Assert.Equal(3, app.Network.EmitsOf("teenpatti_tip").Count);
         visit.AssertBalance(995);
 
         // The next table's dealer has her own tips.
@@ -157,35 +157,81 @@ public class TableTests
         Assert.Equal("0", tip.dealerTotalValueCollectedText.Text);
     }
 
+    // Whatever the server did with a tip, the balance ends on its figure: lowered once, and never taken back to an older one.
     [Theory]
-    [InlineData("seen to fly, its answer lost")]
-    [InlineData("unseen, answered late")]
-    public void ATipThatTheServerTookLowersTheBalanceOnce(string fate)
+    [InlineData("seen to fly, its answer lost", 990)]
+    [InlineData("unseen, answered late", 990)]
+    [InlineData("unseen, a newer balance reported, then answered late", 700)]
+    [InlineData("unseen, a later tip answered, then answered late", 980)]
+    [InlineData("unseen, a balance counting it reported, then its flight, its answer lost", 990)]
+    [InlineData("unseen, its answer lost in a cut, then a balance reported", 990)]
+    public void ATipThatTheServerTookLowersTheBalanceOnce(string fate, int balance)
     {
-        using var visit = new Visit();
+        using var visit = new Visit(arrange: house => house.HoldsSeatsOfThoseAway = true);
         var app = visit.App;
         visit.Sit();
         var isSeen = fate.StartsWith("seen", StringComparison.Ordinal);
-        using var muted = isSeen ? null : app.Network.Mute("teenpatti_otherdealertip");
-        var held = app.Network.HoldAck("teenpatti_tip");
+        var isLost = fate.EndsWith("answer lost", StringComparison.Ordinal);
+        var muted = isSeen ? null : app.Network.Mute("teenpatti_otherdealertip");
+        using var lost = isLost ? app.Network.LoseAck("teenpatti_tip", once: true) : null;
+        var held = app.Network.HoldAck("teenpatti_tip", once: true);
         app.Press("Tip");
         app.Press("tip 10");
         app.Press("Send");
-        app.Run(10.5);
 
-        // A tip seen to fly went through: asked to try again, the player would tip twice.
-        Assert.Equal(isSeen, !app.Sees(MySocket.NoAnswerMessage) && !app.CanPress("Send"));
-        Assert.Single(app.Network.EmitsOf("teenpatti_tip"));
-        if (!isSeen)
+        // A quiet table tells nothing after a cut, so within a turn the player is sent back to the list.
+        if (fate.Contains("in a cut", StringComparison.Ordinal))
         {
-            held.Release();
-            app.Run(0.2);
+            app.Run(1);
+            app.Network.DropSocket();
+            app.Run(1);
+            app.Network.RestoreSocket();
+            app.Until(MySocket.socketConnected, 3);
+            app.Run(0.3);
+        }
+        else
+        {
+            app.Run(10.5);
         }
 
-        visit.AssertBalance(990);
+        // A tip seen to fly went through; any other may have. Asked to try again, the player might tip twice.
+        Assert.Equal(!isSeen, app.Sees(Tip.UnknownFateMessage));
+        Assert.False(app.Sees(MySocket.NoAnswerMessage) || app.CanPress("Send"));
+        Assert.Single(app.Network.EmitsOf("teenpatti_tip"));
+        if (fate.EndsWith("then a balance reported", StringComparison.Ordinal))
+        {
+            app.Network.Push(TableEvents.Coins, """{"coins":990}""");
+        }
+        else if (fate.Contains("a newer balance", StringComparison.Ordinal))
+        {
+            app.Server.Ledger.SetBalance(app.Player, 700);
+            app.Network.Push(TableEvents.Coins, """{"coins":700}""");
+        }
+        else if (fate.Contains("a later tip", StringComparison.Ordinal))
+        {
+            app.Press("tip 10");
+            app.Press("Send");
+            app.Run(0.3);
+            Assert.Equal(2, app.Network.EmitsOf("teenpatti_tip").Count);
+        }
+        else if (fate.Contains("counting it", StringComparison.Ordinal))
+        {
+            app.Network.Push(TableEvents.Coins, """{"coins":990}""");
+            muted!.Dispose();
+            app.Network.Push(TableEvents.SeatTip, $$"""{"totaltip":"10","seat":{{PlayerManager.CurrentPlayerSeat}},"amount":10}""");
+        }
+
+        app.Run(0.2);
+        held.Release();
+        app.Run(0.2);
+        visit.AssertBalance(balance);
+        if (app.All<Tip>().Single().tweener.isOpen)
+            app.Press("close");
+        app.Run(0.5);
         app.Press("leave table");
         app.Until(() => app.CanPress("Play"), 4);
-        Assert.Equal("990", app.All<TeenPattiLobby>().Single().coinText.Text);
+        Assert.Equal($"{balance}", app.All<TeenPattiLobby>().Single().coinText.Text);
+        muted?.Dispose();
     }
 
     [Theory]
@@ -272,6 +318,32 @@ public class TableTests
         app.Run(0.5);
         Assert.Equal(fate == "late" ? 1 : 2, app.Network.EmitsOf(TableEvents.Leave).Count);
         Assert.False(visit.Table.IsSeated(app.Player));
+        Assert.Equal("990", app.All<TeenPattiLobby>().Single().coinText.Text);
+    }
+
+    // A server that neither took the leave nor said so goes on dealing the seat in, boot after boot.
+    [Fact]
+    public void ALeaveNeitherTakenNorAnsweredGoesAgainOnceTheTableShowsTheSeat()
+    {
+        using var visit = new Visit();
+        var app = visit.App;
+        visit.PackTheFirstHand();
+        using (app.Network.ReplaceAck(TableEvents.Leave, null, once: true))
+        using (app.Network.LoseAck(TableEvents.Leave, once: true))
+        {
+            app.Press("leave table");
+            app.Run(7);
+        }
+
+        // The next hand's countdown shows the seat, before its boot is taken.
+        Assert.True(visit.Table.IsSeated(app.Player));
+        app.Until(() => !visit.Table.IsSeated(app.Player), 2, "the leave sent again");
+        app.Run(3.5);
+        Assert.True(app.CanPress("Play") && app.Sees(com.corvanta.teenPatti.Hud.UnansweredMessage));
+        app.Run(20);
+        Assert.Equal(2, app.Network.EmitsOf(TableEvents.Leave).Count);
+        Assert.True(MySocket.socketConnected());
+        Assert.Equal(990, app.Server.Ledger.Of(app.Player).Sum(entry => entry.Amount));
         Assert.Equal("990", app.All<TeenPattiLobby>().Single().coinText.Text);
     }
 

@@ -55,7 +55,7 @@ public sealed class TableItem : Component
     {
         // A seat that the server may still hold for an earlier join goes before another is asked for.
         table.GiveUpUnseenSeat();
-        var attempt = new object();
+        var attempt = table.JoinAttempt = new object();
         (table.TableID, table.PotLimit, table.MaxPlayer, table.ChaalLimit) = (id, potLimit, maxplayer, chaalLimit);
         table.BootValue = Boot.AsDouble;
         SetBusy(true);

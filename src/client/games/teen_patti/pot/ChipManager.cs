@@ -12,6 +12,9 @@ public sealed class ChipManager : Singleton<ChipManager>
         set => (field, totalChiptext.Text) = (value, value.ToString(TeenPatti.float2Points));
     }
 
+    /// <summary>How many balances the server has reported to the table, so that an older figure can tell it is older.</summary>
+    public int Reports { get; private set; }
+
     public void UpdateTotalCoins(double value) => TotalChips = value;
 
     protected override void OnEnable() => Listen(coinUpdateEvent.action, UpdateTotalCoins);
@@ -22,7 +25,7 @@ public sealed class ChipManager : Singleton<ChipManager>
         MySocket.MyOn(TableEvents.Coins, payload =>
         {
             if (payload[Parameters.coins].AsIntOrNull is { } whole)
-                (TotalChips, User.coin) = (payload[Parameters.coins].AsDouble, whole);
+                (TotalChips, User.coin, Reports) = (payload[Parameters.coins].AsDouble, whole, Reports + 1);
         });
     }
 }

@@ -31,7 +31,9 @@ public sealed class SideShowPopup : Component
     public required BoolEventData sideShowPoputEvent { get; init; }
     public required BoolEventData youPanelEvent { get; init; }
     public required EventData losePlayerEvent { get; init; }
+    public required EventData unheardEndEvent { get; init; }
     public required JsonEventData myturnEvent { get; init; }
+    public required EventData connectionBackEvent { get; init; }
 
     public void OnClickAcceptBtn() => Answer(1);
 
@@ -52,6 +54,13 @@ public sealed class SideShowPopup : Component
         sideShowResponseEvent.InvokeAction();
     }
 
+    /// <summary>The hand is over, and every side show in it.</summary>
+    public void Forget()
+    {
+        Withdraw();
+        (askSeat, askBySeat) = (0, 0);
+    }
+
     public void SetData(Json request)
     {
         var asking = PlayerManager.GetPlayer(request[Parameters.askedby_seat].AsByte);
@@ -68,7 +77,11 @@ public sealed class SideShowPopup : Component
         player1_text.Text = player2_text.Text = timerText.Text = requestPlayerText.Text = "";
     }
 
-    protected override void OnEnable() => Listen(myturnEvent.action, CountDown);
+    protected override void OnEnable()
+    {
+        Listen(myturnEvent.action, CountDown);
+        Listen(connectionBackEvent.action, OnConnectionBack);
+    }
 
     // While the connection is down an answer would go nowhere, and the server would take the silence for one. The popup
     // covers the table's own notice, so it says why; the next report of the turn brings the countdown back.
@@ -150,7 +163,21 @@ public sealed class SideShowPopup : Component
         // Answering was no bet, and the very next turn is the player's own if those in between have left.
         if (PlayerManager.IsOwnSeat(askSeat))
             GamePlayButton.isTurnCompleted = false;
-        askSeat = 0;
+        (askSeat, askBySeat) = (0, 0);
+    }
+
+    // A side show still open when the connection went may have ended meanwhile, and its loser with it. Nothing tells the
+    // client who lost: the server shows who is still in the hand by whose turns it reports. A question to the player that
+    // is still on show goes with the next turn of another.
+    private void OnConnectionBack()
+    {
+        if (askSeat == 0 || sideShowPopup.Active)
+            return;
+
+        var isOwn = PlayerManager.IsOwnSeat(askSeat) || PlayerManager.IsOwnSeat(askBySeat);
+        Conclude();
+        if (isOwn)
+            unheardEndEvent.InvokeAction();
     }
 
     private void OnResult(Json result)

@@ -41,6 +41,7 @@ internal static class ActionBar
             cardSeenRaiseEvent = channels.AutoSee,
             packedUserEvent = channels.OwnPacked,
             losePlayerEvent = channels.Lost,
+            ownSideShowUnheardEvent = channels.OwnSideShowUnheard,
             connectionBackEvent = channels.ConnectionBack,
         });
         layers.Logic.Attach(new YouPanel

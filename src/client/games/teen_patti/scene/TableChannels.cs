@@ -24,6 +24,9 @@ internal sealed class TableChannels
     public EventData SideShowEnd { get; } = new();
     public BoolEventData SideShowPopup { get; } = new();
     public EventData Lost { get; } = new();
+
+    /// <summary>A side show of the player's own ended unheard: whether the seat is still in the hand is not known.</summary>
+    public EventData OwnSideShowUnheard { get; } = new();
     public BoolEventData Busy { get; } = new();
     public EventData LeftTable { get; } = new();
     public AmountEventData Balance { get; } = new();

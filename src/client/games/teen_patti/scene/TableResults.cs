@@ -10,8 +10,11 @@ internal static class TableResults
     public static void Build(TableLayers layers)
     {
         var channels = layers.Channels;
+        // The seats' verdict waits for the popup's, so that no seat is named before the hands are seen.
+        var seatTag = WinnerTag(150, 40).At(0, -58);
         var frame = new Image(Plate.Outline(Theme.Gold, 10, Plate.Round) with { Shadow = 22, Halo = Theme.Gold })
-            .Named("winner frame").Sized(SeatView.AvatarSize + 20).Hidden().With(WinnerTag(150, 40).At(0, -58));
+            .Named("winner frame").Sized(SeatView.AvatarSize + 20).Hidden().With(seatTag);
+        frame.Attach(new WhileShown(shown => AwaitVerdict(seatTag, shown)));
         layers.Logic.Attach(new PopupManager
         {
             winFrameAnimation = layers.Seats.Add(frame),
@@ -27,11 +30,13 @@ internal static class TableResults
         var burst = layers.Felt.Add(new Node("win effect").Hidden()
             .With(new Image(new Rays(Theme.Gold)).Sized(440), coins.Sized(60)));
         burst.Attach(new WhileShown(shown => (shown ? (Action)coins.Play : coins.Stop)()));
+        var cloud = layers.Seats.Add(new Node("lose effect").Hidden()
+            .With(new Image(new SvgSprite("art/teen_patti/cloud.svg")).At(46, 52).Sized(132, 99)));
+        cloud.Attach(new WhileShown(shown => AwaitVerdict(cloud, shown)));
         layers.Logic.Attach(new WinLoseEffect
         {
             winEffect = burst,
-            loseEffect = layers.Seats.Add(new Node("lose effect").Hidden()
-                .With(new Image(new SvgSprite("art/teen_patti/cloud.svg")).At(46, 52).Sized(132, 99))),
+            loseEffect = cloud,
             winEvent = channels.Result,
             playerConnectEvent = channels.Joined,
             resetGameEvent = channels.GameStart,
@@ -42,6 +47,16 @@ internal static class TableResults
     public static Image VsMedal(float size) =>
         new Image(Theme.Raised(Theme.Ruby, Plate.Round) with { Rim = Theme.Gold, RimWidth = 6, Lip = 0 })
             .Sized(size).With(Ui.Title("VS", size * 0.5f));
+
+    private static void AwaitVerdict(Node node, bool isShown)
+    {
+        node.CancelTweens();
+        if (isShown)
+        {
+            node.Alpha = 0;
+            node.FadeTo(1, 0.3f).Delayed(VerdictAt);
+        }
+    }
 
     private static Image WinnerTag(float width, float height) => TableUi.Pill(
         TableUi.Text(height * 0.64f, Theme.DarkInk, "WINNER"), width, height, TableUi.Gilded);
@@ -58,11 +73,12 @@ internal static class TableResults
 
     private static void AddShowPopup(TableLayers layers)
     {
-        var popup = layers.Popups.Add(new Node("show popup").At(0, 112).Hidden());
+        // Low enough that the winner's tag, on the top edge, stays clear of the dealer's tips and the Tip button.
+        var popup = layers.Popups.Add(new Node("show popup").At(0, 88).Hidden());
         var panel = popup.Add(new Image(Theme.Panel).Sized(1060, 420));
         ShownHand[] hands = [new(panel, -280), new(panel, 280)];
         panel.Add(VsMedal(110).At(0, -20));
-        var tag = panel.Add(WinnerTag(250, 64).At(0, 210));
+        var tag = panel.Add(WinnerTag(250, 64).Named("winner tag").At(0, 210));
 
         layers.Logic.Attach(new Relay(layers.Channels.GameStart.action, () => popup.Active = false));
         layers.Logic.Attach(new Relay<Json>(layers.Channels.Joined.action, _ => popup.Active = false));

@@ -14,7 +14,7 @@ internal static class TableRoom
             dealer);
 
         var (name, total) = (TableUi.Text(32, Theme.PaleGold).At(0, 22).Sized(180, 42), TableUi.Text(28, text: "0"));
-        layers.Room.Add(new Image(TableUi.Tag with { Radius = 24 }).At(-250, 400).Sized(210, 100).With(
+        layers.Room.Add(new Image(TableUi.Tag with { Radius = 24 }).Named("dealer tips").At(-250, 400).Sized(210, 100).With(
             name,
             TableUi.Text(24, Theme.Muted, "Tips").At(-58, -22),
             total.At(30, -22).Sized(120, 38)));
@@ -23,9 +23,11 @@ internal static class TableRoom
         var dialog = layers.Popups.Add(new Dialog("Tip the dealer", 760, 640));
         var field = Inputs.Field("Tip amount", 640, icon: Icons.Gift).At(0, 104);
         (field.DigitsOnly, field.CharacterLimit) = (true, 8);
-        var (error, send) = (TableUi.Text(34, Theme.Bad).At(0, -122).Sized(660, 50), Buttons.Primary("Send").At(0, -222));
+        // Two lines, for the word on a tip that the server may have taken without answering.
+        var error = Ui.Paragraph("", new TextStyle(30), Theme.Bad).At(0, -126).Sized(680, 84);
+        var send = Buttons.Primary("Send").At(0, -238);
         field.Submitted += send.Click;
-        var amounts = new Row { Spacing = 44, FitsContent = true }.At(0, -24).With(QuickTips.Select(amount =>
+        var amounts = new Row { Spacing = 44, FitsContent = true }.At(0, -18).With(QuickTips.Select(amount =>
             Buttons.Plain(new ChipArt(amount, $"{amount}"), Channels.TokenSound).Named($"tip {amount}").Sized(108)
                 .OnClick(() => field.Text = $"{amount}")));
         dialog.Panel.With(field, error, send, amounts);

@@ -51,10 +51,13 @@ internal static class TableSideShow
             sideShowPoputEvent = channels.SideShowPopup,
             youPanelEvent = channels.ActionPanel,
             losePlayerEvent = channels.Lost,
+            unheardEndEvent = channels.OwnSideShowUnheard,
+            connectionBackEvent = channels.ConnectionBack,
             myturnEvent = channels.OwnTurn,
         });
-        layers.Logic.Attach(new Relay<Json>(channels.Joined.action, _ => sideShow.Withdraw()));
-        layers.Logic.Attach(new Relay<Json>(channels.Result.action, _ => sideShow.Withdraw()));
+        layers.Logic.Attach(new Relay<Json>(channels.Joined.action, _ => sideShow.Forget()));
+        layers.Logic.Attach(new Relay<Json>(channels.Result.action, _ => sideShow.Forget()));
+        layers.Logic.Attach(new Relay(channels.GameStart.action, sideShow.Forget));
     }
 
     private static Label Name(Node avatar) => avatar.Add(TableUi.Text(28, Theme.Muted).At(0, -82).Sized(280, 40));

@@ -39,16 +39,21 @@ public sealed partial class PlayerManager
             SetDealerIcon(dealerSeat);
     }
 
-    // The list can overtake the reply to the join, without which there is no arrangement.
+    // The list can overtake the reply to the join, without which there is no arrangement, even one that comes after the wait.
     private IEnumerable<Wait> SeatEarlierPlayers(Json entries)
     {
+        var table = TableManager.Instance!;
+        var attempt = table.JoinAttempt;
         while (CurrentPlayerSeat == 0)
         {
             // The join came to nothing, and these players must not turn up at the next table.
-            if (!TableManager.Instance!.IsJoining)
+            if (table.JoinAttempt != attempt || !(table.IsJoining || table.UnansweredJoin == attempt))
                 yield break;
             yield return Wait.Seconds(SeatPollTime);
         }
+
+        if (table.JoinAttempt != attempt)
+            yield break;
 
         Logger.ShowMessage($"already connected{entries}");
         instructionEvent.action.Raise(currentPlayer.IsPlaying ? "" : "Waiting for next round to start");

@@ -23,7 +23,7 @@ public sealed class Hud : Component
             Leave().Forget();
     }
 
-    protected override void OnEnable() => Listen(MySocket.SocketConnectedAction, () => TableManager.Instance?.SendOwedLeave());
+    protected override void OnEnable() => Listen(MySocket.SocketConnectedAction, () => TableManager.Instance?.SendOwedLeave(isNewConnection: true));
 
     protected override void OnStart() => exit2LobbyBtn.Clicked += OnClickExitLobby;
 
@@ -52,6 +52,7 @@ public sealed class Hud : Component
     {
         (isLeaving, PlayerManager.CurrentPlayerSeat) = (true, 0);
         Owe(true);
+        TableManager.Instance?.NoteLeaveSent();
 
         // Busy from the press: a table that waits on a slow answer would otherwise seem to ignore the way out.
         loaderVisibiltyEvent.action.Raise(true);

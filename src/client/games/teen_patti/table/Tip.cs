@@ -3,11 +3,16 @@ namespace com.corvanta.teenPatti;
 /// <summary>The player's tip to the dealer, and the flight of anybody's.</summary>
 public sealed class Tip : Component
 {
+    /// <summary>What the panel says of a tip that may have gone through: sent again, it might be paid twice.</summary>
+    public const string UnknownFateMessage = "The server did not answer. Your balance will show whether the tip was taken.";
+
     private bool isAwaited;
 
-    // The tip that went out last, while neither its answer nor its flight has shown what it did to the balance.
-    private (int Send, int Amount)? owed;
+    // The tip that went out last, while neither its answer nor its flight has shown what it did to the balance, and the
+    // figure that the balance stood at when it left.
+    private (int Send, int Amount, int Figure)? owed;
     private int sends;
+    private int answersTaken;
 
     public required Button tipBtn { get; init; }
     public required Button sendButton { get; init; }
@@ -77,22 +82,31 @@ public sealed class Tip : Component
             dealerTotalValueCollectedText.Text = tip["totaltip"].AsText;
             ShowAnimation(tip[Parameters.seat].AsByte, tip[Parameters.amount].AsDouble);
             if (owed is { } flown && PlayerManager.IsOwnSeat(tip[Parameters.seat].AsByte))
-                TakeFromBalance(flown.Amount);
+                TakeFromBalance(flown);
         });
     }
 
     protected override void OnDisable() => MySocket.MyOFF(eventName);
 
+    // Each balance that the server reports here, in a coins report or a tip's answer, is newer than those before it.
+    private int Figure => ChipManager.Instance!.Reports + answersTaken;
+
     private async Task Send(int amount)
     {
-        var send = ++sends;
-        (isAwaited, owed) = (true, (send, amount));
+        var (send, figure) = (++sends, Figure);
+        (isAwaited, owed) = (true, (send, amount, figure));
+        var isSent = Runtime.Platform.Reachability.IsOnline && MySocket.socketConnected();
         var payload = new Json { [Parameters.amount] = amount }.ToString();
-        var outcome = await MySocket.MyEmitWithin(this, tipEvent, payload, reply => OnAcknowledged(send, reply), reply =>
+        var outcome = await MySocket.MyEmitWithin(this, tipEvent, payload, reply =>
+        {
+            if (!IsDestroyed)
+                ClosePanel();
+            OnAcknowledged(send, figure, reply);
+        }, reply =>
         {
             // Late, it is applied all the same: the server did what it says.
             if (reply != null)
-                OnAcknowledged(send, reply);
+                OnAcknowledged(send, figure, reply);
             else if (owed?.Send == send)
                 owed = null;
         });
@@ -100,43 +114,62 @@ public sealed class Tip : Component
         if (outcome == EmitOutcome.Answered || IsDestroyed)
             return;
 
-        // A tip that the table saw fly went through: asked to try again, the player would tip twice. Offline, the app's own
-        // notice has said why.
-        var isSeen = owed?.Send != send;
-        if (outcome == EmitOutcome.Failed && !isSeen)
-            owed = null;
-        if (isSeen)
+        // A tip that the table saw fly went through. Any other that went out may have too: asked to try again, the player
+        // might tip twice. The next balance that the server reports settles it. One that never left may be tried again;
+        // offline, the app's own notice has said why.
+        if (owed?.Send != send)
+        {
             ClosePanel();
-        else if (Runtime.Platform.Reachability.IsOnline)
-            errorText.Text = MySocket.NoAnswerMessage;
+        }
+        else if (isSent)
+        {
+            ClearField();
+            errorText.Text = UnknownFateMessage;
+        }
+        else
+        {
+            owed = null;
+            if (Runtime.Platform.Reachability.IsOnline)
+                errorText.Text = MySocket.NoAnswerMessage;
+        }
     }
 
-    private void OnAcknowledged(int send, Json reply)
+    private void OnAcknowledged(int send, int figure, Json reply)
     {
         if (IsDestroyed)
             return;
 
         if (owed?.Send == send)
             owed = null;
-        ClosePanel();
-        if (!reply.Succeeded() || reply[Parameters.coins].AsIntOrNull is not { } whole)
+
+        // The balance of an answer that a newer figure has overtaken is out of date.
+        if (!reply.Succeeded() || reply[Parameters.coins].AsIntOrNull is not { } whole || figure != Figure)
             return;
 
+        answersTaken++;
         User.coin = whole;
         coinUpdateEvent.action.Raise(reply[Parameters.coins].AsDouble);
     }
 
-    // As the server did when it took the tip, whose own answer may never come.
-    private void TakeFromBalance(int amount)
+    // As the server did when it took the tip, whose own answer may never come, unless a balance reported since counts it.
+    private void TakeFromBalance((int Send, int Amount, int Figure) flown)
     {
         owed = null;
-        User.coin -= amount;
-        coinUpdateEvent.action.Raise(ChipManager.Instance!.TotalChips - amount);
+        if (flown.Figure != Figure)
+            return;
+
+        User.coin -= flown.Amount;
+        coinUpdateEvent.action.Raise(ChipManager.Instance!.TotalChips - flown.Amount);
     }
 
     private void ClosePanel()
     {
         tweener.ClosePanel();
+        ClearField();
+    }
+
+    private void ClearField()
+    {
         tipAmountInputField.Text = "";
         if (tipAmountInputField.IsEditing)
             Input.Focus = null;

@@ -16,6 +16,9 @@ public sealed class GamePlayButton : Component
     // Back from a cut and no hand has been seen to start or end since: one may have been dealt unheard.
     private bool isDealUnsure;
 
+    // A side show of the player's own ended unheard, and the seat may have lost it: nothing is asked for it until its turn.
+    private bool isSeatUnsure;
+
     /// <summary>The player pressed Pack in this round, as opposed to being packed by the server.</summary>
     public static bool IsPacked { get; private set; }
 
@@ -46,6 +49,7 @@ public sealed class GamePlayButton : Component
     public required EventData cardSeenRaiseEvent { get; init; }
     public required EventData packedUserEvent { get; init; }
     public required EventData losePlayerEvent { get; init; }
+    public required EventData ownSideShowUnheardEvent { get; init; }
     public required EventData connectionBackEvent { get; init; }
 
     public void ClickSeeButton() => See().Forget();
@@ -82,7 +86,7 @@ public sealed class GamePlayButton : Component
 
     public void AutomaticallyCallCardSee()
     {
-        if (currentPlayer.IsCardSeen || !currentPlayer.IsPlaying)
+        if (currentPlayer.IsCardSeen || !currentPlayer.IsPlaying || isSeatUnsure)
             return;
 
         currentPlayer.IsCardSeen = true;
@@ -125,6 +129,11 @@ public sealed class GamePlayButton : Component
         Listen(cardSeenRaiseEvent.action, AutomaticallyCallCardSee);
         Listen(packedUserEvent.action, DisableSeeButton);
         Listen(losePlayerEvent.action, DisableSeeButton);
+        Listen(ownSideShowUnheardEvent.action, () =>
+        {
+            isSeatUnsure = true;
+            DisableSeeButton();
+        });
 
         // The reports that would have freed the next turn may have been lost with the connection: the server, which knows
         // whose turn it is, decides again.
@@ -149,13 +158,13 @@ public sealed class GamePlayButton : Component
     private void StartRound()
     {
         DisableSeeButton();
-        (IsPacked, isDealUnsure) = (false, false);
+        (IsPacked, isDealUnsure, isSeatUnsure) = (false, false, false);
     }
 
     private void EndRound(Json cause)
     {
         DisableSeeButton();
-        IsPacked = IsActionAwaited = isDealUnsure = false;
+        IsPacked = IsActionAwaited = isDealUnsure = isSeatUnsure = false;
         turnNumber++;
     }
 
@@ -169,6 +178,11 @@ public sealed class GamePlayButton : Component
             PlayerManager.Instance!.RejoinUnheardHand();
             ActiveSeeButton();
         }
+
+        // The seat's turn shows it still in the hand.
+        if (isSeatUnsure && !currentPlayer.IsCardSeen)
+            ActiveSeeButton();
+        isSeatUnsure = false;
 
         if (turn[Parameters.roundCount].AsByte != roundCount)
             (roundCount, turnNumber) = (turn[Parameters.roundCount].AsByte, turnNumber + 1);
@@ -194,6 +208,9 @@ public sealed class GamePlayButton : Component
 
             DisableSeeButton();
             currentPlayer.IsCardSeen = true;
+
+            // Seen from the answer on, while the cards are still turning.
+            currentPlayer.LabelAsSeenOrBlind();
             seeCardDataEvent.action.Raise(reply);
         });
         seeButton.Interactable = true;
