@@ -47,8 +47,10 @@ public sealed class SecretKeyTests : IDisposable
         Assert.Equal("dh-ietf1024-sha256-aes128-cbc-pkcs7", service.SessionAlgorithm);
         Assert.Null(ReadFromACopy());
 
-        // The desktop's own client finds the key under the app's and the folder's names, and nothing else.
+        // The desktop's own client finds the key under the app's name and the folder's random id, which says nothing of where
+        // the folder lies.
         var id = File.ReadAllText(folder.PathOf("keyring-id"));
+        Assert.Matches("^[0-9a-f]{32}$", id);
         var master = keyring.Tool("lookup", "application", "Zorbanu", "folder", id).Output;
         Assert.Equal(32, master.Length);
         var attributes = keyring.Tool("search", "--all", "application", "Zorbanu").Notes.Split('\n')
