@@ -153,10 +153,12 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
                 Directory.Move(keys.Location, keys.Location + SetAsideSuffix);
             }
 
-            Log.Write(LogLevel.Warning, keys.HasLostItsKey
-                ? $"The keyring holds no key for the stored secrets in {folder.Location} (it was cleared, or is another one), " +
-                    "so they have been set aside."
-                : $"The preferences in {folder.Location} were damaged and have been set aside.");
+            // Practice never asks the keyring, so what an earlier version sealed there is set aside; its server kept no account.
+            if (!folder.IsPractice)
+                Log.Write(LogLevel.Warning, keys.HasLostItsKey
+                    ? $"The keyring holds no key for the stored secrets in {folder.Location} (it was cleared, or is another one), " +
+                        "so they have been set aside."
+                    : $"The preferences in {folder.Location} were damaged and have been set aside.");
         }
         catch (Exception trouble) when (PrivateFiles.IsFailure(trouble))
         {

@@ -4,6 +4,9 @@ namespace Zorbanu.Tests.Desktop;
 
 public sealed class ProgramTests : IDisposable
 {
+    // A server of this machine that nobody serves: the app starts, and its checks go unanswered.
+    private const string Unanswered = "http://127.0.0.1:9/";
+
     private readonly TempFolder data = new();
 
     public void Dispose() => data.Dispose();
@@ -101,7 +104,7 @@ public sealed class ProgramTests : IDisposable
         {
             keyring.Run();
             keyring.Lock();
-            using var app = ChildProcess.AppOnBus(display, keyring.Address, "--data", data.Root);
+            using var app = ChildProcess.AppOnBus(display, keyring.Address, "--data", data.Root, "--server", Unanswered);
             var window = display.Find("Zorbanu", () => app.Printed);
             Patience.Until(() => prompter.Calls.Contains("PerformPrompt") && ColoursIn(window) > 100, () => app.Printed);
 
@@ -115,6 +118,25 @@ public sealed class ProgramTests : IDisposable
             Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2));
             Assert.True(keyring.IsRunning);
         }
+    }
+
+    // Its server forgets every player when it stops, so there is no sign-in to seal.
+    [LinuxFact]
+    public void PracticeNeverAsksTheKeyring()
+    {
+        using var keyring = new TestKeyring();
+        keyring.Lock();
+        using var prompter = new UnansweredPrompter(keyring.Address);
+        using var display = new VirtualDisplay();
+        using var app = ChildProcess.AppOnBus(display, keyring.Address, "--data", data.Root);
+        var window = display.Find("Zorbanu", () => app.Printed);
+        Patience.Until(() => ColoursIn(window) > 100, () => app.Printed);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+
+        window.Close();
+        Assert.Equal(0, app.WaitForExit());
+        Assert.Empty(prompter.Calls);
+        Assert.False(File.Exists(Path.Combine(data.Root, "practice", "keyring-id")));
     }
 
     // The box's title is a UTF-8 name, which xdotool's search does not read.

@@ -261,6 +261,25 @@ public sealed class SecretKeyTests : IDisposable
         Assert.Equal("kept", again.Read("token"));
     }
 
+    [LinuxFact]
+    public void APracticeFolderSealedBeforeIsOpenedQuietlyWithoutTheKeyring()
+    {
+        using var keyring = new TestKeyring();
+        var practice = UserFolder.For(null, temp.Root);
+        using (var sealedBefore = OpenedIn(practice, keyring.Service))
+            sealedBefore.Write("token", "old");
+
+        using (var again = new FilePreferences(practice, FilePreferences.AccountSecrets))
+        {
+            Assert.Null(again.Read("token"));
+            again.Write("token", "new");
+        }
+
+        using var third = new FilePreferences(practice, FilePreferences.AccountSecrets);
+        Assert.Equal("new", third.Read("token"));
+        Assert.Empty(log.Lines);
+    }
+
     // As the app does before it reads the stored sign-in.
     private static FilePreferences OpenedIn(UserFolder folder, SecretService service)
     {
