@@ -30,6 +30,9 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
     /// <summary>Whether the keyring had no master key for the keys sealed before, which then open nothing.</summary>
     public bool HasLostItsKey { get; private set; }
 
+    /// <summary>Whether a keyring sealed the keys in an earlier run, and none is asked in this one.</summary>
+    public bool IsSealedUnasked => keeper == null && File.Exists(SealedMark);
+
     private bool IsSealing => keeper != null && !OperatingSystem.IsWindows();
 
     // Kept beside the keys, so that a folder whose sealed keys were damaged and set aside is still known as sealed.

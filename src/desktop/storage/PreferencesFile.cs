@@ -154,7 +154,7 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
             }
 
             // Practice never asks the keyring, so what an earlier version sealed there is set aside; its server kept no account.
-            if (!folder.IsPractice)
+            if (!folder.IsPractice || !keys.IsSealedUnasked)
                 Log.Write(LogLevel.Warning, keys.HasLostItsKey
                     ? $"The keyring holds no key for the stored secrets in {folder.Location} (it was cleared, or is another one), " +
                         "so they have been set aside."
