@@ -56,6 +56,9 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
     /// <exception cref="OperationCanceledException">The opening was given up.</exception>
     public (IDataProtector? Opened, Exception? Failure) OpenKeys(CancellationToken cancel)
     {
+        // Keys found there may have been put there, and the keyring is not asked for a folder whose secrets are not kept.
+        if (!folder.HoldsSecrets)
+            return (null, null);
         try
         {
             return (keys.Open(cancel), null);

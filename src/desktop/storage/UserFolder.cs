@@ -16,7 +16,14 @@ public sealed class UserFolder
         IsPractice = name == PracticeName;
         PrivateFiles.CreateFolder(Location);
         IsReadOnly = !PrivateFiles.IsWritable(Location);
-        if (IsReadOnly)
+        if (FolderTrust.Doubt(root, Location) is { } doubt)
+        {
+            HoldsSecrets = false;
+            Notice = ("Your sign-in is not kept here",
+                $"{char.ToUpperInvariant(doubt[0])}{doubt[1..]}, so Zorbanu reads no sign-in or payout details from the data " +
+                "folder and keeps none there. Choose a folder of your own with --data.");
+        }
+        else if (IsReadOnly)
         {
             Notice = ("Changes will not be kept",
                 "Zorbanu can read its data folder but not write to it, so nothing of this run will be kept.");
@@ -38,6 +45,12 @@ public sealed class UserFolder
 
     /// <summary>Whether the folder can only be read: it is then used as it stands, and nothing is written to it.</summary>
     public bool IsReadOnly { get; }
+
+    /// <summary>
+    /// Whether the sign-in and the payout details are read from the folder and kept there: not where another user could have
+    /// put them there, or could read them.
+    /// </summary>
+    public bool HoldsSecrets { get; } = true;
 
     /// <summary>What the player is told once about this folder; null where all is well.</summary>
     public (string Title, string Message)? Notice { get; }
