@@ -11,7 +11,7 @@ public sealed class UserFolder
 
     private UserFolder(string name, string? root)
     {
-        root ??= Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "Zorbanu");
+        root ??= DefaultRoot;
         Location = Path.GetFullPath(Path.Combine(root, name));
         IsPractice = name == PracticeName;
         PrivateFiles.CreateFolder(Location);
@@ -58,9 +58,17 @@ public sealed class UserFolder
     /// <summary>Creates the folder. Practice runs all share one, since their server has a new port every time.</summary>
     /// <param name="server">Null for practice.</param>
     /// <param name="root">Replaces the system's place for application data.</param>
-    public static UserFolder For(Uri? server, string? root = null) => new(server == null ? PracticeName : NameOf(server), root);
+    public static UserFolder For(Uri? server, string? root = null) => new(NameFor(server), root);
+
+    /// <summary>Where <see cref="For"/> keeps the folder, made or not.</summary>
+    public static string LocationFor(Uri? server, string? root = null) => Path.GetFullPath(Path.Combine(root ?? DefaultRoot, NameFor(server)));
 
     public string PathOf(string name) => Path.Combine(Location, name);
+
+    private static string DefaultRoot =>
+        Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "Zorbanu");
+
+    private static string NameFor(Uri? server) => server == null ? PracticeName : NameOf(server);
 
     // The host is for people to read; the hash tells schemes, ports and paths apart.
     private static string NameOf(Uri server)

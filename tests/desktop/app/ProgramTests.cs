@@ -12,17 +12,25 @@ public sealed class ProgramTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [LinuxFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void WhatStopsTheStartIsSaidInOneLine()
     {
         var file = Path.Combine(data.Root, "notes.txt");
         File.WriteAllText(file, "");
+        var (inTheWay, readOnly) = (Path.Combine(data.Root, "in the way"), Path.Combine(data.Root, "read-only"));
+        Directory.CreateDirectory(readOnly);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(inTheWay).FullName, "practice"), "");
         (string[] Arguments, string Beginning)[] cases =
         [
             (["--data", data.Root], "Cannot open a window"),
             (["--data", data.Root, "--server", "http://games.example"], "Bad server address"),
             (["--data", "/dev/null/folder"], "Cannot use the data folder"),
             (["--data", file], $"Cannot use the data folder: {file} is a file, not a folder. Choose another with --data."),
+            (["--data", readOnly], $"Cannot use the data folder: {readOnly} cannot be written to, and holds no folder for this " +
+                "server yet. Choose another with --data."),
+            (["--data", inTheWay], $"Cannot use the data folder: {inTheWay}/practice is a file, not a folder. Choose another with --data."),
         ];
+        using var unwritable = new ReadOnlyFolder(readOnly);
         foreach (var (arguments, beginning) in cases)
         {
             using var app = ChildProcess.App(null, arguments);
@@ -36,8 +44,9 @@ public sealed class ProgramTests : IDisposable
     [LinuxFact]
     public void OnADesktopTheRefusalIsAlsoShownInABoxUntilItIsClosed()
     {
+        File.WriteAllText(Path.Combine(data.Root, "practice"), "");
         using var display = new VirtualDisplay();
-        using var app = ChildProcess.App(display, "--data", "/dev/null/folder");
+        using var app = ChildProcess.App(display, "--data", data.Root);
         var box = FindBox(display, app);
         Patience.Until(() => ColoursIn(box) > 2, () => app.Printed);
         using (var picture = box.Capture())
@@ -50,7 +59,7 @@ public sealed class ProgramTests : IDisposable
         box.Close();
 
         Assert.Equal(1, app.WaitForExit());
-        Assert.StartsWith("Cannot use the data folder", Assert.Single(app.Errors));
+        Assert.StartsWith($"Cannot use the data folder: {data.Root}/practice is a file", Assert.Single(app.Errors));
     }
 
     [LinuxFact]

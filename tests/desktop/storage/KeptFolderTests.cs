@@ -62,7 +62,7 @@ public sealed class KeptFolderTests : IDisposable
         }
 
         var before = Contents(root);
-        using (new ReadOnly(root))
+        using (new ReadOnlyFolder(root))
         {
             using var preferences = Opened(root, keyring);
             using var app = new TestApp(server, preferences: preferences);
@@ -184,40 +184,4 @@ public sealed class KeptFolderTests : IDisposable
     private static Dictionary<string, string> Contents(string root) =>
         Directory.GetFiles(root, "*", SearchOption.AllDirectories)
             .ToDictionary(file => Path.GetRelativePath(root, file), file => Convert.ToHexString(File.ReadAllBytes(file)));
-
-    /// <summary>
-    /// A folder nothing can be written to while it lasts: a read-only mount where the test runs as root, whom no mode stops.
-    /// </summary>
-    private sealed class ReadOnly : IDisposable
-    {
-        private readonly string root;
-
-        public ReadOnly(string root)
-        {
-            this.root = root;
-            if (Environment.UserName == "root")
-            {
-                Commands.Run("mount", "--bind", root, root);
-                Commands.Run("mount", "-o", "remount,bind,ro", root);
-            }
-            else
-            {
-                foreach (var folder in Directory.GetDirectories(root, "*", SearchOption.AllDirectories).Prepend(root))
-                    File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-            }
-        }
-
-        public void Dispose()
-        {
-            if (Environment.UserName == "root")
-            {
-                Commands.Run("umount", root);
-                return;
-            }
-
-            foreach (var folder in Directory.GetDirectories(root, "*", SearchOption.AllDirectories).Prepend(root))
-                File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        }
-
-    }
 }
