@@ -22,8 +22,12 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
     private readonly Dictionary<string, string> withheld = [];
     private IDataProtector? protector;
     private bool mustReopen;
+    private bool isUnsealed;
 
     public bool IsWaiting => keys.IsWaiting;
+
+    /// <summary>Whether a secret written in this run could not be kept, although the folder keeps secrets.</summary>
+    public bool HasLostASecret { get; private set; }
 
     /// <summary>
     /// Never fails: whatever cannot be read is set aside, and the app starts as if new. The secrets are withheld, as stored,
@@ -69,6 +73,24 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
         }
     }
 
+    /// <summary>
+    /// Asks a keyring that stayed locked at the opening once more, before a secret is written; null where there is nothing to
+    /// ask. What it opens is for <see cref="Unseal"/>, as at the opening.
+    /// </summary>
+    public (IDataProtector? Opened, Exception? Failure)? OpenKeysAgain()
+    {
+        if (protector != null || !isUnsealed || !keys.MayAskAgain)
+            return null;
+        try
+        {
+            return (keys.OpenAgain(), null);
+        }
+        catch (Exception failure) when (IsStorageFailure(failure))
+        {
+            return (null, failure);
+        }
+    }
+
     /// <summary>Decrypts the withheld secrets with the opened key ring. Never fails, as <see cref="Load"/>.</summary>
     /// <returns>
     /// The secrets, and whether the file must be written again: it holds secrets under an older key, or it was set aside.
@@ -77,6 +99,7 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
     {
         var secrets = new Dictionary<string, string>();
         var mustSave = false;
+        isUnsealed = true;
         try
         {
             if (opening.Failure != null)
@@ -125,6 +148,8 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
                     stored[key] = value;
                 else if (protector != null)
                     stored[key] = protector.Protect(value);
+                else if (value != "" && isUnsealed && folder.HoldsSecrets)
+                    HasLostASecret = true;
             }
 
             PrivateFiles.Replace(path, JsonSerializer.SerializeToUtf8Bytes(stored, Indented));

@@ -213,6 +213,48 @@ public sealed class SecretKeyTests : IDisposable
         }
     }
 
+    // The keyring is asked again before a secret is written, without asking the person: they may have unlocked it since.
+    [LinuxFact]
+    public void AKeyringUnlockedAfterTheStartKeepsTheSignInAndOneStillLockedIsSaidOnScreen()
+    {
+        var server = new PracticeServer();
+        server.Players.Create(Steps.Phone, "Asha");
+        foreach (var unlocksLate in new[] { true, false })
+        {
+            using var keyring = new TestKeyring();
+            var own = UserFolder.For(Server, Path.Combine(temp.Root, $"{unlocksLate}"));
+            using (var first = OpenedIn(own, keyring.Service))
+                first.Write("upi", "asha@upi");
+            keyring.Lock();
+
+            // Unlocked after the start gave up on it, before the player signs in.
+            var preferences = OpenedIn(own, keyring.Service);
+            Assert.Null(preferences.Read("upi"));
+            if (unlocksLate)
+                keyring.Run();
+            string token;
+            using (preferences)
+            using (var app = new TestApp(server, preferences: preferences))
+            {
+                app.Launch();
+                app.WaitForScene(SceneIndex.LoginScene);
+                app.AskForCode();
+                app.Confirm();
+                app.WaitForScene(SceneIndex.LobbyScene);
+                token = User.authToken!;
+                app.Run(1);
+                Assert.Equal(!unlocksLate, app.Sees("Your sign-in will not be kept"));
+                Assert.Equal(unlocksLate ? "asha@upi" : null, preferences.Read("upi"));
+                if (!unlocksLate)
+                    app.SnapEachSize("desktop", "sign_in_not_kept");
+            }
+
+            keyring.Run();
+            using var restarted = OpenedIn(own, keyring.Service);
+            Assert.Equal((unlocksLate, unlocksLate ? token : null, "asha@upi"), (unlocksLate, restarted.Read("token"), restarted.Read("upi")));
+        }
+    }
+
     [LinuxFact]
     public void RunsThatStartTogetherSealTheLooseKeysWithOneMasterKey()
     {
