@@ -30,15 +30,16 @@ internal readonly unsafe record struct EntryStatus(uint Owner, uint Group, UnixF
             return null;
         var name = Encoding.UTF8.GetBytes(path + "\0");
         var answer = stackalloc byte[256];
+        var call = (delegate* unmanaged[Cdecl]<int, byte*, int, uint, byte*, int>)statx;
         fixed (byte* named = name)
         {
-            if (((delegate* unmanaged[Cdecl]<int, byte*, int, uint, byte*, int>)statx)(CurrentFolder, named, followLink ? 0 : NoFollow, TypeModeOwnerGroup, answer) != 0)
+            if (call(CurrentFolder, named, followLink ? 0 : NoFollow, TypeModeOwnerGroup, answer) != 0)
                 return null;
         }
 
         var mode = *(ushort*)(answer + ModeAt);
-        return new(*(uint*)(answer + OwnerAt), *(uint*)(answer + GroupAt), (UnixFileMode)(mode & 0x1FF), (mode & TypeBits) == LinkType,
-            (mode & StickyBit) != 0);
+        return new(*(uint*)(answer + OwnerAt), *(uint*)(answer + GroupAt), (UnixFileMode)(mode & 0x1FF),
+            (mode & TypeBits) == LinkType, (mode & StickyBit) != 0);
     }
 
     /// <summary>The path with every link followed; null where the system cannot say.</summary>

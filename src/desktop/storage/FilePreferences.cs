@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.DataProtection;
+
 namespace Zorbanu.Desktop;
 
 /// <summary>
@@ -110,7 +112,7 @@ public sealed class FilePreferences : IPreferences, IDisposable
     }
 
     // A secret written before they were read wins over the one stored.
-    private void Merge((Microsoft.AspNetCore.DataProtection.IDataProtector?, Exception?) opening)
+    private void Merge((IDataProtector?, Exception?) opening)
     {
         lock (saving)
         {

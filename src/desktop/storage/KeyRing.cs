@@ -172,7 +172,8 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
         var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        var until = DateTime.UtcNow + (isAskingAgain ? TimeSpan.FromSeconds(1) : keeper!.PromptPatience + TimeSpan.FromSeconds(30));
+        var patience = isAskingAgain ? TimeSpan.FromSeconds(1) : keeper!.PromptPatience + TimeSpan.FromSeconds(30);
+        var until = DateTime.UtcNow + patience;
         while (true)
         {
             try
@@ -206,8 +207,8 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
         var attributes = new Dictionary<string, string> { ["application"] = "Zorbanu", ["folder"] = ItemName() };
         try
         {
-            var finding = Task.Run(() =>
-                keeper!.KeyFor($"Zorbanu key for {folder.Location}", attributes, WrappedKeys.MasterKeyBytes, !isAskingAgain, cancel));
+            var (label, mayAsk) = ($"Zorbanu key for {folder.Location}", !isAskingAgain);
+            var finding = Task.Run(() => keeper!.KeyFor(label, attributes, WrappedKeys.MasterKeyBytes, mayAsk, cancel));
             var (key, isNew) = finding.GetAwaiter().GetResult();
             return (new WrappedKeys(key), null, isNew);
         }

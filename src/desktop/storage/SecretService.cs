@@ -97,7 +97,8 @@ public sealed class SecretService(string? address = null)
     }
 
     private async Task<byte[]?> Find(
-        DBusConnection bus, SecretSession session, IReadOnlyDictionary<string, string> attributes, bool mayAsk, CancellationToken cancel)
+        DBusConnection bus, SecretSession session, IReadOnlyDictionary<string, string> attributes, bool mayAsk,
+        CancellationToken cancel)
     {
         var (unlocked, locked) = await Call(bus, Root, "Service", "SearchItems", "a{ss}", (ref writer) => Write(ref writer, attributes),
             (ref reader) => (reader.ReadArrayOfObjectPath(), reader.ReadArrayOfObjectPath()));

@@ -61,7 +61,8 @@ public sealed class UserFolder
     public static UserFolder For(Uri? server, string? root = null) => new(NameFor(server), root);
 
     /// <summary>Where <see cref="For"/> keeps the folder, made or not.</summary>
-    public static string LocationFor(Uri? server, string? root = null) => Path.GetFullPath(Path.Combine(root ?? DefaultRoot, NameFor(server)));
+    public static string LocationFor(Uri? server, string? root = null) =>
+        Path.GetFullPath(Path.Combine(root ?? DefaultRoot, NameFor(server)));
 
     public string PathOf(string name) => Path.Combine(Location, name);
 
