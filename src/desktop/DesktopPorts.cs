@@ -19,8 +19,7 @@ internal sealed class DesktopPorts : IDisposable
             Web = Own(new HttpWebClient()),
             Reachability = Own(new NetworkReachability(server)),
             Socket = Own(new SocketIoClient()),
-            Preferences = Own(new FilePreferences(
-                folder, FilePreferences.AccountSecrets, OperatingSystem.IsLinux() ? new SecretService() : null)),
+            Preferences = Own(new FilePreferences(folder, FilePreferences.AccountSecrets, KeeperFor(folder))),
             DataFolder = new FileDataFolder(folder),
             Device = DesktopDevice.Describe(folder),
             Push = push,
@@ -37,6 +36,10 @@ internal sealed class DesktopPorts : IDisposable
         while (owned.TryPop(out var port))
             Log.Guard(port.Dispose);
     }
+
+    // Practice's server forgets every player when it stops: there is no sign-in worth the keyring's password.
+    private static SecretService? KeeperFor(UserFolder folder) =>
+        OperatingSystem.IsLinux() && !folder.IsPractice ? new SecretService() : null;
 
     private T Own<T>(T port)
         where T : IDisposable

@@ -56,22 +56,26 @@ internal static class Program
         }
         catch (Exception failure) when (PrivateFiles.IsFailure(failure))
         {
-            var reason = FileInTheWay(options.DataFolder) is { } file ? $"{file} is a file, not a folder." : failure.Message;
-            throw new StartException($"Cannot use the data folder: {reason} Choose another with --data.");
+            var location = UserFolder.LocationFor(options.Server?.Web, options.DataFolder);
+            throw new StartException($"Cannot use the data folder: {Reason(location, failure)} Choose another with --data.");
         }
     }
 
-    // The system says of a file in the way only that it "already exists".
-    private static string? FileInTheWay(string? folder)
+    // The system says of a file in the way only that it "already exists", and of a folder it cannot write to, not which.
+    private static string Reason(string location, Exception failure)
     {
-        for (var path = folder == null ? null : Path.GetFullPath(folder); path != null; path = Path.GetDirectoryName(path))
+        for (var path = location; path != null; path = Path.GetDirectoryName(path))
         {
-            if (Directory.Exists(path))
-                return null;
             if (File.Exists(path))
-                return path;
+                return $"{path} is a file, not a folder.";
+            if (Directory.Exists(path))
+            {
+                return path != location && !PrivateFiles.IsWritable(path)
+                    ? $"{path} cannot be written to, and holds no folder for this server yet."
+                    : failure.Message;
+            }
         }
 
-        return null;
+        return failure.Message;
     }
 }

@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.DataProtection;
+
 namespace Zorbanu.Desktop;
 
 /// <summary>
@@ -49,7 +51,11 @@ public sealed class FilePreferences : IPreferences, IDisposable
 
     public string? Waiting => file.IsWaiting ? "Waiting for the keyring to unlock…" : null;
 
-    public (string Title, string Message)? Notice => folder.Notice;
+    public (string Title, string Message)? Notice => file.HasLostASecret
+        ? ("Your sign-in will not be kept",
+            "The keyring stayed locked, so this sign-in lasts only until Zorbanu closes. Unlock the keyring, and start Zorbanu " +
+            "again to keep the next one.")
+        : folder.Notice;
 
     public string? Read(string key)
     {
@@ -72,8 +78,13 @@ public sealed class FilePreferences : IPreferences, IDisposable
             saveIsDue = true;
         }
 
-        if (isSecret)
-            Save();
+        if (!isSecret)
+            return;
+
+        // The person may have unlocked the keyring since it was asked: the secret is kept then, and so are those stored.
+        if (isOpen && value != "" && file.OpenKeysAgain() is { } opening)
+            Merge(opening);
+        Save();
     }
 
     public void Dispose()
@@ -88,31 +99,35 @@ public sealed class FilePreferences : IPreferences, IDisposable
         }
     }
 
-    // A secret written before they were read wins over the one stored.
     private void Open(CancellationToken cancel)
     {
         try
         {
-            var opening = file.OpenKeys(cancel);
-            lock (saving)
-            {
-                if (isDisposed)
-                    return;
-                var (secrets, mustSave) = file.Unseal(opening);
-                lock (changing)
-                {
-                    foreach (var (key, value) in secrets)
-                        values.TryAdd(key, value);
-                    saveIsDue |= mustSave || isSecretDue;
-                    isOpen = true;
-                }
-
-                Save();
-            }
+            Merge(file.OpenKeys(cancel));
         }
         catch (OperationCanceledException)
         {
             // Closed while the keyring was asked: what is stored stays as it is.
+        }
+    }
+
+    // A secret written before they were read wins over the one stored.
+    private void Merge((IDataProtector?, Exception?) opening)
+    {
+        lock (saving)
+        {
+            if (isDisposed)
+                return;
+            var (secrets, mustSave) = file.Unseal(opening);
+            lock (changing)
+            {
+                foreach (var (key, value) in secrets)
+                    values.TryAdd(key, value);
+                saveIsDue |= mustSave || isSecretDue;
+                isOpen = true;
+            }
+
+            Save();
         }
     }
 

@@ -20,6 +20,8 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
     private static readonly TimeSpan KeyLifetime = TimeSpan.FromDays(90);
 
     private (WrappedKeys? Wrapping, string? Unreachable, bool IsNew)? master;
+    private bool wasLocked;
+    private bool isAskingAgain;
     private bool hasWarned;
 
     public string Location => path;
@@ -29,6 +31,12 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
 
     /// <summary>Whether the keyring had no master key for the keys sealed before, which then open nothing.</summary>
     public bool HasLostItsKey { get; private set; }
+
+    /// <summary>Whether the keyring stayed locked when it was asked: the person may have unlocked it since.</summary>
+    public bool MayAskAgain => wasLocked && master is { Wrapping: null } && !folder.IsReadOnly;
+
+    /// <summary>Whether a keyring sealed the keys in an earlier run, and none is asked in this one.</summary>
+    public bool IsSealedUnasked => keeper == null && File.Exists(SealedMark);
 
     private bool IsSealing => keeper != null && !OperatingSystem.IsWindows();
 
@@ -139,6 +147,23 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
         && !File.ReadAllText(Path.Combine(path, $"key-{id:D}.xml")).StartsWith("<?xml", StringComparison.Ordinal);
 
     /// <summary>
+    /// Asks a keyring that stayed locked once more, without asking the person, since they may have unlocked it since: the
+    /// window waits on this. Null where it is still locked.
+    /// </summary>
+    public IDataProtector? OpenAgain()
+    {
+        (master, isAskingAgain) = (null, true);
+        try
+        {
+            return Open(CancellationToken.None);
+        }
+        finally
+        {
+            isAskingAgain = false;
+        }
+    }
+
+    /// <summary>
     /// Keeps a second run of this folder from making a master key of its own, or sealing a key with it, while this one asks
     /// for it and seals; it waits as long as a person may take over the keyring's password. Null where it waited in vain.
     /// </summary>
@@ -147,7 +172,8 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
         var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        var until = DateTime.UtcNow + keeper!.PromptPatience + TimeSpan.FromSeconds(30);
+        var patience = isAskingAgain ? TimeSpan.FromSeconds(1) : keeper!.PromptPatience + TimeSpan.FromSeconds(30);
+        var until = DateTime.UtcNow + patience;
         while (true)
         {
             try
@@ -181,13 +207,14 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
         var attributes = new Dictionary<string, string> { ["application"] = "Zorbanu", ["folder"] = ItemName() };
         try
         {
-            var finding = Task.Run(() =>
-                keeper!.KeyFor($"Zorbanu key for {folder.Location}", attributes, WrappedKeys.MasterKeyBytes, cancel));
+            var (label, mayAsk) = ($"Zorbanu key for {folder.Location}", !isAskingAgain);
+            var finding = Task.Run(() => keeper!.KeyFor(label, attributes, WrappedKeys.MasterKeyBytes, mayAsk, cancel));
             var (key, isNew) = finding.GetAwaiter().GetResult();
             return (new WrappedKeys(key), null, isNew);
         }
         catch (SecretServiceException failure)
         {
+            wasLocked = failure.IsLocked;
             return (null, failure.Message, false);
         }
     }

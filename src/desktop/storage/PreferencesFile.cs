@@ -22,8 +22,12 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
     private readonly Dictionary<string, string> withheld = [];
     private IDataProtector? protector;
     private bool mustReopen;
+    private bool isUnsealed;
 
     public bool IsWaiting => keys.IsWaiting;
+
+    /// <summary>Whether a secret written in this run could not be kept, although the folder keeps secrets.</summary>
+    public bool HasLostASecret { get; private set; }
 
     /// <summary>
     /// Never fails: whatever cannot be read is set aside, and the app starts as if new. The secrets are withheld, as stored,
@@ -56,9 +60,30 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
     /// <exception cref="OperationCanceledException">The opening was given up.</exception>
     public (IDataProtector? Opened, Exception? Failure) OpenKeys(CancellationToken cancel)
     {
+        // Keys found there may have been put there, and the keyring is not asked for a folder whose secrets are not kept.
+        if (!folder.HoldsSecrets)
+            return (null, null);
         try
         {
             return (keys.Open(cancel), null);
+        }
+        catch (Exception failure) when (IsStorageFailure(failure))
+        {
+            return (null, failure);
+        }
+    }
+
+    /// <summary>
+    /// Asks a keyring that stayed locked at the opening once more, before a secret is written; null where there is nothing to
+    /// ask. What it opens is for <see cref="Unseal"/>, as at the opening.
+    /// </summary>
+    public (IDataProtector? Opened, Exception? Failure)? OpenKeysAgain()
+    {
+        if (protector != null || !isUnsealed || !keys.MayAskAgain)
+            return null;
+        try
+        {
+            return (keys.OpenAgain(), null);
         }
         catch (Exception failure) when (IsStorageFailure(failure))
         {
@@ -74,6 +99,7 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
     {
         var secrets = new Dictionary<string, string>();
         var mustSave = false;
+        isUnsealed = true;
         try
         {
             if (opening.Failure != null)
@@ -122,6 +148,8 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
                     stored[key] = value;
                 else if (protector != null)
                     stored[key] = protector.Protect(value);
+                else if (value != "" && isUnsealed && folder.HoldsSecrets)
+                    HasLostASecret = true;
             }
 
             PrivateFiles.Replace(path, JsonSerializer.SerializeToUtf8Bytes(stored, Indented));
@@ -153,10 +181,12 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
                 Directory.Move(keys.Location, keys.Location + SetAsideSuffix);
             }
 
-            Log.Write(LogLevel.Warning, keys.HasLostItsKey
-                ? $"The keyring holds no key for the stored secrets in {folder.Location} (it was cleared, or is another one), " +
-                    "so they have been set aside."
-                : $"The preferences in {folder.Location} were damaged and have been set aside.");
+            // Practice never asks the keyring, so what an earlier version sealed there is set aside; its server kept no account.
+            if (!folder.IsPractice || !keys.IsSealedUnasked)
+                Log.Write(LogLevel.Warning, keys.HasLostItsKey
+                    ? $"The keyring holds no key for the stored secrets in {folder.Location} (it was cleared, or is another one), " +
+                        "so they have been set aside."
+                    : $"The preferences in {folder.Location} were damaged and have been set aside.");
         }
         catch (Exception trouble) when (PrivateFiles.IsFailure(trouble))
         {

@@ -1,10 +1,7 @@
-using System.Runtime.InteropServices;
-using System.Text;
-
 namespace Zorbanu.Desktop;
 
 /// <summary>Files and folders that only their owner can read. On Windows the profile's own access rules do that.</summary>
-internal static unsafe class PrivateFiles
+internal static class PrivateFiles
 {
     private const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
@@ -47,27 +44,9 @@ internal static unsafe class PrivateFiles
         }
     }
 
-    // The runtime tells a file's mode but not its owner, so the C library is asked; where it cannot say, the mode alone counts.
-    private static bool IsOwn(string path)
-    {
-        const int CurrentFolder = -100, OwnerOnly = 0x8, OwnerAt = 20;
-        var program = NativeLibrary.GetMainProgramHandle();
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(program, "statx", out var statx)
-            || !NativeLibrary.TryGetExport(program, "geteuid", out var geteuid))
-        {
-            return true;
-        }
-
-        var name = Encoding.UTF8.GetBytes(path + "\0");
-        var answer = stackalloc byte[256];
-        fixed (byte* named = name)
-        {
-            if (((delegate* unmanaged[Cdecl]<int, byte*, int, uint, byte*, int>)statx)(CurrentFolder, named, 0, OwnerOnly, answer) != 0)
-                return true;
-        }
-
-        return *(uint*)(answer + OwnerAt) == ((delegate* unmanaged[Cdecl]<uint>)geteuid)();
-    }
+    // Where the system cannot say, the mode alone counts.
+    private static bool IsOwn(string path) =>
+        EntryStatus.User is not { } user || EntryStatus.Of(path, followLink: true) is not { } status || status.Owner == user;
 
     /// <summary>Tries a file of its own in the folder, which is how a folder mounted read-only shows too.</summary>
     public static bool IsWritable(string folder)

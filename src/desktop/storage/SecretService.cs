@@ -34,11 +34,14 @@ public sealed class SecretService(string? address = null)
 
     /// <summary>The key kept under these attributes; a new random one of this length where none is kept yet.</summary>
     /// <param name="cancel">Gives up a wait for the person; their prompt is left to them.</param>
+    /// <param name="mayAsk">Whether a locked keyring may ask the person for its password, or is given up on at once.</param>
     /// <returns>The key, and whether it was made now.</returns>
     /// <exception cref="SecretServiceException">No service answered, or it refused, or the wait was given up.</exception>
     public async Task<(byte[] Key, bool IsNew)> KeyFor(
-        string label, IReadOnlyDictionary<string, string> attributes, int length, CancellationToken cancel = default)
+        string label, IReadOnlyDictionary<string, string> attributes, int length, bool mayAsk = true,
+        CancellationToken cancel = default)
     {
+
         try
         {
             using var bus = new DBusConnection(address ?? DBusAddress.Session ?? throw new SecretServiceException("no session bus"));
@@ -47,8 +50,8 @@ public sealed class SecretService(string? address = null)
             SessionAlgorithm = session.IsEncrypted ? SecretSession.Algorithm : "plain";
             try
             {
-                if (await Find(bus, session, attributes, cancel) is not { } kept)
-                    return (await Store(bus, session, label, attributes, length, cancel), true);
+                if (await Find(bus, session, attributes, mayAsk, cancel) is not { } kept)
+                    return (await Store(bus, session, label, attributes, length, mayAsk, cancel), true);
                 return kept.Length == length ? (kept, false) : throw new SecretServiceException($"the kept key has {kept.Length} bytes, not {length}");
             }
             finally
@@ -94,27 +97,28 @@ public sealed class SecretService(string? address = null)
     }
 
     private async Task<byte[]?> Find(
-        DBusConnection bus, SecretSession session, IReadOnlyDictionary<string, string> attributes, CancellationToken cancel)
+        DBusConnection bus, SecretSession session, IReadOnlyDictionary<string, string> attributes, bool mayAsk,
+        CancellationToken cancel)
     {
         var (unlocked, locked) = await Call(bus, Root, "Service", "SearchItems", "a{ss}", (ref writer) => Write(ref writer, attributes),
             (ref reader) => (reader.ReadArrayOfObjectPath(), reader.ReadArrayOfObjectPath()));
         if (unlocked.Concat(locked).Select(path => path.ToString()).FirstOrDefault() is not { } item)
             return null;
 
-        await Unlock(bus, item, cancel);
+        await Unlock(bus, item, mayAsk, cancel);
         return await Call(bus, item, "Item", "GetSecret", "o", (ref writer) => writer.WriteObjectPath(session.Path),
             (ref reader) => session.Read(ref reader));
     }
 
     private async Task<byte[]> Store(
         DBusConnection bus, SecretSession session, string label, IReadOnlyDictionary<string, string> attributes, int length,
-        CancellationToken cancel)
+        bool mayAsk, CancellationToken cancel)
     {
         var collection = await Call(bus, Root, "Service", "ReadAlias", "s", (ref writer) => writer.WriteString("default"),
             (ref reader) => reader.ReadObjectPathAsString());
         if (collection == NoObject)
             throw new SecretServiceException("the desktop has no default keyring");
-        await Unlock(bus, collection, cancel);
+        await Unlock(bus, collection, mayAsk, cancel);
 
         var key = RandomNumberGenerator.GetBytes(length);
         var (_, prompt) = await Call(bus, collection, "Collection", "CreateItem", "a{sv}(oayays)b", (ref writer) =>
@@ -131,11 +135,11 @@ public sealed class SecretService(string? address = null)
             session.Write(ref writer, key);
             writer.WriteBool(true);
         }, (ref reader) => (reader.ReadObjectPathAsString(), reader.ReadObjectPathAsString()));
-        await Prompt(bus, prompt, cancel);
+        await Prompt(bus, prompt, mayAsk, cancel);
         return key;
     }
 
-    private async Task Unlock(DBusConnection bus, string path, CancellationToken cancel)
+    private async Task Unlock(DBusConnection bus, string path, bool mayAsk, CancellationToken cancel)
     {
         var prompt = await Call(bus, Root, "Service", "Unlock", "ao", (ref writer) => writer.WriteArray(new[] { new ObjectPath(path) }),
             (ref reader) =>
@@ -143,7 +147,7 @@ public sealed class SecretService(string? address = null)
                 reader.ReadArrayOfObjectPath();
                 return reader.ReadObjectPathAsString();
             });
-        await Prompt(bus, prompt, cancel);
+        await Prompt(bus, prompt, mayAsk, cancel);
     }
 
     /// <summary>
@@ -151,10 +155,12 @@ public sealed class SecretService(string? address = null)
     /// them: the desktop's keyring ends, with every program's secrets, when an unlock prompt on show is dismissed, and a password
     /// typed later only unlocks the keyring for the next run.
     /// </summary>
-    private async Task Prompt(DBusConnection bus, string prompt, CancellationToken cancel)
+    private async Task Prompt(DBusConnection bus, string prompt, bool mayAsk, CancellationToken cancel)
     {
         if (prompt == NoObject)
             return;
+        if (!mayAsk)
+            throw new SecretServiceException("the keyring is locked") { IsLocked = true };
 
         var completed = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
         using var watch = await bus.WatchSignalAsync(
@@ -176,7 +182,10 @@ public sealed class SecretService(string? address = null)
         }
         catch (Exception ending) when (ending is TimeoutException or OperationCanceledException)
         {
-            throw new SecretServiceException(cancel.IsCancellationRequested ? "the wait was given up" : "the keyring was left locked");
+            throw new SecretServiceException(cancel.IsCancellationRequested ? "the wait was given up" : "the keyring was left locked")
+            {
+                IsLocked = true,
+            };
         }
         finally
         {
@@ -184,7 +193,7 @@ public sealed class SecretService(string? address = null)
         }
 
         if (isDismissed)
-            throw new SecretServiceException("the keyring was left locked");
+            throw new SecretServiceException("the keyring was left locked") { IsLocked = true };
     }
 
     private static void Write(ref MessageWriter writer, IReadOnlyDictionary<string, string> attributes)

@@ -11,12 +11,19 @@ public sealed class UserFolder
 
     private UserFolder(string name, string? root)
     {
-        root ??= Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "Zorbanu");
+        root ??= DefaultRoot;
         Location = Path.GetFullPath(Path.Combine(root, name));
         IsPractice = name == PracticeName;
         PrivateFiles.CreateFolder(Location);
         IsReadOnly = !PrivateFiles.IsWritable(Location);
-        if (IsReadOnly)
+        if (FolderTrust.Doubt(root, Location) is { } doubt)
+        {
+            HoldsSecrets = false;
+            Notice = ("Your sign-in is not kept here",
+                $"{char.ToUpperInvariant(doubt[0])}{doubt[1..]}, so Zorbanu reads no sign-in or payout details from the data " +
+                "folder and keeps none there. Choose a folder of your own with --data.");
+        }
+        else if (IsReadOnly)
         {
             Notice = ("Changes will not be kept",
                 "Zorbanu can read its data folder but not write to it, so nothing of this run will be kept.");
@@ -39,15 +46,30 @@ public sealed class UserFolder
     /// <summary>Whether the folder can only be read: it is then used as it stands, and nothing is written to it.</summary>
     public bool IsReadOnly { get; }
 
+    /// <summary>
+    /// Whether the sign-in and the payout details are read from the folder and kept there: not where another user could have
+    /// put them there, or could read them.
+    /// </summary>
+    public bool HoldsSecrets { get; } = true;
+
     /// <summary>What the player is told once about this folder; null where all is well.</summary>
     public (string Title, string Message)? Notice { get; }
 
     /// <summary>Creates the folder. Practice runs all share one, since their server has a new port every time.</summary>
     /// <param name="server">Null for practice.</param>
     /// <param name="root">Replaces the system's place for application data.</param>
-    public static UserFolder For(Uri? server, string? root = null) => new(server == null ? PracticeName : NameOf(server), root);
+    public static UserFolder For(Uri? server, string? root = null) => new(NameFor(server), root);
+
+    /// <summary>Where <see cref="For"/> keeps the folder, made or not.</summary>
+    public static string LocationFor(Uri? server, string? root = null) =>
+        Path.GetFullPath(Path.Combine(root ?? DefaultRoot, NameFor(server)));
 
     public string PathOf(string name) => Path.Combine(Location, name);
+
+    private static string DefaultRoot =>
+        Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "Zorbanu");
+
+    private static string NameFor(Uri? server) => server == null ? PracticeName : NameOf(server);
 
     // The host is for people to read; the hash tells schemes, ports and paths apart.
     private static string NameOf(Uri server)

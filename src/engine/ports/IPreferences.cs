@@ -9,7 +9,10 @@ public interface IPreferences
     /// <summary>What the player is shown while the secrets wait on them, such as for a keyring's password; null otherwise.</summary>
     string? Waiting => null;
 
-    /// <summary>What the player is told once about where all this is kept, such as that none of it will be; or null.</summary>
+    /// <summary>
+    /// What the player is told about where all this is kept, such as that none of it will be; or null. It may change during
+    /// the run, as when a sign-in cannot be kept, and each new one is told once.
+    /// </summary>
     (string Title, string Message)? Notice => null;
 
     string? Read(string key);

@@ -4,22 +4,33 @@ namespace Zorbanu.Tests.Desktop;
 
 public sealed class ProgramTests : IDisposable
 {
+    // A server of this machine that nobody serves: the app starts, and its checks go unanswered.
+    private const string Unanswered = "http://127.0.0.1:9/";
+
     private readonly TempFolder data = new();
 
     public void Dispose() => data.Dispose();
 
     [LinuxFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void WhatStopsTheStartIsSaidInOneLine()
     {
         var file = Path.Combine(data.Root, "notes.txt");
         File.WriteAllText(file, "");
+        var (inTheWay, readOnly) = (Path.Combine(data.Root, "in the way"), Path.Combine(data.Root, "read-only"));
+        Directory.CreateDirectory(readOnly);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(inTheWay).FullName, "practice"), "");
         (string[] Arguments, string Beginning)[] cases =
         [
             (["--data", data.Root], "Cannot open a window"),
             (["--data", data.Root, "--server", "http://games.example"], "Bad server address"),
             (["--data", "/dev/null/folder"], "Cannot use the data folder"),
             (["--data", file], $"Cannot use the data folder: {file} is a file, not a folder. Choose another with --data."),
+            (["--data", readOnly], $"Cannot use the data folder: {readOnly} cannot be written to, and holds no folder for this " +
+                "server yet. Choose another with --data."),
+            (["--data", inTheWay], $"Cannot use the data folder: {inTheWay}/practice is a file, not a folder. Choose another with --data."),
         ];
+        using var unwritable = new ReadOnlyFolder(readOnly);
         foreach (var (arguments, beginning) in cases)
         {
             using var app = ChildProcess.App(null, arguments);
@@ -33,8 +44,9 @@ public sealed class ProgramTests : IDisposable
     [LinuxFact]
     public void OnADesktopTheRefusalIsAlsoShownInABoxUntilItIsClosed()
     {
+        File.WriteAllText(Path.Combine(data.Root, "practice"), "");
         using var display = new VirtualDisplay();
-        using var app = ChildProcess.App(display, "--data", "/dev/null/folder");
+        using var app = ChildProcess.App(display, "--data", data.Root);
         var box = FindBox(display, app);
         Patience.Until(() => ColoursIn(box) > 2, () => app.Printed);
         using (var picture = box.Capture())
@@ -47,7 +59,7 @@ public sealed class ProgramTests : IDisposable
         box.Close();
 
         Assert.Equal(1, app.WaitForExit());
-        Assert.StartsWith("Cannot use the data folder", Assert.Single(app.Errors));
+        Assert.StartsWith($"Cannot use the data folder: {data.Root}/practice is a file", Assert.Single(app.Errors));
     }
 
     [LinuxFact]
@@ -101,7 +113,7 @@ public sealed class ProgramTests : IDisposable
         {
             keyring.Run();
             keyring.Lock();
-            using var app = ChildProcess.AppOnBus(display, keyring.Address, "--data", data.Root);
+            using var app = ChildProcess.AppOnBus(display, keyring.Address, "--data", data.Root, "--server", Unanswered);
             var window = display.Find("Zorbanu", () => app.Printed);
             Patience.Until(() => prompter.Calls.Contains("PerformPrompt") && ColoursIn(window) > 100, () => app.Printed);
 
@@ -115,6 +127,25 @@ public sealed class ProgramTests : IDisposable
             Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2));
             Assert.True(keyring.IsRunning);
         }
+    }
+
+    // Its server forgets every player when it stops, so there is no sign-in to seal.
+    [LinuxFact]
+    public void PracticeNeverAsksTheKeyring()
+    {
+        using var keyring = new TestKeyring();
+        keyring.Lock();
+        using var prompter = new UnansweredPrompter(keyring.Address);
+        using var display = new VirtualDisplay();
+        using var app = ChildProcess.AppOnBus(display, keyring.Address, "--data", data.Root);
+        var window = display.Find("Zorbanu", () => app.Printed);
+        Patience.Until(() => ColoursIn(window) > 100, () => app.Printed);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+
+        window.Close();
+        Assert.Equal(0, app.WaitForExit());
+        Assert.Empty(prompter.Calls);
+        Assert.False(File.Exists(Path.Combine(data.Root, "practice", "keyring-id")));
     }
 
     // The box's title is a UTF-8 name, which xdotool's search does not read.

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Zorbanu.Desktop;
 using Zorbanu.Sandbox;
 using Zorbanu.Tests.AccountLobby;
@@ -63,7 +62,7 @@ public sealed class KeptFolderTests : IDisposable
         }
 
         var before = Contents(root);
-        using (new ReadOnly(root))
+        using (new ReadOnlyFolder(root))
         {
             using var preferences = Opened(root, keyring);
             using var app = new TestApp(server, preferences: preferences);
@@ -85,36 +84,90 @@ public sealed class KeptFolderTests : IDisposable
     }
 
     [LinuxFact]
-    public void AFolderLeftOpenToOthersIsMadeTheUsersAlone()
+    public void AFolderAndItsRootLeftOpenToOthersAreMadeTheUsersAlone()
     {
-        var location = Path.Combine(temp.Root, "open", "practice");
+        var root = Path.Combine(temp.Root, "open");
+        var location = Path.Combine(root, "practice");
         Directory.CreateDirectory(location);
-        File.SetUnixFileMode(location, (UnixFileMode)0b111_111_111);
+        foreach (var folder in new[] { root, location })
+            File.SetUnixFileMode(folder, (UnixFileMode)0b111_111_111);
 
-        var folder = UserFolder.For(null, Path.GetDirectoryName(location));
+        var opened = UserFolder.For(null, root);
 
-        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder.Location));
-        Assert.Null(folder.Notice);
+        const UnixFileMode Owner = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        Assert.Equal((Owner, Owner), (File.GetUnixFileMode(root), File.GetUnixFileMode(opened.Location)));
+        Assert.Null(opened.Notice);
     }
 
-    // The tests run as root where they run in a fresh system: only root can give a folder away, or change another's mode.
-    [LinuxFact]
-    public void AFolderOfSomeoneElseIsLeftAsItIsAndThePlayerIsTold()
+    // What another user may have put there is never taken for the player's, nor is the player's left for them to read.
+    [RootFact]
+    public void NoSecretIsReadFromOrKeptInAFolderThatAnotherUserCouldHaveFilled()
     {
-        if (Environment.UserName != "root")
-            return;
-        foreach (var mode in new[] { (UnixFileMode)0b111_111_111, (UnixFileMode)0b111_000_000 })
+        using var keyring = new TestKeyring();
+        var server = new PracticeServer();
+        server.Players.Create(Steps.Phone, "Asha");
+        var planting = UserFolder.For(Server, Path.Combine(temp.Root, "planted"));
+        using (var theirs = new FilePreferences(planting, FilePreferences.AccountSecrets))
         {
-            var location = Path.Combine(temp.Root, $"{(int)mode}", "practice");
-            Directory.CreateDirectory(location);
-            File.SetUnixFileMode(location, mode);
-            Run("chown", "65534:65534", location);
-
-            var folder = UserFolder.For(null, Path.GetDirectoryName(location));
-
-            // Whatever its mode, its owner can read what is stored in it.
-            Assert.Equal((mode, "Your data folder is open"), (File.GetUnixFileMode(location), folder.Notice?.Title));
+            var mallory = server.Players.Create("9000000009", "Mallory");
+            server.Players.SignIn(mallory);
+            theirs.Write("token", mallory.Token);
+            theirs.Write("upi", "mallory@upi");
         }
+
+        File.SetUnixFileMode(temp.Root, (UnixFileMode)0b111_101_101);
+        Commands.Run("chmod", "-R", "a+rX", Path.GetDirectoryName(planting.Location)!);
+        var serverFolder = Path.GetFileName(planting.Location);
+        (string Root, string Doubt)[] cases =
+        [
+            (Path.Combine(temp.Root, "theirs"), $"{Path.Combine(temp.Root, "theirs")} belongs to another user"),
+            (Path.Combine(temp.Root, "open"), $"{Path.Combine(temp.Root, "open", serverFolder)} belongs to another user"),
+            (Path.Combine(temp.Root, "under", "data"), $"other users can change {Path.Combine(temp.Root, "under")}"),
+        ];
+
+        // Their own root; an open root of the player's, where they put the server's folder; a root under an open folder.
+        Directory.CreateDirectory(cases[0].Root);
+        Commands.Run("chown", Commands.AnotherUser, cases[0].Root);
+        Commands.RunAsAnotherUser("cp", "-r", planting.Location, cases[0].Root);
+        Directory.CreateDirectory(cases[1].Root);
+        File.SetUnixFileMode(cases[1].Root, (UnixFileMode)0b111_111_111);
+        Commands.RunAsAnotherUser("cp", "-r", planting.Location, cases[1].Root);
+        Directory.CreateDirectory(cases[2].Root);
+        File.SetUnixFileMode(Path.GetDirectoryName(cases[2].Root)!, (UnixFileMode)0b111_111_111);
+        Commands.Run("cp", "-r", planting.Location, cases[2].Root);
+
+        foreach (var (root, doubt) in cases)
+        {
+            var stored = StoredSecrets(Path.Combine(root, serverFolder));
+            using (var preferences = Opened(root, keyring))
+            using (var app = new TestApp(server, preferences: preferences))
+            {
+                app.Launch();
+                app.WaitForScene(SceneIndex.LoginScene);
+                app.WaitForText("Your sign-in is not kept here");
+                Assert.Contains(app.Texts(), text => text.StartsWith(char.ToUpperInvariant(doubt[0]) + doubt[1..], StringComparison.Ordinal));
+                Assert.Equal((root, null, null), (root, preferences.Read("token"), preferences.Read("upi")));
+                if (root == cases[0].Root)
+                {
+                    app.Run(0.5);
+                    app.SnapEachSize("desktop", "folder_of_another_user");
+                }
+
+                app.Press("OK");
+                app.AskForCode();
+                app.Confirm();
+                app.WaitForScene(SceneIndex.LobbyScene);
+                Assert.Equal("Asha", User.name);
+            }
+
+            Assert.Subset(stored, StoredSecrets(Path.Combine(root, serverFolder)));
+            Assert.False(File.Exists(Path.Combine(root, serverFolder, "keyring-id")));
+        }
+
+        // Theirs is left as it is; the player's own open root is made theirs alone.
+        Assert.Equal((UnixFileMode)0b111_101_101, File.GetUnixFileMode(cases[0].Root));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(cases[1].Root));
+        Assert.Equal("", keyring.Tool("search", "--all", "application", "Zorbanu").Notes);
     }
 
     private static FilePreferences Opened(string root, TestKeyring keyring)
@@ -124,52 +177,11 @@ public sealed class KeptFolderTests : IDisposable
         return preferences;
     }
 
+    private static HashSet<(string, string)> StoredSecrets(string folder) =>
+        [.. System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(folder, "preferences.json")))!
+            .Where(entry => FilePreferences.AccountSecrets.Contains(entry.Key)).Select(entry => (entry.Key, entry.Value))];
+
     private static Dictionary<string, string> Contents(string root) =>
         Directory.GetFiles(root, "*", SearchOption.AllDirectories)
             .ToDictionary(file => Path.GetRelativePath(root, file), file => Convert.ToHexString(File.ReadAllBytes(file)));
-
-    private static void Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-        var notes = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        if (process.ExitCode != 0)
-            throw new HarnessException($"{program}: {notes}");
-    }
-
-    /// <summary>
-    /// A folder nothing can be written to while it lasts: a read-only mount where the test runs as root, whom no mode stops.
-    /// </summary>
-    private sealed class ReadOnly : IDisposable
-    {
-        private readonly string root;
-
-        public ReadOnly(string root)
-        {
-            this.root = root;
-            if (Environment.UserName == "root")
-            {
-                Run("mount", "--bind", root, root);
-                Run("mount", "-o", "remount,bind,ro", root);
-            }
-            else
-            {
-                foreach (var folder in Directory.GetDirectories(root, "*", SearchOption.AllDirectories).Prepend(root))
-                    File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-            }
-        }
-
-        public void Dispose()
-        {
-            if (Environment.UserName == "root")
-            {
-                Run("umount", root);
-                return;
-            }
-
-            foreach (var folder in Directory.GetDirectories(root, "*", SearchOption.AllDirectories).Prepend(root))
-                File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        }
-
-    }
 }

@@ -47,8 +47,10 @@ public sealed class SecretKeyTests : IDisposable
         Assert.Equal("dh-ietf1024-sha256-aes128-cbc-pkcs7", service.SessionAlgorithm);
         Assert.Null(ReadFromACopy());
 
-        // The desktop's own client finds the key under the app's and the folder's names, and nothing else.
+        // The desktop's own client finds the key under the app's name and the folder's random id, which says nothing of where
+        // the folder lies.
         var id = File.ReadAllText(folder.PathOf("keyring-id"));
+        Assert.Matches("^[0-9a-f]{32}$", id);
         var master = keyring.Tool("lookup", "application", "Zorbanu", "folder", id).Output;
         Assert.Equal(32, master.Length);
         var attributes = keyring.Tool("search", "--all", "application", "Zorbanu").Notes.Split('\n')
@@ -211,6 +213,48 @@ public sealed class SecretKeyTests : IDisposable
         }
     }
 
+    // The keyring is asked again before a secret is written, without asking the person: they may have unlocked it since.
+    [LinuxFact]
+    public void AKeyringUnlockedAfterTheStartKeepsTheSignInAndOneStillLockedIsSaidOnScreen()
+    {
+        var server = new PracticeServer();
+        server.Players.Create(Steps.Phone, "Asha");
+        foreach (var unlocksLate in new[] { true, false })
+        {
+            using var keyring = new TestKeyring();
+            var own = UserFolder.For(Server, Path.Combine(temp.Root, $"{unlocksLate}"));
+            using (var first = OpenedIn(own, keyring.Service))
+                first.Write("upi", "asha@upi");
+            keyring.Lock();
+
+            // Unlocked after the start gave up on it, before the player signs in.
+            var preferences = OpenedIn(own, keyring.Service);
+            Assert.Null(preferences.Read("upi"));
+            if (unlocksLate)
+                keyring.Run();
+            string token;
+            using (preferences)
+            using (var app = new TestApp(server, preferences: preferences))
+            {
+                app.Launch();
+                app.WaitForScene(SceneIndex.LoginScene);
+                app.AskForCode();
+                app.Confirm();
+                app.WaitForScene(SceneIndex.LobbyScene);
+                token = User.authToken!;
+                app.Run(1);
+                Assert.Equal(!unlocksLate, app.Sees("Your sign-in will not be kept"));
+                Assert.Equal(unlocksLate ? "asha@upi" : null, preferences.Read("upi"));
+                if (!unlocksLate)
+                    app.SnapEachSize("desktop", "sign_in_not_kept");
+            }
+
+            keyring.Run();
+            using var restarted = OpenedIn(own, keyring.Service);
+            Assert.Equal((unlocksLate, unlocksLate ? token : null, "asha@upi"), (unlocksLate, restarted.Read("token"), restarted.Read("upi")));
+        }
+    }
+
     [LinuxFact]
     public void RunsThatStartTogetherSealTheLooseKeysWithOneMasterKey()
     {
@@ -257,6 +301,25 @@ public sealed class SecretKeyTests : IDisposable
         Assert.StartsWith("No secret service answered (the kept key has 5 bytes, not 32)", Assert.Single(KeyringLines));
         using var again = OpenedIn(folder, keyring.Service);
         Assert.Equal("kept", again.Read("token"));
+    }
+
+    [LinuxFact]
+    public void APracticeFolderSealedBeforeIsOpenedQuietlyWithoutTheKeyring()
+    {
+        using var keyring = new TestKeyring();
+        var practice = UserFolder.For(null, temp.Root);
+        using (var sealedBefore = OpenedIn(practice, keyring.Service))
+            sealedBefore.Write("token", "old");
+
+        using (var again = new FilePreferences(practice, FilePreferences.AccountSecrets))
+        {
+            Assert.Null(again.Read("token"));
+            again.Write("token", "new");
+        }
+
+        using var third = new FilePreferences(practice, FilePreferences.AccountSecrets);
+        Assert.Equal("new", third.Read("token"));
+        Assert.Empty(log.Lines);
     }
 
     // As the app does before it reads the stored sign-in.

@@ -1,6 +1,6 @@
 /// <summary>
-/// Tells the player when this machine cannot do what they asked, and what they can do instead; and, once at start, when it
-/// cannot keep what they do.
+/// Tells the player when this machine cannot do what they asked, and what they can do instead; and, once each time it changes,
+/// what it cannot keep of what they do.
 /// </summary>
 public sealed class MachineRefusals : Component
 {
@@ -8,6 +8,7 @@ public sealed class MachineRefusals : Component
     private const string NoFileDialog = "No file dialog";
 
     private string? address;
+    private (string Title, string Message)? told;
 
     public required PlaneTweener2 tweener { get; init; }
     public required Label titleText { get; init; }
@@ -43,14 +44,15 @@ public sealed class MachineRefusals : Component
         WhenDisabled(() => picker.Unavailable -= ShowDropHint);
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => copyButton.Clicked += CopyAddress;
+
+    protected override void OnFrame()
     {
-        copyButton.Clicked += CopyAddress;
-        if (Runtime.Platform.Preferences.Notice is var (title, message))
-        {
-            address = null;
-            Show(title, message);
-        }
+        var notice = Runtime.Platform.Preferences.Notice;
+        if (notice == told || notice is not var (title, message))
+            return;
+        (told, address) = (notice, null);
+        Show(title, message);
     }
 
     private void Show(string title, string message)
