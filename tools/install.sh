@@ -37,7 +37,7 @@ need() {
 
   has apt-get || fail "Please install: ${missing[*]%@}"
   if ((EUID != 0)); then
-    has sudo || fail "Installing ${missing[*]%@} needs root: run this as root once, or install sudo, or ask for the packages."
+    has sudo || fail "Installing ${missing[*]%@} needs root, and sudo is not installed: run this once as root, or install sudo."
     sudo=(sudo)
   fi
   echo "Installing ${missing[*]%@}" >&2
@@ -63,11 +63,13 @@ in /etc/apt/sources.list.d/), then try again; or install these yourself: ${missi
 
 # A run as root (sudo ./test) leaves build outputs that nobody else can replace.
 need_own_files() {
-  local theirs
+  local outputs=() theirs
   ((EUID != 0)) || return 0
-  theirs=$(find artifacts tests/peers/node_modules ! -user "$EUID" -print -quit 2>/dev/null) || true
-  [[ -z $theirs ]] || fail "$theirs and others belong to $(stat -c %U "$theirs"), probably from a run with sudo, so this run cannot
-replace them. Mend it with: sudo chown -R $(id -un): artifacts tests/peers/node_modules"
+  for theirs in artifacts tests/peers/node_modules; do [[ ! -e $theirs ]] || outputs+=("$theirs"); done
+  ((${#outputs[@]})) || return 0
+  theirs=$(find "${outputs[@]}" ! -user "$EUID" -print -quit 2>/dev/null) || true
+  [[ -z $theirs ]] || fail "Files here belong to $(stat -c %U "$theirs"), probably from a run with sudo, and this run cannot replace them
+(such as $theirs). Mend it with: sudo chown -R $(id -un): ${outputs[*]}"
 }
 
 need_dotnet() {
@@ -87,7 +89,8 @@ need_test_tools() {
     gnome-keyring-daemon=gnome-keyring secret-tool=libsecret-tools node=nodejs npm=npm
   local installed=tests/peers/node_modules/.installed-lock
   cmp -s tests/peers/package-lock.json $installed && return
-  (cd tests/peers && npm ci --ignore-scripts --no-audit --no-fund --no-progress --color=false --loglevel=error >&2)
+  echo "Installing the test peers' node packages" >&2
+  (cd tests/peers && quietly npm ci --ignore-scripts --no-audit --no-fund --no-progress --color=false --update-notifier=false)
   cp tests/peers/package-lock.json $installed
 }
 
