@@ -6,9 +6,12 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 export MSBUILDDISABLENODEREUSE=1 DOTNET_CLI_USE_MSBUILD_SERVER=0
 no_servers=(--disable-build-servers)
 
-# A .NET program whose input is a terminal switches its cursor keys to application mode and leaves them so. None of ours
-# reads the terminal, so none is given it.
+# A .NET program on a terminal switches its cursor keys to application mode and leaves them so. None of ours reads the
+# terminal, so none is given it as input, and one that prints to it prints through a pipe.
 dotnet() { command dotnet "$@" </dev/null; }
+
+# Puts the .NET program in the script's place. The pipe ignores Ctrl-C, so that the program's last words still come through.
+exec_dotnet() { exec dotnet "$@" </dev/null > >(trap '' INT && exec cat); }
 
 fail() {
   echo "$*" >&2
