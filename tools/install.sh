@@ -58,6 +58,7 @@ need() {
     cannot_install "$found"$'\n'"$sources"
 }
 
+# Ends need with what apt said, and the packages that it was missing.
 cannot_install() {
   fail "$(printf '%s\n' "$1" | grep .)
 The packages could not be installed. Check that this machine reaches a package source (the network, a proxy, the sources
