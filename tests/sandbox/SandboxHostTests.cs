@@ -73,8 +73,9 @@ public sealed class SandboxHostTests : IAsyncLifetime
         var first = host.Use(server => server.Connections.Single());
         host.CutTransports();
         probe.Expect("disconnect transport error", "connect");
-        var second = host.Use(server => server.Connections.Single());
-        Assert.Equal((false, first.ClientId), (first.IsOpen, second.ClientId));
+        // The server hears of the broken socket in its own time, which may come after the client is back.
+        probe.RunUntil(() => host.Use(_ => !first.IsOpen));
+        Assert.Equal(first.ClientId, host.Use(server => server.Connections.Single()).ClientId);
     }
 
     [Fact]

@@ -136,10 +136,13 @@ public sealed class SandboxHost : IAsyncDisposable
         }
     }
 
-    internal Connection Join(SocketIoPeer peer) => Use(running =>
+    /// <summary>Greets the peer once the server has its connection, and before anything is pushed to it.</summary>
+    internal Connection Join(SocketIoPeer peer, Action greet) => Use(running =>
     {
         peers.Add(peer);
-        return running.Connect(peer.ClientId);
+        var connection = running.Connect(peer.ClientId);
+        greet();
+        return connection;
     });
 
     internal void Leave(SocketIoPeer peer, Connection connection) => Use(running =>

@@ -91,8 +91,8 @@ internal sealed class SocketIoPeer(SandboxHost host, WebSocket socket, string cl
     {
         Leave();
         sentAway = false;
-        Send($"{Connect}{{\"sid\":\"{id}\"}}");
-        connection = host.Join(this);
+        // The server knows the connection before the client hears that it is connected.
+        connection = host.Join(this, () => Send($"{Connect}{{\"sid\":\"{id}\"}}"));
     }
 
     private void Leave()

@@ -18,8 +18,10 @@ public class DesktopNotificationsTests
     [Fact]
     public async Task ANotificationReachesTheServiceAndCanBeTakenBack()
     {
-        using var daemon = Process.Start(
-            new ProcessStartInfo("dbus-daemon", "--session --nofork --print-address") { RedirectStandardOutput = true })!;
+        using var folder = new TempFolder();
+        using var daemon = Process.Start(new ProcessStartInfo(
+            "dbus-daemon", ["--session", "--nofork", "--print-address", $"--address=unix:dir={folder.Root}"])
+        { RedirectStandardOutput = true })!;
         try
         {
             var address = (await daemon.StandardOutput.ReadLineAsync())!;
