@@ -127,7 +127,7 @@ public class BoardMatchTests
         AssertBalanced(table);
     }
 
-    private static void AwaitTaken(TimerTable table)
+    internal static void AwaitTaken(TimerTable table)
     {
         var sent = table.Tables.Count;
         table.App.Until(() => table.Tables.Count > sent && table.Tables[^1].Ack != null, 3.5, "a table taken");
