@@ -101,12 +101,15 @@ public sealed class TimerGame
     internal int ReportedStake(Player player) => ForgetsSettledStakes && drawn != null ? 0 : Tables.StakeOf(player);
 
     /// <summary>
-    /// The server restarts while betting is open: the open round is called off undrawn, its stakes go back, and a new round
+    /// The server restarts: an undrawn round is called off and its stakes go back, a drawn one is over, and a new round
     /// begins.
     /// </summary>
     public void Restart()
     {
-        Tables.CallOff();
+        if (drawn == null)
+            Tables.CallOff();
+        else
+            EndRound();
         (RoundId, Counter, upcomingId) = (NextRoundId(), RoundTimes.Total, null);
         JumpTo(RoundTimes.Total);
     }

@@ -46,6 +46,55 @@ public class RestartTests
         Assert.Empty(table.Game.Tables.Refusals);
     }
 
+    /// <summary>
+    /// After a won round the server restarts and names its rounds with lower ids, and it answers "getnumber" for the round
+    /// with the greatest id. The next round is staked and lost during a cut that lasts into the round after it: the earlier
+    /// win is not told again, and the balance is the server's.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Streaming), MemberType = typeof(ReturnTests))]
+    public void AfterARestartWithLowerRoundIdsAnEarlierWinIsNotToldForAMissedRound(string game)
+    {
+        using var table = Open(game);
+        var app = table.App;
+        table.JumpTo(40);
+        Place(table, game, 50);
+        table.Draw(WinnerFor(game));
+        var won = table.Game.Tables.PlayedBy(app.Player)[0].Win;
+        Assert.True(won > 0);
+        table.Game.RestartWithLowerIds();
+        table.Network.Restart(app.Server);
+        app.Run(3);
+        table.JumpTo(40);
+        var told = ComingIntoSight(table, $"You Win: {won}");
+        table.Game.ForceResult(LoserFor(game));
+        Place(table, game, 50);
+        app.Run(3.5);
+        table.JumpTo(RoundTimes.Close + 2);
+        table.Network.DropSocket();
+        app.Run(8);
+        table.NextRound();
+        app.Run(2);
+        table.Network.RestoreSocket();
+        app.Run(8);
+        Assert.Equal(0, table.Game.Tables.PlayedBy(app.Player)[0].Win);
+        Assert.Equal(0, told());
+        AssertBalanced(table);
+    }
+
+    /// <summary>Counts how often the text comes into sight from now on; being in sight now does not count.</summary>
+    private static Func<int> ComingIntoSight(TimerTable table, string text)
+    {
+        var (count, wasSeen) = (0, table.App.Sees(text));
+        table.App.Find<Node>("Balance").Attach(new EveryFrame(() =>
+        {
+            var isSeen = table.App.Sees(text);
+            count += isSeen && !wasSeen ? 1 : 0;
+            wasSeen = isSeen;
+        }));
+        return () => count;
+    }
+
     internal static int WinnerFor(string game) => game switch
     {
         "Triple Chance" => 997,
@@ -55,4 +104,6 @@ public class RestartTests
         "Spin2Win" => 4,
         _ => 40,
     };
+
+    private static int LoserFor(string game) => game == "Dragon vs Tiger" ? 3 : 2;
 }
