@@ -83,7 +83,7 @@ public class RestartTests
     }
 
     /// <summary>Counts how often the text comes into sight from now on; being in sight now does not count.</summary>
-    private static Func<int> ComingIntoSight(TimerTable table, string text)
+    internal static Func<int> ComingIntoSight(TimerTable table, string text)
     {
         var (count, wasSeen) = (0, table.App.Sees(text));
         table.App.Find<Node>("Balance").Attach(new EveryFrame(() =>

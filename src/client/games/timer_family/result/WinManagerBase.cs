@@ -4,7 +4,7 @@ namespace com.corvanta.timerFamily;
 public abstract class WinManagerBase(string winnumberbroadcast) : Component
 {
     private readonly DrawGate gate = new();
-    private Func<bool> isInRound = () => true;
+    private Func<bool> isInRound = static () => true;
 
     public required RoundEvents events { get; init; }
 
@@ -60,9 +60,9 @@ public abstract class WinManagerBase(string winnumberbroadcast) : Component
     protected override void OnStart()
     {
         SetWinAmountText();
-        MySocket.MyOn(winnumberbroadcast, payload => gate.Hear(() =>
+        MySocket.MyOn(winnumberbroadcast, payload => gate.Hear(current =>
         {
-            isInRound = () => true;
+            isInRound = current;
             OnBroadcast(payload);
         }));
     }

@@ -1,0 +1,41 @@
+using Zorbanu.Sandbox;
+using static Zorbanu.Tests.TimerFamily.CutTests;
+using static Zorbanu.Tests.TimerFamily.RestartTests;
+
+namespace Zorbanu.Tests.TimerFamily;
+
+/// <summary>A round's result is told once, and only within its round; an answer that comes later shows nothing.</summary>
+public class LateDrawTests
+{
+    public static TheoryData<string> WheelGames => ["Triple Chance", "Roulette", "Lucky Card", "Spin2Win", "Pelori Timer"];
+
+    /// <summary>
+    /// The draw is heard, but the answer on it comes only after the next opening, which has told the win by then. The wheel
+    /// stays still in the new betting, and the win is not told a second time.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WheelGames))]
+    public void AnAnswerOnAHeardDrawThatComesAfterTheNextOpeningShowsNothing(string game)
+    {
+        using var table = Open(game);
+        var app = table.App;
+        table.JumpTo(31);
+        table.Game.ForceResult(WinnerFor(game));
+        Place(table, game, 50);
+        app.Run(3.5);
+        var hold = table.Network.HoldReply("api/gamehistory/getnumber", once: true);
+        table.CloseBetting();
+        table.JumpTo(RoundTimes.Wait);
+        app.Run(2);
+        var won = table.Game.Tables.PlayedBy(app.Player)[0].Win;
+        var told = ComingIntoSight(table, $"You Win: {won}");
+        table.NextRound();
+        app.Run(3);
+        var shown = 0;
+        table.Events.wheelStopped.Add(() => shown++);
+        hold.Release();
+        app.Run(8);
+        Assert.Equal((0, 1), (shown, told()));
+        Assert.Equal(app.Player.WholeCoins, table.Balance);
+    }
+}
