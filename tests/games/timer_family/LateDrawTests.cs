@@ -38,4 +38,34 @@ public class LateDrawTests
         Assert.Equal((0, 1), (shown, told()));
         Assert.Equal(app.Player.WholeCoins, table.Balance);
     }
+
+    /// <summary>
+    /// A draw falls in a cut and the answer asked for on the return never comes, so the next opening tells the win. The win
+    /// told is the win on the read-out, into the next round.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WheelGames))]
+    public void AWinToldAtTheOpeningIsTheLastWin(string game)
+    {
+        using var table = Open(game);
+        var app = table.App;
+        table.JumpTo(31);
+        table.Game.ForceResult(WinnerFor(game));
+        Place(table, game, 50);
+        app.Run(3.5);
+        table.JumpTo(RoundTimes.Close + 2);
+        table.Network.DropSocket();
+        app.Run(8);
+        using var never = table.Network.HoldReply("api/gamehistory/getnumber", once: true);
+        table.Network.RestoreSocket();
+        app.Run(3);
+        var won = table.Game.Tables.PlayedBy(app.Player)[0].Win;
+        var told = ComingIntoSight(table, $"You Win: {won}");
+        table.NextRound();
+        app.Run(3);
+        Assert.Equal(1, told());
+        Assert.Equal($"{won}", app.Find<Label>(game == "Roulette" ? "Win" : "Last win").Text);
+        table.JumpTo(40);
+        Assert.Equal($"{won}", app.Find<Label>(game == "Roulette" ? "Win" : "Last win").Text);
+    }
 }

@@ -40,6 +40,9 @@ public sealed class RoundEvents
     /// </summary>
     public readonly Signal<int> resultMissedAction = new();
 
+    /// <summary>The win of a round whose result was never shown has been told.</summary>
+    public readonly Signal<double> missedWinAction = new();
+
     /// <summary>
     /// Raised on the return when the round's draw fell due at least a second earlier, to a player who has been here for a
     /// draw before: its broadcast may have been lost, which only the results can tell.

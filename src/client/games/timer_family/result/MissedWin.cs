@@ -27,7 +27,9 @@ public sealed class MissedWin : Component
     private void Confirm(Json answer, double win) => Request.GetRequest(Network.baseUrl + "api/gamehistory/getlasttenresults", text =>
     {
         var results = ResultEntries.ListIn(Json.Parse(text));
-        if (!IsDestroyed && results.IsArray && results.Count > 0 && ResultEntries.IsSame(answer, results[0]))
-            dialogs.ShowCustomPanel($"You Win: {win}");
+        if (IsDestroyed || !results.IsArray || results.Count == 0 || !ResultEntries.IsSame(answer, results[0]))
+            return;
+        dialogs.ShowCustomPanel($"You Win: {win}");
+        events.missedWinAction.Raise(win);
     }, token: User.authToken).Forget();
 }

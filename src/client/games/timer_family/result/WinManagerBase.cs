@@ -49,6 +49,11 @@ public abstract class WinManagerBase(string winnumberbroadcast) : Component
     protected override void OnEnable()
     {
         Listen(events.wheelStopped, SetWinAmountText);
+        Listen(events.missedWinAction, win =>
+        {
+            WinAmount = win;
+            SetWinAmountText();
+        });
         Listen(events.canBetAction, _ => gate.Open());
         Listen(events.drawUnheardAction, () => gate.Ask(current =>
         {
