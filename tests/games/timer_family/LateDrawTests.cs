@@ -68,4 +68,53 @@ public class LateDrawTests
         table.JumpTo(40);
         Assert.Equal($"{won}", app.Find<Label>(game == "Roulette" ? "Win" : "Last win").Text);
     }
+
+    public static TheoryData<string, int> ReturnsLate()
+    {
+        var cases = new TheoryData<string, int>();
+        foreach (var game in new[] { "Triple Chance", "Lucky Card", "Spin2Win", "Pelori Timer" })
+        {
+            cases.Add(game, 4);
+            cases.Add(game, 7);
+        }
+
+        return cases;
+    }
+
+    /// <summary>
+    /// Back from a cut over the draw with only a few seconds of the round left: the missed result is on show, and its win
+    /// told, before the next round opens.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ReturnsLate))]
+    public void AResultMissedInACutFitsIntoWhatIsLeftOfTheRound(string game, int counter)
+    {
+        using var table = Open(game);
+        var app = table.App;
+        table.JumpTo(31);
+        table.Game.ForceResult(WinnerFor(game));
+        Place(table, game, 50);
+        app.Run(3.5);
+        table.JumpTo(RoundTimes.Close + 2);
+        table.Network.DropSocket();
+        app.Run(3);
+        table.JumpTo(RoundTimes.Wait);
+        app.Run(2);
+        table.JumpTo(counter);
+        var (shown, opened) = (0, 0);
+        table.Events.wheelStopped.Add(() => shown += opened == 0 ? 1 : 100);
+        table.Events.canBetAction.Add(isOpen => opened += isOpen ? 1 : 0);
+        table.Network.RestoreSocket();
+        app.Until(() => shown > 0 || opened > 0, counter + 3, "the result or the next opening");
+        if (counter == 4)
+        {
+            app.Run(0.6);
+            app.Snap("connection", $"{game} result at the end of the round");
+        }
+
+        app.Until(() => opened > 0, counter + 3, "the next opening");
+        app.Run(5);
+        Assert.Equal(1, shown);
+        Assert.Equal(app.Player.WholeCoins, table.Balance);
+    }
 }

@@ -14,6 +14,9 @@ public sealed class RoundEvents
     public readonly Signal<int> waitForGameAction = new();
     public readonly Signal<string?> currentgameIdAction = new();
 
+    /// <summary>Every counter that the clock takes, raw: the seconds left in the round.</summary>
+    public readonly Signal<int> counterAction = new();
+
     /// <summary>
     /// The end of a round, or the opening of the next, went unheard. Raised before the new round's first notice.
     /// </summary>
