@@ -117,4 +117,43 @@ public class LateDrawTests
         Assert.Equal(1, shown);
         Assert.Equal(app.Player.WholeCoins, table.Balance);
     }
+
+    public static TheoryData<string, string> Returns() => InEveryStreamingGame("before the draw", "after the draw", "twice");
+
+    /// <summary>
+    /// Cuts over the close: the notice that the bets stand goes once in the round, and not at all once the round may be
+    /// settled; and no return reads the balance twice at once.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Returns))]
+    public void TheCloseIsToldToTheServerOnceARound(string game, string back)
+    {
+        using var table = Open(game);
+        var app = table.App;
+        table.JumpTo(31);
+        Place(table, game, 50);
+        app.Run(3.5);
+        var (stands, reads) = (Count("updateCurrentUser"), Count("usercoinson"));
+        table.JumpTo(RoundTimes.Close + 2);
+        table.Network.DropSocket();
+        app.Run(back == "before the draw" ? 3 : 8);
+        table.Network.RestoreSocket();
+        app.Run(3);
+        if (back == "twice")
+        {
+            table.Network.DropSocket();
+            app.Run(3);
+            table.Network.RestoreSocket();
+            app.Run(3);
+        }
+
+        table.JumpTo(Math.Min(table.Game.Counter, RoundTimes.Wait));
+        app.Run(8);
+        Assert.Equal(back == "before the draw" ? 1 : 0, Count("updateCurrentUser") - stands);
+        var times = table.Network.EmitsOf("usercoinson").Skip(reads).Select(emit => emit.Time).ToList();
+        Assert.Equal(times.Distinct().Count(), times.Count);
+        Assert.Equal(app.Player.WholeCoins, table.Balance);
+
+        int Count(string name) => table.Network.EmitsOf(name).Count;
+    }
 }
