@@ -156,4 +156,36 @@ public class LateDrawTests
 
         int Count(string name) => table.Network.EmitsOf(name).Count;
     }
+
+    /// <summary>
+    /// A draw lost in a cut is asked for and shown on the return; a second cut before the next opening does not ask for it
+    /// again, nor does the opening.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ReturnTests.Streaming), MemberType = typeof(ReturnTests))]
+    public void ADrawShownOnAReturnIsAskedForOnceThroughASecondCut(string game)
+    {
+        using var table = Open(game);
+        var app = table.App;
+        table.JumpTo(31);
+        table.Game.ForceResult(WinnerFor(game));
+        Place(table, game, 50);
+        app.Run(3.5);
+        table.JumpTo(RoundTimes.Close + 2);
+        table.Network.DropSocket();
+        app.Run(8);
+        var asked = table.Network.RequestsTo("api/gamehistory/getnumber").Count;
+        table.Network.RestoreSocket();
+        app.Until(() => table.Network.RequestsTo("api/gamehistory/getnumber").Count > asked, 4, "the draw asked for");
+        app.Run(1);
+        table.Network.DropSocket();
+        app.Run(1.5);
+        table.Network.RestoreSocket();
+        app.Run(4);
+        Assert.True(table.Game.Counter is > 1 and < RoundTimes.Wait, "back before the round ends");
+        app.Until(() => table.Game.Counter > RoundTimes.Close, RoundTimes.Wait, "the next round");
+        app.Run(3);
+        Assert.Equal(1, table.Network.RequestsTo("api/gamehistory/getnumber").Count - asked);
+        Assert.Equal(app.Player.WholeCoins, table.Balance);
+    }
 }
