@@ -40,7 +40,7 @@ public sealed class BetStream : Feature
     {
         var game = games.PlayedBy(player);
         var bets = !game.IsBettingOpen ? game.Tables.Of(player) : game.Tables.PlayedBy(player) is [var last, ..] ? last.Bets : [];
-        return (bets.Count > 0 ? Replies.Done() : Replies.Failed("No bet to repeat")).With("bettings", AsSent(bets));
+        return (bets.Count > 0 ? Replies.Done() : Replies.Failed("No previous bet found")).With("bettings", AsSent(bets));
     }
 
     private JsonObject Wallet(Player player) =>

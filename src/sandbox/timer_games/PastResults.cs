@@ -16,11 +16,16 @@ public sealed class PastResults : Feature
     private void Serve(string path, Func<TimerGame, Player, JsonNode> answer) =>
         Get(path, call => answer(Server.Feature<TimerGames>().PlayedBy(call.Player), call.Player));
 
-    private static JsonObject Latest(TimerGame game, Player player) => new()
+    private static JsonObject Latest(TimerGame game, Player player) =>
+        game.RanksRoundsById && game.Tables.LatestByIdOf(player) is { } round
+            ? Answer(game, round.Result, round.Win)
+            : Answer(game, game.LatestResult, game.Tables.LatestWinOf(player));
+
+    private static JsonObject Answer(TimerGame game, Result result, long win) => new()
     {
-        ["number"] = game.Rules.Write(game.LatestResult.Number),
-        ["jackpot"] = $"{game.LatestResult.Jackpot}",
-        ["winning_total"] = $"{game.Tables.LatestWinOf(player)}",
+        ["number"] = game.Rules.Write(result.Number),
+        ["jackpot"] = $"{result.Jackpot}",
+        ["winning_total"] = $"{win}",
     };
 
     private static JsonObject Row(TimerGame game, PlayedRound round) => new()

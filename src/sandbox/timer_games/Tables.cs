@@ -14,6 +14,7 @@ public sealed class Tables(PracticeServer server, TimerGame game)
 
     private readonly Dictionary<Player, IReadOnlyList<Bet>> held = [];
     private readonly Dictionary<Player, List<PlayedRound>> played = [];
+    private readonly Dictionary<Player, List<PlayedRound>> settled = [];
 
     /// <summary>
     /// Why each well-formed table that was not taken was refused, oldest first. One that came after its round's close is also
@@ -34,6 +35,13 @@ public sealed class Tables(PracticeServer server, TimerGame game)
     /// <summary>What the player won on the game's latest result.</summary>
     public long LatestWinOf(Player player) =>
         PlayedBy(player) is [var last, ..] && ReferenceEquals(last.Result, game.LatestResult) ? last.Win : 0;
+
+    /// <summary>
+    /// The settled round of the player's with the greatest id, from before a restart too: the round that a server which ranks
+    /// rounds by their ids takes for the player's latest.
+    /// </summary>
+    public PlayedRound? LatestByIdOf(Player player) =>
+        settled.GetValueOrDefault(player)?.MaxBy(round => round.RoundId, StringComparer.Ordinal);
 
     /// <summary>Takes the table, or keeps the one that is held and says why.</summary>
     internal string? Replace(Player player, string roundId, IReadOnlyList<Bet> bets)
@@ -66,11 +74,23 @@ public sealed class Tables(PracticeServer server, TimerGame game)
             var payout = bets.Where(bet => game.Rules.Wins(bet, result.Number)).Sum(bet => bet.Amount * bet.Kind.Payout);
             var win = (long)(payout * Math.Max(1, result.Jackpot));
             server.Ledger.Post(player, win, $"{game.Listing.Name} win");
-            played[player] = [new PlayedRound(bets, result, win), .. PlayedBy(player).Take(RoundsKept - 1)];
+            var round = new PlayedRound(game.RoundId, bets, result, win);
+            played[player] = [round, .. PlayedBy(player).Take(RoundsKept - 1)];
+            settled[player] = [round, .. settled.GetValueOrDefault(player, []).Take(RoundsKept - 1)];
         }
     }
 
     internal void Clear() => held.Clear();
+
+    /// <summary>
+    /// A restart loses the tables held, whose stakes the ledger gives back, and which rounds each player played; the settled
+    /// rounds stay on record.
+    /// </summary>
+    internal void Forget()
+    {
+        CallOff();
+        played.Clear();
+    }
 
     /// <summary>Gives back every stake of a round that will never be drawn.</summary>
     internal void CallOff()

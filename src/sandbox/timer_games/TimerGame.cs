@@ -13,6 +13,7 @@ public sealed class TimerGame
     private readonly List<Result> past = [];
     private Result? drawn;
     private string? upcomingId;
+    private bool isIdLowered;
     private Alarm clock;
 
     internal TimerGame(PracticeServer server, GameRules rules)
@@ -61,6 +62,12 @@ public sealed class TimerGame
     /// <summary>Whether made-up players add their chips to the totals that some boards show.</summary>
     public bool HasCrowd { get; set; } = true;
 
+    /// <summary>
+    /// Whether "getnumber" answers for the player's settled round with the greatest id, as a server does that ranks rounds by
+    /// their ids, rather than for the latest round.
+    /// </summary>
+    public bool RanksRoundsById { get; private set; }
+
     /// <summary>This round's result once it is drawn, until then the last round's.</summary>
     public Result LatestResult => drawn ?? past[0];
 
@@ -94,14 +101,35 @@ public sealed class TimerGame
     internal int ReportedStake(Player player) => ForgetsSettledStakes && drawn != null ? 0 : Tables.StakeOf(player);
 
     /// <summary>
-    /// The server restarts while betting is open: the open round is called off undrawn, its stakes go back, and a new round
+    /// The server restarts: an undrawn round is called off and its stakes go back, a drawn one is over, and a new round
     /// begins.
     /// </summary>
     public void Restart()
     {
-        Tables.CallOff();
+        if (drawn == null)
+            Tables.CallOff();
+        else
+            EndRound();
         (RoundId, Counter, upcomingId) = (NextRoundId(), RoundTimes.Total, null);
         JumpTo(RoundTimes.Total);
+    }
+
+    /// <summary>
+    /// The server's process restarts and carries on with the same round under the same id, with no memory of the tables or
+    /// of who played what before. The tables' stakes go back.
+    /// </summary>
+    public void RestartKeepingRound() => Tables.Forget();
+
+    /// <summary>
+    /// The server's process restarts with no memory of the tables, and names its rounds from now on with ids below those
+    /// before. The open round is called off and a new one begins. It still answers "getnumber" from its records, for the
+    /// round with the greatest id.
+    /// </summary>
+    public void RestartWithLowerIds()
+    {
+        Tables.Forget();
+        (isIdLowered, RanksRoundsById) = (true, true);
+        Restart();
     }
 
     /// <summary>
@@ -162,5 +190,6 @@ public sealed class TimerGame
         return Rules.Draw(random) with { Jackpot = jackpot };
     }
 
-    private string NextRoundId() => RoundIdMark + random.NextId()[RoundIdMark.Length..];
+    private string NextRoundId() =>
+        RoundIdMark + (isIdLowered ? "0000" : "") + random.NextId()[(RoundIdMark.Length + (isIdLowered ? 4 : 0))..];
 }

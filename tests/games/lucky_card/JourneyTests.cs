@@ -85,7 +85,7 @@ public class JourneyTests
     [InlineData(4, 0, 0, "Clubs", "unsufficent balance")]
     [InlineData(100, 0, 0, "Clubs", "bet amount greater than 10")]
     [InlineData(100, 0, 0, "Kings", "bet amount greater than 10")]
-    [InlineData(100, 0, 0, "Repeat", "No bet to repeat")]
+    [InlineData(100, 0, 0, "Repeat", "No previous bet found")]
     public void TheChecksRefuseInTheirOrder(int coins, int minimum, int cap, string press, string message)
     {
         using var table = Open(coins, table => (table.Game.Listing.MinimumBalance, table.Game.Kinds[0].Cap) = (minimum, cap));

@@ -1,3 +1,4 @@
+using com.corvanta.timerFamily;
 using Zorbanu.Sandbox;
 using static Zorbanu.Tests.TimerFamily.CutTests;
 
@@ -127,7 +128,86 @@ public class BoardMatchTests
         AssertBalanced(table);
     }
 
-    private static void AwaitTaken(TimerTable table)
+    public static TheoryData<string, string> UnheardCloses()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var game in LockTests.WithBar())
+        {
+            foreach (var fault in new[] { "moved, never sent", "older taken, newer lost", "closing answered empty" })
+                cases.Add(game, fault);
+        }
+
+        return cases;
+    }
+
+    /// <summary>
+    /// Matching the board after a close that went unheard: a chip moved to another spot with the same total just before a
+    /// cut, whose table never left; two tables out at once, the older taken and the newer refused with its answer lost; and
+    /// a closing table answered empty while every balance read is lost until the socket drops. The board shows, spot by spot,
+    /// what the server holds as soon as the player is back.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(UnheardCloses))]
+    public void AfterAnUnheardCloseEachSpotShowsWhatTheServerHolds(string game, string fault)
+    {
+        using var table = Open(game);
+        var app = table.App;
+        var book = app.All<BetManagerBase>()[0];
+        var held = 10;
+        BetSpot? first = null;
+        if (fault == "closing answered empty")
+        {
+            table.JumpTo(RoundTimes.Close + 3);
+            app.Server.Ledger.Post(app.Player, 5 - app.Player.WholeCoins, "Spent on another device");
+            using (table.Network.LoseAck("usercoinson"))
+            {
+                Place(table, game, 50);
+                app.Until(() => !table.Game.IsBettingOpen, 4, "the close");
+                app.Run(1);
+                table.Network.DropSocket();
+            }
+
+            held = 0;
+        }
+        else
+        {
+            table.JumpTo(45);
+            Place(table, game, 10);
+            first = book.Totals()[0].spot;
+            if (fault == "moved, never sent")
+            {
+                AwaitTaken(table);
+                app.Press(Spot(table, game), PointerButton.Right);
+                PlaceOther(table, game, 10);
+            }
+            else
+            {
+                var hold = table.Network.HoldAck("createBetWithUpdate", once: true);
+                app.Until(() => table.Held == 10, 3.5, "the first table taken");
+                app.Server.Ledger.Post(app.Player, 5 - app.Player.WholeCoins, "Spent on another device");
+                PlaceOther(table, game, 50);
+                var lost = table.Network.LoseAck("createBetWithUpdate", once: true);
+                app.Until(() => lost.Count > 0, 3.5, "the second table");
+                hold.Release();
+                app.Run(0.2);
+            }
+
+            table.Network.DropSocket();
+            table.JumpTo(RoundTimes.Close - 1);
+        }
+
+        table.Network.RestoreSocket();
+        app.Run(2);
+        Assert.True(table.Game.Counter > RoundTimes.Wait, "back before the result");
+        var server = table.Game.Tables.Of(app.Player).Sum(bet => bet.Amount);
+        Assert.Equal((held, held, held), (table.Stacked, table.Stake, server));
+
+        // The server holds the first chip's spot, and the stacks add up to it alone.
+        Assert.Equal(held, first?.chip.coinValue ?? 0);
+        AssertBalanced(table);
+    }
+
+    internal static void AwaitTaken(TimerTable table)
     {
         var sent = table.Tables.Count;
         table.App.Until(() => table.Tables.Count > sent && table.Tables[^1].Ack != null, 3.5, "a table taken");
@@ -136,14 +216,16 @@ public class BoardMatchTests
     internal static void PlaceOther(TimerTable table, string game, int chip)
     {
         table.Bet(chip);
-        table.App.Press(table.App.Find<Node>(game switch
-        {
-            "Triple Chance" => "cell 23",
-            "Roulette" => "tile 11",
-            "Dragon vs Tiger" => "Tiger",
-            "Lucky Card" => "card 9",
-            "Spin2Win" => "digit 7",
-            _ => "card 12",
-        }));
+        table.App.Press(OtherSpot(table, game));
     }
+
+    private static Node OtherSpot(TimerTable table, string game) => table.App.Find<Node>(game switch
+    {
+        "Triple Chance" => "cell 23",
+        "Roulette" => "tile 11",
+        "Dragon vs Tiger" => "Tiger",
+        "Lucky Card" => "card 9",
+        "Spin2Win" => "digit 7",
+        _ => "card 12",
+    });
 }

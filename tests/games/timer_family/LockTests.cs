@@ -7,7 +7,7 @@ namespace Zorbanu.Tests.TimerFamily;
 public class LockTests
 {
     // Seconds between the counters.
-    public static TheoryData<string, double> Bursts() => InEveryStreamingGame(0.2, 0.5);
+    public static TheoryData<string, double> Bursts() => InEveryStreamingGame(0.2, 0.5, 0.6);
 
     // Closed before the draw, in the result, and over the opening of the next round.
     public static TheoryData<string, int> Pauses() => InEveryStreamingGame(RoundTimes.Close - 2, RoundTimes.Wait - 6, 3);

@@ -110,7 +110,7 @@ public class JourneyTests
     [InlineData(240, 0, 0, "Doubles pick 5", "unsufficent balance")]
     [InlineData(40, 100, 49, "cell 07", "exceed max Bet")]
     [InlineData(99, 100, 0, "cell 7", "you need minimum 100 balance to play")]
-    [InlineData(1000, 0, 0, "Repeat", "No bet to repeat")]
+    [InlineData(1000, 0, 0, "Repeat", "No previous bet found")]
     public void ARefusalSaysWhyAndPlacesNothing(int coins, int minimum, int cap, string press, string message)
     {
         using var table = Open(coins, arrange: table =>

@@ -77,6 +77,46 @@ public class CutWindowTests
     }
 
     [LinuxFact]
+    public async Task AServerThatRestartsUnderTheBoardWithTheSameRoundIsSentTheTableAgainAndPays()
+    {
+        await using var host = await SandboxHost.Start(Arranged());
+        using var play = new WindowPlay(host, Arranged());
+        var (app, twin, real, window) = (play.App, play.Twin, play.Real, play.Window);
+        var player = play.SignIn(host);
+        twin.Press("Triple Chance");
+        twin.Await(app.Find<Node>("Balance"));
+        (GameOn(app.Server).IsPaused, GameOn(app.Server).StandsStill) = (false, true);
+        host.Use(server => Open(GameOn(server)));
+        twin.Press($"chip {Stake}");
+        twin.Press("cell 7");
+        twin.Press("cell 3");
+        Patience.Until(() => host.Use(server => GameOn(server).Tables.StakeOf(player)) == 2 * Stake, () => real.Printed);
+
+        // The server's process restarts: same round, same id, and no memory of the table, whose stake it gives back.
+        host.Use(server => GameOn(server).RestartKeepingRound());
+        host.CutTransports(TimeSpan.FromSeconds(1));
+        WaitForTheReturn(host, real);
+        Patience.Until(() => host.Use(server => GameOn(server).Tables.StakeOf(player)) == 2 * Stake, () => real.Printed);
+        Save(window, "14 table sent again after a restart");
+        host.Use(server => GameOn(server).JumpTo(RoundTimes.Close + 1));
+        Patience.Until(() => host.Use(server => GameOn(server).Counter) <= RoundTimes.Wait - 10, () => real.Printed);
+        var won = host.Use(server => server.Ledger.Of(player).Sum(entry => entry.Amount));
+        var paid = (decimal)(Stake * GameOn(host.Use(server => server)).Kind("singles").Payout);
+        Assert.Equal(Players.StartingCoins - (2 * Stake) + paid, won);
+        Assert.Equal(won, ReadFigure(twin, app.Find<Label>("Balance"), [won, Players.StartingCoins - (2 * Stake)], won));
+        Assert.Equal(paid, ReadFigure(twin, app.Find<Label>("Last win"), [0, paid], paid));
+        Save(window, "15 paid after a restart");
+        twin.PressKey(Key.Escape, "Escape");
+        twin.Press("Yes");
+        Assert.Equal(won, ReadFigure(twin, app.All<Hud>().Single().coinText, [won, Players.StartingCoins], won));
+        twin.PressKey(Key.Escape, "Escape");
+        twin.Await(app.All<PopUpManager>().Single().descriptionText);
+        twin.Press("Yes");
+        Assert.Equal(0, real.WaitForExit());
+        host.Use(server => Assert.Empty(server.Violations));
+    }
+
+    [LinuxFact]
     public async Task ABookingAnsweredAfterTheWaitIsSoldAndTheLiveBoardSaysWhenItCannotHearTheDraw()
     {
         await using var host = await SandboxHost.Start(InTambola());

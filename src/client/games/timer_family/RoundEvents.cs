@@ -14,6 +14,9 @@ public sealed class RoundEvents
     public readonly Signal<int> waitForGameAction = new();
     public readonly Signal<string?> currentgameIdAction = new();
 
+    /// <summary>Every counter that the clock takes, raw: the seconds left in the round.</summary>
+    public readonly Signal<int> counterAction = new();
+
     /// <summary>
     /// The end of a round, or the opening of the next, went unheard. Raised before the new round's first notice.
     /// </summary>
@@ -39,6 +42,9 @@ public sealed class RoundEvents
     /// that the player had on it.
     /// </summary>
     public readonly Signal<int> resultMissedAction = new();
+
+    /// <summary>The win of a round whose result was never shown has been told.</summary>
+    public readonly Signal<double> missedWinAction = new();
 
     /// <summary>
     /// Raised on the return when the round's draw fell due at least a second earlier, to a player who has been here for a

@@ -60,6 +60,8 @@ public sealed class SyncServer : TableStream
 
     protected override void Answered(int send, bool isTaken) => copy.Answered(send, isTaken);
 
+    protected override void MayHaveLost() => copy.MayHaveLost();
+
     // The player's own stakes go back to what the server is known to hold, or else to none.
     protected override int? Match(int? stake)
     {

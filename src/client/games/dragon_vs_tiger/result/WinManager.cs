@@ -125,7 +125,7 @@ public sealed class WinManager : Component
     protected override void OnStart()
     {
         ResetNumber();
-        MySocket.MyOn(winnumberbroadcast, payload => gate.Hear(() =>
+        MySocket.MyOn(winnumberbroadcast, payload => gate.Hear(_ =>
         {
             GetNumber(payload);
             GetNumberFromApi();

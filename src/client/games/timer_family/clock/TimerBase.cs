@@ -69,6 +69,7 @@ public abstract class TimerBase(string timerEventBroadcast) : Component
             return;
         var gap = Clock.Now - lastHeardAt;
         (lastHeardAt, isCloseDue) = (Clock.Now, false);
+        events.counterAction.Raise(timer);
         if (IsLive && gap > StallAfter && isOpen)
             Lock();
         CurrentTime = TimeShownAt(timer);

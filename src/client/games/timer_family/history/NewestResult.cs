@@ -23,7 +23,7 @@ public sealed class NewestResult
         var gained = lastList == null ? list.Count : Gained(lastList, list);
         var isNew = drawn != null && draw != lastDraw;
         var isListed = drawn != null && (isNew
-            ? gained > unlisted && IsSame(drawn, results[0])
+            ? gained > unlisted && ResultEntries.IsSame(drawn, results[0])
             : isLastDrawListed || gained >= unlisted);
         (lastList, lastDraw, isLastDrawListed) = (list, draw, isListed);
         unlisted = isNew && !isListed ? Math.Max(0, unlisted - gained) + 1 : isListed && !isNew ? 0 : Math.Max(0, unlisted - gained);
@@ -42,12 +42,4 @@ public sealed class NewestResult
 
         return after.Count;
     }
-
-    private static bool IsSame(Json drawn, Json entry) =>
-        NumberOf(drawn) is { } number && number == NumberOf(entry)
-        && (!drawn.Has(Parameters.jackpot) || drawn[Parameters.jackpot].AsInt == entry[Parameters.jackpot].AsInt);
-
-    // A number that comes in parts is named by its first, which is all of it.
-    private static string? NumberOf(Json result) =>
-        result[Parameters.number] is { IsArray: true } parts ? parts[0].AsText : result[Parameters.number].AsText;
 }

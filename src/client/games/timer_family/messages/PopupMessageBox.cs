@@ -20,5 +20,8 @@ public sealed class PopupMessageBox : MessageBoxBase
 
         // A player who sits the round out must not see the last round's win beside this round's result.
         Listen(events.wheelStart, SetMessageEmpty);
+
+        // Back from a cut late in the round, the close is called a moment before the result and would lie over it.
+        Listen(events.wheelStopped, dialogs.customPanel.Dismiss);
     }
 }

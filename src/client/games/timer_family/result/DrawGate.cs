@@ -12,12 +12,13 @@ public sealed class DrawGate
 
     public void Open() => (isHeard, isAsked, turns) = (false, false, turns + 1);
 
-    public void Hear(Action show)
+    /// <param name="show">Is told whether the answer still belongs to the round, as for <see cref="Ask"/>.</param>
+    public void Hear(Action<Func<bool>> show)
     {
         if (isAsked)
             return;
         isHeard = true;
-        show();
+        show(Current());
     }
 
     /// <param name="show">Is told whether the answer still belongs to the round: once betting has turned it does not, and
@@ -26,8 +27,13 @@ public sealed class DrawGate
     {
         if (isHeard || isAsked)
             return;
-        var turn = turns;
         isAsked = true;
-        show(() => turn == turns);
+        show(Current());
+    }
+
+    private Func<bool> Current()
+    {
+        var turn = turns;
+        return () => turn == turns;
     }
 }

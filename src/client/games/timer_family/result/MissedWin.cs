@@ -16,8 +16,20 @@ public sealed class MissedWin : Component
             return;
         Request.GetRequest(Network.baseUrl + "api/gamehistory/getnumber", text =>
         {
-            if (!IsDestroyed && Request.ObjectOf(text).RequireAmount(Parameters.winning_total) is > 0 and var win)
-                dialogs.ShowCustomPanel($"You Win: {win}");
+            var answer = Request.ObjectOf(text);
+            if (!IsDestroyed && answer.RequireAmount(Parameters.winning_total) is > 0 and var win)
+                Confirm(answer, win);
         }, token: User.authToken).Forget();
     }
+
+    // A server may take another round for the player's latest, such as one from before a restart whose id ranks higher. The
+    // missed round is over by now and so the newest of the last results; an answer that names another result is not its.
+    private void Confirm(Json answer, double win) => Request.GetRequest(Network.baseUrl + "api/gamehistory/getlasttenresults", text =>
+    {
+        var results = ResultEntries.ListIn(Json.Parse(text));
+        if (IsDestroyed || !results.IsArray || results.Count == 0 || !ResultEntries.IsSame(answer, results[0]))
+            return;
+        dialogs.ShowCustomPanel($"You Win: {win}");
+        events.missedWinAction.Raise(win);
+    }, token: User.authToken).Forget();
 }

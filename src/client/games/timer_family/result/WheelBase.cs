@@ -11,8 +11,13 @@ public abstract class WheelBase : Component
     /// <summary>Seconds of free spin.</summary>
     protected const float waittime = 3;
 
+    // A spin takes about this long, up to the win's count-up. With less of the round left, the result is shown at once.
+    private const double SpinSeconds = 6;
+
     private IEnumerator? spin;
     private float unspent;
+    private int counter = int.MaxValue;
+    private double counterAt;
 
     public required RoundEvents events { get; init; }
 
@@ -33,6 +38,16 @@ public abstract class WheelBase : Component
     {
         events.wheelStart.Raise();
         (spin, unspent) = (Spin().GetEnumerator(), 0);
+
+        // A result that comes late, as one missed in a cut, must not run into the next betting.
+        if (SecondsLeft < SpinSeconds)
+        {
+            while (spin.MoveNext())
+            {
+            }
+
+            spin = null;
+        }
     }
 
     public virtual void DisableAllCoroutine()
@@ -74,8 +89,12 @@ public abstract class WheelBase : Component
         numberAnimation.Node.ScaleTo(1, 1).Eased(Ease.OutQuint);
     }
 
+    // The round ends as its counter reaches 1.
+    private double SecondsLeft => counter - 1 - (Clock.Now - counterAt);
+
     protected override void OnEnable()
     {
+        Listen(events.counterAction, heard => (counter, counterAt) = (heard, Clock.Now));
         Listen(events.wheelCardUpdate, SetCard);
         Listen(events.lastWinNumberAction, result =>
         {

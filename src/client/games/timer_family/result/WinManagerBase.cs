@@ -4,7 +4,7 @@ namespace com.corvanta.timerFamily;
 public abstract class WinManagerBase(string winnumberbroadcast) : Component
 {
     private readonly DrawGate gate = new();
-    private Func<bool> isInRound = () => true;
+    private Func<bool> isInRound = static () => true;
 
     public required RoundEvents events { get; init; }
 
@@ -49,6 +49,11 @@ public abstract class WinManagerBase(string winnumberbroadcast) : Component
     protected override void OnEnable()
     {
         Listen(events.wheelStopped, SetWinAmountText);
+        Listen(events.missedWinAction, win =>
+        {
+            WinAmount = win;
+            SetWinAmountText();
+        });
         Listen(events.canBetAction, _ => gate.Open());
         Listen(events.drawUnheardAction, () => gate.Ask(current =>
         {
@@ -60,9 +65,9 @@ public abstract class WinManagerBase(string winnumberbroadcast) : Component
     protected override void OnStart()
     {
         SetWinAmountText();
-        MySocket.MyOn(winnumberbroadcast, payload => gate.Hear(() =>
+        MySocket.MyOn(winnumberbroadcast, payload => gate.Hear(current =>
         {
-            isInRound = () => true;
+            isInRound = current;
             OnBroadcast(payload);
         }));
     }

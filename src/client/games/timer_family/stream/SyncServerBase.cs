@@ -111,6 +111,8 @@ public abstract class SyncServerBase(float wait) : TableStream
 
     protected override void Answered(int send, bool isTaken) => copy.Answered(send, isTaken);
 
+    protected override void MayHaveLost() => copy.MayHaveLost();
+
     // Chips that the server may not hold never stay on show.
     protected override int? Match(int? stake)
     {

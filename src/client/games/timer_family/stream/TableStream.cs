@@ -49,6 +49,9 @@ public abstract class TableStream : Component
     /// <summary>The server answered the send: it took the table, or kept what it held.</summary>
     protected abstract void Answered(int send, bool isTaken);
 
+    /// <summary>The server may have restarted and lost what it held, until it takes a table again.</summary>
+    protected abstract void MayHaveLost();
+
     protected virtual Json PayloadOf(Json table, string? round) =>
         new() { [Parameters.userid] = User.id, [Parameters.gamehistory] = round, [Parameters.bettings] = table };
 
@@ -103,6 +106,17 @@ public abstract class TableStream : Component
         Listen(events.closeUnheardAction, () => closeUnheard = true);
         Listen(events.closeDueAction, () => isCloseDue = true);
         Listen(events.serverStakeAction, OnServerStake);
+        Listen(MySocket.SocketConnectedAction, Reconnected);
+    }
+
+    // A new connection may be to a server that has restarted and kept nothing: the table is no longer known to be held. While
+    // betting is open it goes again; once it has closed, the stake that the server reports says what stays on the board.
+    private void Reconnected()
+    {
+        acknowledgedTable = null;
+        MayHaveLost();
+        if (!canBet && Round > 0 && !doubtsTable)
+            Doubt();
     }
 
     private void SetCurrentGameID(string? id)

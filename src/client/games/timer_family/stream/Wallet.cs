@@ -13,6 +13,7 @@ public class Wallet : Component
     private int lockedStake;
     private bool hasRead;
     private bool isDrawDue;
+    private bool isReadDue;
 
     public required RoundEvents events { get; init; }
 
@@ -63,12 +64,8 @@ public class Wallet : Component
 
     public void SetBetText(string value) => betAmountText.Text = value;
 
-    public void UpdateWallet()
-    {
-        var (wasOpen, wasDrawn) = (canBet, isDrawDue);
-        var payload = Wire.AfterBlank(Parameters.userid, User.id);
-        MySocket.MyEmit(SocketEvents.usercoinsEmit, payload, ack => Take(ack, wasOpen, wasDrawn));
-    }
+    /// <summary>Reads the balance and the stake at the end of the frame: several parts may ask at one moment.</summary>
+    public void UpdateWallet() => isReadDue = true;
 
     /// <summary>Shows a balance that has come from the server.</summary>
     protected virtual void TakeCoins(int coins) => SetCoins(coins);
@@ -77,6 +74,16 @@ public class Wallet : Component
     {
         Coins = coins;
         SetCoinText(coins.ToString());
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!isReadDue)
+            return;
+        isReadDue = false;
+        var (wasOpen, wasDrawn) = (canBet, isDrawDue);
+        var payload = Wire.AfterBlank(Parameters.userid, User.id);
+        MySocket.MyEmit(SocketEvents.usercoinsEmit, payload, ack => Take(ack, wasOpen, wasDrawn));
     }
 
     protected override void OnEnable()

@@ -1,0 +1,109 @@
+using Zorbanu.Sandbox;
+using static Zorbanu.Tests.TimerFamily.BoardMatchTests;
+using static Zorbanu.Tests.TimerFamily.CutTests;
+
+namespace Zorbanu.Tests.TimerFamily;
+
+/// <summary>
+/// The server's process restarts under a live table. What it holds afterwards cannot be seen, so the board is sent again or
+/// read again, never taken from before the restart.
+/// </summary>
+public class RestartTests
+{
+    public static TheoryData<string, string> SameRound() => InEveryStreamingGame("betting", "at the close", "after the close");
+
+    /// <summary>
+    /// Chips on two spots are taken; then the server restarts with the same round id and no memory of them. Restarted while
+    /// betting is open, the table is sent again and the board stays; restarted just before the close, with no time to send
+    /// again, or after it, the board clears and the chips go back. Either way the result pays on what the server holds.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SameRound))]
+    public void ARestartWithTheSameRoundIdLeavesOnTheBoardOnlyWhatTheServerHolds(string game, string when)
+    {
+        using var table = Open(game);
+        var app = table.App;
+        table.JumpTo(40);
+        table.Game.ForceResult(WinnerFor(game));
+        Place(table, game, 50);
+        PlaceOther(table, game, 10);
+        AwaitTaken(table);
+        if (when == "betting")
+            app.Run(3);
+        else
+            table.JumpTo(RoundTimes.Close + (when == "at the close" ? 1 : -2));
+        table.Game.RestartKeepingRound();
+        table.Network.Restart(app.Server);
+        app.Until(() => !table.Game.IsBettingOpen, 30, "the close");
+        app.Run(2.5);
+        var held = when == "betting" ? 60 : 0;
+        Assert.Equal((held, held, held), (OnBoard(table, game), table.Stake, table.Held));
+        AssertBalanced(table);
+        table.WaitForResult();
+        app.Run(3);
+        Assert.Equal((held, held), (table.Stake, table.Held));
+        AssertBalanced(table);
+        Assert.Empty(table.Game.Tables.Refusals);
+    }
+
+    /// <summary>
+    /// After a won round the server restarts and names its rounds with lower ids, and it answers "getnumber" for the round
+    /// with the greatest id. The next round is staked and lost during a cut that lasts into the round after it: the earlier
+    /// win is not told again, and the balance is the server's.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Streaming), MemberType = typeof(ReturnTests))]
+    public void AfterARestartWithLowerRoundIdsAnEarlierWinIsNotToldForAMissedRound(string game)
+    {
+        using var table = Open(game);
+        var app = table.App;
+        table.JumpTo(40);
+        Place(table, game, 50);
+        table.Draw(WinnerFor(game));
+        var won = table.Game.Tables.PlayedBy(app.Player)[0].Win;
+        Assert.True(won > 0);
+        table.Game.RestartWithLowerIds();
+        table.Network.Restart(app.Server);
+        app.Run(3);
+        table.JumpTo(40);
+        var told = ComingIntoSight(table, $"You Win: {won}");
+        table.Game.ForceResult(LoserFor(game));
+        Place(table, game, 50);
+        app.Run(3.5);
+        table.JumpTo(RoundTimes.Close + 2);
+        table.Network.DropSocket();
+        app.Run(8);
+        table.NextRound();
+        app.Run(2);
+        table.Network.RestoreSocket();
+        app.Run(8);
+        Assert.Equal(0, table.Game.Tables.PlayedBy(app.Player)[0].Win);
+        Assert.Equal(0, told());
+        AssertBalanced(table);
+    }
+
+    /// <summary>Counts how often the text comes into sight from now on; being in sight now does not count.</summary>
+    internal static Func<int> ComingIntoSight(TimerTable table, string text)
+    {
+        var (count, wasSeen) = (0, table.App.Sees(text));
+        table.App.Find<Node>("Balance").Attach(new EveryFrame(() =>
+        {
+            var isSeen = table.App.Sees(text);
+            count += isSeen && !wasSeen ? 1 : 0;
+            wasSeen = isSeen;
+        }));
+        return () => count;
+    }
+
+    internal static int WinnerFor(string game) => game switch
+    {
+        "Triple Chance" => 997,
+        "Roulette" => 8,
+        "Dragon vs Tiger" => 1,
+        "Lucky Card" => 5,
+        "Spin2Win" => 4,
+        _ => 40,
+    };
+
+    private static int LoserFor(string game) => game == "Dragon vs Tiger" ? 3 : 2;
+}
