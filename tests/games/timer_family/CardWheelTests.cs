@@ -11,6 +11,7 @@ public class CardWheelTests
     [Theory]
     [InlineData("Lucky Card", 40, "J♣", 13, "J♥")]
     [InlineData("Lucky Card", 7, "Q♦", 0, "J♣")]
+    [InlineData("Pelori Timer", 60, "8♣", -5, "A♠")]
     public void ANumberPastTheDeckIsTheCardItDecodesTo(string game, int past, string pastCard, int drawn, string drawnCard)
     {
         var (id, scene) = CutTests.Where(game);
