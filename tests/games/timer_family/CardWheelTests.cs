@@ -18,7 +18,8 @@ public class CardWheelTests
         Tampering? listed = null;
         using var table = new TimerTable(game, id, scene, arrange: table =>
         {
-            listed = table.Network.TransformReply("api/gamehistory/getlasttenresults", reply => reply["numbers"]![0]!["number"] = past);
+            listed = table.Network.TransformReply(
+                "api/gamehistory/getlasttenresults", reply => reply["numbers"]![0]!["number"] = past);
             table.Network.TransformReply("api/gamehistory/getnumber", reply => reply["number"] = drawn, once: true);
         });
         var wheel = table.App.All<CardWheel>()[0];

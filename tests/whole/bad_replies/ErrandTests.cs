@@ -40,6 +40,7 @@ public partial class ErrandTests
     [InlineData("Lucky Card", "api/gamehistory/getnumber", Damage.VastNumber, "number")]
     [InlineData("Pelori Timer", "api/gamehistory/getlasttenresults", Damage.HugeNumber, "numbers/*/number")]
     [InlineData("Pelori Timer", "api/gamehistory/getnumber", Damage.HugeNumber, "number")]
+    [InlineData("Pelori Timer", "api/bettings/unityfilter", Damage.HugeNumber, "*/winnumber")]
     public void ABalanceOrResultThatCannotBeReadIsNotShown(string errand, string message, Damage damage, string key)
     {
         var trial = Trial.Sound(Errand.Named(errand)).With(new BadReply(message, damage, key));

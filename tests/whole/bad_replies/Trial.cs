@@ -1,3 +1,4 @@
+using com.corvanta.peloriTimer;
 using com.corvanta.timerFamily;
 using Zorbanu.Look;
 using Zorbanu.Sandbox;
@@ -112,18 +113,25 @@ internal sealed class Trial
     /// <summary>
     /// The largest number, sent as a card, shows as the card it decodes to: anywhere in the strip and on the wheel when the
     /// list carried it, in the strip's first cell and on the wheel when the draw did. Only a place that showed that whole
-    /// card, its rank and its suit, is excused.
+    /// card, its rank and its suit, is excused; a row of the history, which shows ranks only, for that rank.
     /// </summary>
     private bool IsServersWord((string Place, object Value) result)
     {
         if (!LargestCard.TryGetValue(errand.Name, out var card) || result.Place.LastIndexOf('.') is not (> 0 and var dot))
             return false;
         var (owner, member) = (result.Place[..dot], result.Place[(dot + 1)..]);
+        if (owner == nameof(HistoryItem))
+        {
+            return member == nameof(HistoryItem.drawCardImage) && IsHuge("api/bettings/unityfilter", "*/winnumber")
+                && result.Value is RankTile { Rank: var rank } && card.Rank.Contains(rank);
+        }
+
         var (isListed, isDrawn) =
             (IsHuge("api/gamehistory/getlasttenresults", "numbers/*/number"), IsHuge("api/gamehistory/getnumber", "number"));
         var isSent = owner == "Wheel.view"
             ? isListed || isDrawn
-            : owner.StartsWith("TenCard.cardItems ", StringComparison.Ordinal) && (isListed || (isDrawn && owner == "TenCard.cardItems 0"));
+            : owner.StartsWith("TenCard.cardItems ", StringComparison.Ordinal)
+              && (isListed || (isDrawn && owner == "TenCard.cardItems 0"));
         return isSent && Faces.Any(face => Shows(face.Rank, card.Rank) && Shows(face.Suit, card.Suit)
             && (member == face.Rank ? card.Rank : member == face.Suit ? card.Suit : []).Contains(result.Value));
 
