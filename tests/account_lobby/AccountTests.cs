@@ -117,23 +117,30 @@ public class AccountTests
         Assert.Equal((Steps.Phone, true), (User.phone, app.CanPress("menu")));
     }
 
-    /// <summary>A new account without a number is greeted first and asked for its number once the greeting is closed.</summary>
-    [Fact]
-    public void ANewPlayerWithoutANumberSeesTheWelcomeAndThenTheNumberPanel()
+    /// <summary>
+    /// A new account without a number is greeted first and asked for its number once the greeting is closed, whether the
+    /// lobby learns of the missing number before the greeting opens or while it stands open.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.4)]
+    public void ANewPlayerWithoutANumberSeesTheWelcomeAndThenTheNumberPanel(double latency)
     {
         using var app = TestApp.InLobby(arrange: app =>
         {
-            app.Player.Phone = "";
+            (app.Player.Phone, app.Network.Latency) = ("", latency);
             app.Network.TransformReply("api/users/getuser", reply => reply["message"] = "User Created Successfully", once: true);
         });
         app.Run(2);
         Assert.Equal((true, false), (app.Sees("Welcome to Zorbanu"), app.Sees("Add your number")));
-        app.SnapEachSize("account_lobby", "welcome_before_number");
+        if (latency == 0)
+            app.SnapEachSize("account_lobby", "welcome_before_number");
 
         app.Press("Let's play");
         app.Run(2);
         Assert.Equal((false, true), (app.Sees("Welcome to Zorbanu"), app.Sees("Add your number")));
-        app.SnapEachSize("account_lobby", "number_after_welcome");
+        if (latency == 0)
+            app.SnapEachSize("account_lobby", "number_after_welcome");
 
         app.Press("close");
         app.WaitForScene(SceneIndex.LobbyScene);

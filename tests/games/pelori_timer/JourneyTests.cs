@@ -1,4 +1,5 @@
 using com.corvanta.peloriTimer;
+using com.corvanta.timerFamily;
 using Zorbanu.Look;
 using Zorbanu.Sandbox;
 
@@ -68,6 +69,20 @@ public class JourneyTests
         table.Bet(50, presses.Split(','));
         table.App.WaitForText(message, 1);
         Assert.Equal((coins - placed, placed), (table.Balance, table.Stacked));
+    }
+
+    /// <summary>A row shows the rank of whatever whole number the server names; an entry without one is left out.</summary>
+    [Fact]
+    public void AHistoryRowShowsTheRankOfAnyWholeNumber()
+    {
+        var entries = string.Join(',', new[] { "27", "60", "-5", "\"x\"", "13" }.Select(number =>
+            $$"""{"betamount":10,"winamount":0,"winnumber":{{number}},"jackpot":0}"""));
+        using var table = Open(arrange: table => table.Network.ReplaceReply("api/bettings/unityfilter", $"[{entries}]"));
+        table.App.ExpectsErrors = true;
+        table.App.Press("history");
+        table.App.Run(0.5);
+        var rows = table.App.All<HistoryItem>().Where(row => row.Node.Active).OrderBy(row => row.serialNoText.Text);
+        Assert.Equal([1, 8, 1, 13], rows.Select(row => ((RankTile)row.drawCardImage.Sprite!).Rank.Rank));
     }
 
     [Fact]

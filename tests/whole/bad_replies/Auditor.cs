@@ -97,7 +97,7 @@ internal sealed class Auditor(TestApp app, int stake)
                 foreach (var (index, cell) in cells.Cast<object>().Index())
                     NoteResults($"{place} {index}", cell);
                 break;
-            case IResultCell:
+            case IResultCell or CardWheelView:
             case Component component when ShowsResults(component):
                 foreach (var member in part.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(NamesDraw))
                     NoteResults($"{place}.{member.Name}", member.GetValue(part) is not Component and var value ? value : null);

@@ -33,10 +33,14 @@ public partial class ErrandTests
     [InlineData("Triple Chance", "api/gamehistory/getlasttenresults", Damage.HugeNumber, "*/number/*")]
     [InlineData("Roulette", "api/gamehistory/getlasttenresults", Damage.HugeNumber, "numbers/*/number")]
     [InlineData("Roulette", "api/bettings/unityfilter", Damage.HugeNumber, "*/winnumber")]
+    // The card games read the largest whole number as a card, which may show only where it was sent.
     [InlineData("Lucky Card", "api/gamehistory/getlasttenresults", Damage.VastNumber, "numbers/*/number")]
+    [InlineData("Lucky Card", "api/gamehistory/getlasttenresults", Damage.HugeNumber, "numbers/*/number")]
     [InlineData("Lucky Card", "api/gamehistory/getnumber", Damage.HugeNumber, "number")]
+    [InlineData("Lucky Card", "api/gamehistory/getnumber", Damage.VastNumber, "number")]
     [InlineData("Pelori Timer", "api/gamehistory/getlasttenresults", Damage.HugeNumber, "numbers/*/number")]
     [InlineData("Pelori Timer", "api/gamehistory/getnumber", Damage.HugeNumber, "number")]
+    [InlineData("Pelori Timer", "api/bettings/unityfilter", Damage.HugeNumber, "*/winnumber")]
     public void ABalanceOrResultThatCannotBeReadIsNotShown(string errand, string message, Damage damage, string key)
     {
         var trial = Trial.Sound(Errand.Named(errand)).With(new BadReply(message, damage, key));

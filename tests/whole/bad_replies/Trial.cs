@@ -1,3 +1,4 @@
+using com.corvanta.peloriTimer;
 using com.corvanta.timerFamily;
 using Zorbanu.Look;
 using Zorbanu.Sandbox;
@@ -98,11 +99,47 @@ internal sealed class Trial
         return due.Apply(text);
     }
 
-    // Lucky Card's strip decodes every whole number to a card, as its wheel does, and the largest is the Jack of Diamonds.
-    private bool IsServersWord((string Place, object Value) result) =>
-        errand.Name == "Lucky Card" && result.Place.StartsWith(nameof(TenCard), StringComparison.Ordinal)
-        && result.Value is RankArt { Rank: 11 } or SuitArt { Suit: Suit.Diamonds }
-        && planned.Any(bad => bad is { Damage: Damage.HugeNumber, Message: "api/gamehistory/getlasttenresults" });
+    // The card games decode every whole number to a card, the largest too: its rank and suit as pictures and as symbols.
+    private static readonly Dictionary<string, (object[] Rank, object[] Suit)> LargestCard = new()
+    {
+        ["Lucky Card"] = ([new RankArt(11), "J"], [new SuitArt(Suit.Diamonds), "♦"]),
+        ["Pelori Timer"] = ([new RankArt(10), "10"], [new SuitArt(Suit.Clubs), "♣"]),
+    };
+
+    // The places that show a card by its rank and its suit: a cell of the strip, the wheel's pictures and its two rings.
+    private static readonly (string Rank, string Suit)[] Faces =
+        [("cardNumImg", "cardSuitImg"), ("numberImg", "suitImg"), ("outerWheel", "innerWheel")];
+
+    /// <summary>
+    /// The largest number, sent as a card, shows as the card it decodes to: anywhere in the strip and on the wheel when the
+    /// list carried it, in the strip's first cell and on the wheel when the draw did. Only a place that showed that whole
+    /// card, its rank and its suit, is excused; a row of the history, which shows ranks only, for that rank.
+    /// </summary>
+    private bool IsServersWord((string Place, object Value) result)
+    {
+        if (!LargestCard.TryGetValue(errand.Name, out var card) || result.Place.LastIndexOf('.') is not (> 0 and var dot))
+            return false;
+        var (owner, member) = (result.Place[..dot], result.Place[(dot + 1)..]);
+        if (owner == nameof(HistoryItem))
+        {
+            return member == nameof(HistoryItem.drawCardImage) && IsHuge("api/bettings/unityfilter", "*/winnumber")
+                && result.Value is RankTile { Rank: var rank } && card.Rank.Contains(rank);
+        }
+
+        var (isListed, isDrawn) =
+            (IsHuge("api/gamehistory/getlasttenresults", "numbers/*/number"), IsHuge("api/gamehistory/getnumber", "number"));
+        var isSent = owner == "Wheel.view"
+            ? isListed || isDrawn
+            : owner.StartsWith("TenCard.cardItems ", StringComparison.Ordinal)
+              && (isListed || (isDrawn && owner == "TenCard.cardItems 0"));
+        return isSent && Faces.Any(face => Shows(face.Rank, card.Rank) && Shows(face.Suit, card.Suit)
+            && (member == face.Rank ? card.Rank : member == face.Suit ? card.Suit : []).Contains(result.Value));
+
+        bool Shows(string part, object[] values) => values.Any(value => results.Contains(($"{owner}.{part}", value)));
+    }
+
+    private bool IsHuge(string message, string key) =>
+        planned.Any(bad => bad.Damage == Damage.HugeNumber && bad.Message == message && bad.Key == key);
 
     private void CompareWith(Trial sound)
     {

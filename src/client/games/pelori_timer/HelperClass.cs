@@ -6,7 +6,6 @@ namespace com.corvanta.peloriTimer;
 public static class HelperClass
 {
     public const int Ranks = 13;
-    public const int noOfCards = 4 * Ranks;
 
     public static CardNumber CheckNumber(int number) => (number % Ranks) switch
     {

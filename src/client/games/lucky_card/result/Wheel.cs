@@ -3,7 +3,7 @@ using com.corvanta.timerFamily;
 namespace com.corvanta.luckyCard;
 
 /// <summary>Each rank stands four times on the outer ring, and each suit three times on the inner.</summary>
-public sealed class Wheel() : CardWheel(HelperClass.noOfCards, labelRest: -14)
+public sealed class Wheel() : CardWheel(labelRest: -14)
 {
     /// <summary>The frame that blinks around the two symbols under the pointer.</summary>
     public required Image highlightBox { get; init; }

@@ -10,7 +10,7 @@ public sealed class WinManager() : NumberWinManager("luckycardwinnumberbroadcast
         SetWinAmountText();
     }
 
-    protected override int? ReadNumber(Json reply) => string.IsNullOrEmpty(reply[Parameters.number].AsText)
-        ? null
-        : reply.RequireWithin(Parameters.number, 1, HelperClass.noOfCards);
+    // No number is no result; a number past the twelve cards is still turned to, as the card it decodes to.
+    protected override int? ReadNumber(Json reply) =>
+        string.IsNullOrEmpty(reply[Parameters.number].AsText) ? null : reply.RequireWhole(Parameters.number);
 }

@@ -10,7 +10,8 @@ public sealed class GameHistory : GameHistoryBase
     protected override void ShowDraw(HistoryItem row, Json entry)
     {
         ShowJackpot(row, entry);
-        var card = entry.RequireWithin(Parameters.winnumber, 1, HelperClass.noOfCards);
+        // Every whole number decodes to a rank, past the 52 cards too.
+        var card = entry.RequireWhole(Parameters.winnumber);
         row.drawCardImage.Sprite = new RankTile(StaticData.PicturesOf(card).Rank);
     }
 }

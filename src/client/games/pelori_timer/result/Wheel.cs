@@ -3,7 +3,7 @@ using com.corvanta.timerFamily;
 namespace com.corvanta.peloriTimer;
 
 /// <summary>Thirteen sectors a ring: each rank once outside, and inside each suit three times and one blank.</summary>
-public sealed class Wheel() : CardWheel(HelperClass.noOfCards, labelRest: -71)
+public sealed class Wheel() : CardWheel(labelRest: -71)
 {
     private const float innerWheelOffset = 110.76f;
 

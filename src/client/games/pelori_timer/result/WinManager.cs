@@ -4,5 +4,7 @@ namespace com.corvanta.peloriTimer;
 
 public sealed class WinManager() : NumberWinManager("peloriwinnumberbroadcast")
 {
-    protected override int? ReadNumber(Json reply) => reply[Parameters.number].Within(1, HelperClass.noOfCards);
+    // Nought, or no number at all, is no result; any other number is turned to as the card it decodes to.
+    protected override int? ReadNumber(Json reply) =>
+        reply[Parameters.number].AsWhole is { } number and not 0 ? number : null;
 }

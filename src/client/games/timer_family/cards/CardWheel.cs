@@ -3,9 +3,9 @@ using System.Collections;
 namespace com.corvanta.timerFamily;
 
 /// <summary>Two rings that come to rest on a card: the ranks outside stop first, then the suits inside.</summary>
-/// <param name="cards">The highest id of a card. An id that is no card's would still be decoded as one.</param>
+/// <remarks>Any whole number decodes to a card, so the wheel shows whatever the server names.</remarks>
 /// <param name="labelRest">The height at which the jackpot label ends.</param>
-public abstract class CardWheel(int cards, float labelRest) : WheelBase
+public abstract class CardWheel(float labelRest) : WheelBase
 {
     private const float LabelHeight = 70;
     private const float LabelScale = 0.5f;
@@ -34,7 +34,7 @@ public abstract class CardWheel(int cards, float labelRest) : WheelBase
 
     public override void SetFirstTimeWheel(Json result)
     {
-        if (result[Parameters.number].Within(1, cards) is not { } number)
+        if (result[Parameters.number].AsWhole is not { } number)
             return;
 
         // A ring that a spin has left on this symbol stays on whichever of its sectors it found.
