@@ -238,6 +238,7 @@ public class TableTests
     [Theory]
     [InlineData("a later tip seen to fly", 980)]
     [InlineData("chips paid for", 1490)]
+    [InlineData("a table joined again", 1490)]
     public void AHeldTipAnswerDoesNotUndoABalanceTakenSince(string since, int balance)
     {
         using var visit = new Visit();
