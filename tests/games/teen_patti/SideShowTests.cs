@@ -123,6 +123,31 @@ public class SideShowTests
         visit.AssertBalance(970);
     }
 
+    // Back from a cut, a question to the player that is still on show may have been answered by the server's clock.
+    [Fact]
+    public void AQuestionThatTheServerTookAsAcceptedDuringACutAsksNothingOfTheSeat()
+    {
+        using var visit = new Visit(arrange: house => (house.FirstShowRound, house.AcceptsUnansweredSideShows) = (1, true));
+        var app = visit.App;
+        visit.Deal(Nothing, Pair, Trail);
+        visit.Act("Chaal");
+        visit.RivalBets(2, 10, shows: true);
+        app.WaitForText("Remaining Time 9");
+        app.Network.DropSocket();
+        app.Run(11);
+        app.Network.RestoreSocket();
+        app.Until(MySocket.socketConnected, 3);
+        app.Until(() => !app.Sees("Accept"), 3, "the question to go with the next turn of another");
+        Assert.False(app.CanPress("See"));
+        visit.RivalBets(3, 10);
+        visit.RivalBets(2, 10);
+        Assert.False(app.CanPress("See"));
+        visit.Rival(3, "teenpatti_callpack");
+        app.WaitForText("+ 70");
+        Assert.Empty(app.Network.EmitsOf(TableEvents.See));
+        visit.AssertBalance(980);
+    }
+
     // Nothing tells the player, back from the cut, who lost: only a turn shows the own seat still in the hand.
     [Theory]
     [InlineData(Nothing, "lost")]
