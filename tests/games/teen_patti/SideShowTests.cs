@@ -184,6 +184,25 @@ public class SideShowTests
         visit.AssertBalance(980);
     }
 
+    // The own turn shows the seat still in the hand, so the last blind round sees its cards at once, before any bet.
+    [Fact]
+    public void ASeatUnsureAfterACutSeesItsCardsAtTheLastBlindRound()
+    {
+        using var visit = new Visit(arrange: house => (house.FirstShowRound, house.MaxBlind) = (1, 2));
+        var app = visit.App;
+        visit.Deal(Trail, Pair, Nothing);
+        visit.Act("Side show");
+        app.Network.DropSocket();
+        visit.Rival(3, "teenpatti_sideshow_status", """{"status":1,"otherplayerseat":1}""");
+        visit.RivalBets(2, 10);
+        app.Network.RestoreSocket();
+        app.Until(MySocket.socketConnected, 3);
+        visit.Act("Chaal");
+        var sent = app.Network.Emits.Select(emit => emit.Name).Where(name => name is TableEvents.See or TableEvents.Chaal);
+        Assert.Equal([TableEvents.Chaal, TableEvents.See, TableEvents.Chaal], sent);
+        visit.AssertBalance(960);
+    }
+
     [Fact]
     public void ALossReportedBeforeItsSideShowIsNoMissedTurn()
     {
