@@ -203,6 +203,10 @@ internal sealed class Deal
                 Tick(actsAt);
             });
         }
+        else if (asker != null && table.House.AcceptsUnansweredSideShows)
+        {
+            Answer(sitter, asker.Seat, accepts: true);
+        }
         else if (asker != null)
         {
             CallOffSideShow();

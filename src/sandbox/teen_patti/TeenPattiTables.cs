@@ -42,6 +42,9 @@ public sealed class TeenPattiTables : Feature
     /// <summary>Deals a player who is away into the next hands, as a server that holds seats for longer does.</summary>
     public bool HoldsSeatsOfThoseAway { get; set; }
 
+    /// <summary>Takes a side show left unanswered to the end of its clock as accepted, rather than calling it off.</summary>
+    public bool AcceptsUnansweredSideShows { get; set; }
+
     protected internal override void AddSettings(JsonObject settings)
     {
         settings["teempatti_dealername"] = "Meera";

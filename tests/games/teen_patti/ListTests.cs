@@ -196,6 +196,27 @@ public class ListTests
         Assert.Equal([Join, Leave, Join], sent);
     }
 
+    // Those seated at a table whose join went unanswered are not drawn at the table joined next.
+    [Fact]
+    public void ThePlayersListedForAnUnansweredJoinStayAtTheirTable()
+    {
+        using var visit = new Visit(arrange: house => house.PlayersToDeal = 3);
+        var app = visit.App;
+        app.ExpectsErrors = true;
+        visit.AddRivals(1);
+        using var held = app.Network.HoldAck(Join, once: true);
+        app.Press(visit.PlayButton());
+        app.Run(10.5);
+        Assert.True(app.Sees(MySocket.NoAnswerMessage) && app.CanPress("Play"));
+
+        app.Press(visit.PlayButton(2));
+        app.Reach("leave table");
+        app.Run(1);
+        var shown = com.corvanta.teenPatti.PlayerManager.Instance!.playerList.Where(player => player.Node.Active);
+        Assert.Equal(["ZB100001"], shown.Select(player => player.PlayerName));
+        Assert.False(app.Sees(visit.Rivals[1].Player.UserName.ToUpperInvariant()));
+    }
+
     // A server that seats the player and never says so would take a boot from that seat every hand.
     [Theory]
     [InlineData("the table plays on")]

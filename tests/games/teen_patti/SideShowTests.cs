@@ -123,6 +123,31 @@ public class SideShowTests
         visit.AssertBalance(970);
     }
 
+    // Back from a cut, a question to the player that is still on show may have been answered by the server's clock.
+    [Fact]
+    public void AQuestionThatTheServerTookAsAcceptedDuringACutAsksNothingOfTheSeat()
+    {
+        using var visit = new Visit(arrange: house => (house.FirstShowRound, house.AcceptsUnansweredSideShows) = (1, true));
+        var app = visit.App;
+        visit.Deal(Nothing, Pair, Trail);
+        visit.Act("Chaal");
+        visit.RivalBets(2, 10, shows: true);
+        app.WaitForText("Remaining Time 9");
+        app.Network.DropSocket();
+        app.Run(11);
+        app.Network.RestoreSocket();
+        app.Until(MySocket.socketConnected, 3);
+        app.Until(() => !app.Sees("Accept"), 3, "the question to go with the next turn of another");
+        Assert.False(app.CanPress("See"));
+        visit.RivalBets(3, 10);
+        visit.RivalBets(2, 10);
+        Assert.False(app.CanPress("See"));
+        visit.Rival(3, "teenpatti_callpack");
+        app.WaitForText("+ 70");
+        Assert.Empty(app.Network.EmitsOf(TableEvents.See));
+        visit.AssertBalance(980);
+    }
+
     // Nothing tells the player, back from the cut, who lost: only a turn shows the own seat still in the hand.
     [Theory]
     [InlineData(Nothing, "lost")]
@@ -157,6 +182,25 @@ public class SideShowTests
         app.WaitForText("+ 60");
         Assert.Empty(app.Network.EmitsOf(TableEvents.See));
         visit.AssertBalance(980);
+    }
+
+    // The own turn shows the seat still in the hand, so the last blind round sees its cards at once, before any bet.
+    [Fact]
+    public void ASeatUnsureAfterACutSeesItsCardsAtTheLastBlindRound()
+    {
+        using var visit = new Visit(arrange: house => (house.FirstShowRound, house.MaxBlind) = (1, 2));
+        var app = visit.App;
+        visit.Deal(Trail, Pair, Nothing);
+        visit.Act("Side show");
+        app.Network.DropSocket();
+        visit.Rival(3, "teenpatti_sideshow_status", """{"status":1,"otherplayerseat":1}""");
+        visit.RivalBets(2, 10);
+        app.Network.RestoreSocket();
+        app.Until(MySocket.socketConnected, 3);
+        visit.Act("Chaal");
+        var sent = app.Network.Emits.Select(emit => emit.Name).Where(name => name is TableEvents.See or TableEvents.Chaal);
+        Assert.Equal([TableEvents.Chaal, TableEvents.See, TableEvents.Chaal], sent);
+        visit.AssertBalance(960);
     }
 
     [Fact]

@@ -234,6 +234,54 @@ public class TableTests
         muted?.Dispose();
     }
 
+    // Each balance that the table takes while a tip's answer is held is newer than that answer, which cannot undo it.
+    [Theory]
+    [InlineData("a later tip seen to fly", 980)]
+    [InlineData("chips paid for", 1490)]
+    [InlineData("a table joined again", 1490)]
+    public void AHeldTipAnswerDoesNotUndoABalanceTakenSince(string since, int balance)
+    {
+        using var visit = new Visit();
+        var app = visit.App;
+        visit.Sit();
+        var held = app.Network.HoldAck("teenpatti_tip");
+        app.Press("Tip");
+        app.Press("tip 10");
+        app.Press("Send");
+        app.Run(10.5);
+        Assert.False(app.All<Tip>().Single().tweener.isOpen);
+        if (since.Contains("tip", StringComparison.Ordinal))
+        {
+            app.Press("Tip");
+            app.Press("tip 10");
+            app.Press("Send");
+            app.Run(0.5);
+            Assert.Equal(2, app.Network.EmitsOf("teenpatti_tip").Count);
+        }
+        else
+        {
+            app.Server.Ledger.Post(app.Player, 500, "Deposit");
+            if (since.Contains("paid", StringComparison.Ordinal))
+            {
+                app.All<TeenPattiPayment>().Single().paymentDone.action.Raise();
+                app.Run(1);
+            }
+            else
+            {
+                // The join's own reply tells the balance, whether or not a report of it follows.
+                using var unreported = app.Network.Mute(TableEvents.Coins);
+                app.Press("leave table");
+                app.Until(() => app.CanPress("Play"), 4);
+                visit.Sit();
+                app.Run(0.5);
+            }
+        }
+
+        held.Release();
+        app.Run(0.3);
+        visit.AssertBalance(balance);
+    }
+
     [Theory]
     [InlineData(null, true, "0")]
     [InlineData("0", false, "1")]

@@ -11,6 +11,9 @@ public sealed class SideShowPopup : Component
     private byte askSeat;
     private byte askBySeat;
 
+    // Back from a cut while the question to the player is still on show: the server's clock may have answered it meanwhile.
+    private bool isAnswerUnsure;
+
     public required Node sideShowPopup { get; init; }
     public required Button acceptBtn { get; init; }
     public required Button rejectBtn { get; init; }
@@ -108,7 +111,11 @@ public sealed class SideShowPopup : Component
         // have been lost with the connection.
         MySocket.MyOn(TableEvents.Turn, turn =>
         {
-            if (sideShowPopup.Active && !PlayerManager.IsOwnSeat(turn[Parameters.seats].AsByte))
+            if (!sideShowPopup.Active || PlayerManager.IsOwnSeat(turn[Parameters.seats].AsByte))
+                return;
+            if (isAnswerUnsure)
+                ConcludeUnheard();
+            else
                 Conclude();
         });
     }
@@ -163,17 +170,24 @@ public sealed class SideShowPopup : Component
         // Answering was no bet, and the very next turn is the player's own if those in between have left.
         if (PlayerManager.IsOwnSeat(askSeat))
             GamePlayButton.isTurnCompleted = false;
-        (askSeat, askBySeat) = (0, 0);
+        (askSeat, askBySeat, isAnswerUnsure) = (0, 0, false);
     }
 
     // A side show still open when the connection went may have ended meanwhile, and its loser with it. Nothing tells the
     // client who lost: the server shows who is still in the hand by whose turns it reports. A question to the player that
-    // is still on show goes with the next turn of another.
+    // is still on show goes with the next turn of another, or with its answer if the question is still open.
     private void OnConnectionBack()
     {
-        if (askSeat == 0 || sideShowPopup.Active)
+        if (askSeat == 0)
             return;
+        if (sideShowPopup.Active)
+            isAnswerUnsure = true;
+        else
+            ConcludeUnheard();
+    }
 
+    private void ConcludeUnheard()
+    {
         var isOwn = PlayerManager.IsOwnSeat(askSeat) || PlayerManager.IsOwnSeat(askBySeat);
         Conclude();
         if (isOwn)

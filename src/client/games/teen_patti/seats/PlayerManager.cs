@@ -137,8 +137,9 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
 
         (own.Seat, dealerSeat) = (seat, reply[Parameters.dealer].AsByte);
         own.SetPlayerNameText(User.userID);
-        ChipManager.Instance!.TotalChips =
-            reply[Parameters.coins] is { AsIntOrNull: not null } coins ? coins.AsDouble : User.coin;
+        if (!ChipManager.Instance!.Take(reply[Parameters.coins]))
+            ChipManager.Instance.TotalChips = User.coin;
+
         own.SetPlayerImage(GetSprite(reply[Parameters.photo].AsInt));
         own.IsPlaying = !reply[Parameters.playerData][Parameters.watching].AsBool;
         own.IsCardSeen = reply[Parameters.cardStatus].AsBool;

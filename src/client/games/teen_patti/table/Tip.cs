@@ -12,7 +12,6 @@ public sealed class Tip : Component
     // figure that the balance stood at when it left.
     private (int Send, int Amount, int Figure)? owed;
     private int sends;
-    private int answersTaken;
 
     public required Button tipBtn { get; init; }
     public required Button sendButton { get; init; }
@@ -88,8 +87,7 @@ public sealed class Tip : Component
 
     protected override void OnDisable() => MySocket.MyOFF(eventName);
 
-    // Each balance that the server reports here, in a coins report or a tip's answer, is newer than those before it.
-    private int Figure => ChipManager.Instance!.Reports + answersTaken;
+    private static int Figure => ChipManager.Instance!.Figures;
 
     private async Task Send(int amount)
     {
@@ -146,7 +144,6 @@ public sealed class Tip : Component
         if (!reply.Succeeded() || reply[Parameters.coins].AsIntOrNull is not { } whole || figure != Figure)
             return;
 
-        answersTaken++;
         User.coin = whole;
         coinUpdateEvent.action.Raise(reply[Parameters.coins].AsDouble);
     }

@@ -90,6 +90,8 @@ public sealed class GamePlayButton : Component
             return;
 
         currentPlayer.IsCardSeen = true;
+        SetChaalText();
+        SetRaiseText();
         ClickSeeButton();
     }
 

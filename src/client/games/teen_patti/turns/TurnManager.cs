@@ -85,16 +85,17 @@ public sealed class TurnManager : Singleton<TurnManager>
             return;
 
         PlayingSeat = newSeat;
-        var isLastBlindRound = turn[Parameters.roundCount].AsIntOrNull == TableManager.Instance!.MaxBlind;
-        if (isLastBlindRound && !PlayerManager.Instance!.currentPlayer.IsCardSeen)
-            cardSeenAutoMaticallyEvent.InvokeAction();
-
         if (PlayerManager.IsOwnSeat(newSeat))
             OfferActions(turn);
         else if (YouPanel.Instance!.CheckPanelOpen())
             youPanelEvent.action.Raise(false);
         else
             GamePlayButton.isTurnCompleted = false;
+
+        // Judged once the own turn has been offered, which shows a seat that was unsure still in the hand.
+        var isLastBlindRound = turn[Parameters.roundCount].AsIntOrNull == TableManager.Instance!.MaxBlind;
+        if (isLastBlindRound && !PlayerManager.Instance!.currentPlayer.IsCardSeen)
+            cardSeenAutoMaticallyEvent.InvokeAction();
 
         var elapsed = totalTimer - turn[Parameters.counter].AsFloat;
         if (elapsed >= LastSecond || startValue - elapsed >= AllowedLead)
