@@ -348,6 +348,30 @@ public class BuyTests
         Assert.Equal(jumpedMeanwhile ? "25" : "7", app.All<SimpleTicket>()[0].ticketNameText.Text);
     }
 
+    // The refresh of a running game, given up in the lobby, comes while the player is buying in another game.
+    [Fact]
+    public void ALateRecordOfAnotherGameIsNotTakenForTheGameOnSale()
+    {
+        using var app = TestApp.InLobby();
+        var running = app.Hall.Add(new TambolaGame("Running Housie", 1, 90, 10) { CrowdShare = 0 }, -10);
+        var onSale = app.Hall.Add(new TambolaGame("Test Housie", 6, 90, 10) { CrowdShare = 0 }, 100);
+        app.OpenTambola();
+        var late = app.Network.HoldAck("tambolaGameById");
+        app.Tap(app.Card(running).joinButton);
+        app.Run(MySocket.AnswerLimit + 0.5);
+        app.WaitForScene(SceneIndex.TambolaGameScene);
+        app.BackToTambola();
+        app.Join(onSale);
+        late.ReleaseOne();
+        app.Run(0.5);
+        Assert.Equal(onSale.Id, GameManager.gameSchema.gamehistory);
+
+        // Set 3 of six tickets lies on the third buy page; a set of one ticket would lie on the first.
+        Choose(app, 3);
+        app.WaitForText("Set ID: 3");
+        late.Release();
+    }
+
     [Theory]
     [InlineData("""{"status":1}""")]
     [InlineData("""{"sets":[]}""")]
