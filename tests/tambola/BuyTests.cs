@@ -459,6 +459,27 @@ public class BuyTests
         app.WaitForText("Set ID: 2");
     }
 
+    // The last free set goes after the lobby's list, so the chooser skips to the last page and finds nothing free there.
+    [Fact]
+    public void BackFromACutTheChooserStaysOnThePageThePlayerTurnedTo()
+    {
+        using var app = TestApp.InLobby();
+        var game = app.Hall.Add(new TambolaGame("Test Housie", 6, 600, 10) { CrowdShare = 0, SoldUpTo = 99 }, 100);
+        app.OpenTambola();
+        app.Book(game, 100);
+        app.Join(game);
+        Assert.True(app.Sees("51-100"));
+        app.Press("previous sets");
+        app.WaitForText("1-50");
+        app.Network.DropSocket();
+        app.Run(1);
+        app.Network.RestoreSocket();
+        app.Until(MySocket.socketConnected, 3);
+        app.Run(1);
+        Assert.Equal([0, 1, 0, 0], app.Network.EmitsOf(ChooserQuery).Select(emit => (int)emit.Json["page"]!));
+        Assert.True(app.Sees("1-50") && !app.Sees("51-100"));
+    }
+
     [Theory]
     [InlineData("""{"status":1,"user":{"coins":350}}""", "SOLD", 350)]
     [InlineData("""{"user":{}}""", "SOLD", 10000)]
