@@ -117,15 +117,17 @@ public class BuyTests
         Choose(app, 1);
         using var lateAnswer = LeaveUnanswered(app, reachedServer);
 
-        // The first check gets no answer either, so the player's next press asks again before anything is offered.
+        // The first check gets no answer either, so the player's next press asks again before anything is offered. Neither
+        // silence is told as a failure to try again.
         using var firstCheck = app.Network.HoldAck(OwnSets, once: true);
         Buy(app);
         app.Run(MySocket.AnswerLimit);
-        app.WaitForText(MySocket.NoAnswerMessage);
+        app.WaitForText(BookTicketSet.BookingUnanswered("1"));
         Assert.True(app.CanPress("back") && !app.CanPress("BUY"), "the check is on its way");
         app.Snap("tambola", "booking_unanswered");
         app.Run(MySocket.AnswerLimit + 0.5);
         Assert.Single(app.Network.EmitsOf(OwnSets));
+        Assert.True(app.Sees(BookTicketSet.CheckUnanswered("1")) && !app.Sees(MySocket.NoAnswerMessage));
 
         app.Press("BUY");
         app.Run(0.4);
@@ -160,6 +162,7 @@ public class BuyTests
         Assert.Single(app.Network.EmitsOf(OwnSets));
         Assert.Equal(reachedServer, app.Sees("SOLD"));
         Assert.Equal(reachedServer, app.Sees("Ticket buy successfully"));
+        Assert.Equal(!reachedServer, app.Sees(BookTicketSet.NotBooked("1")));
         if (!reachedServer)
         {
             app.Press("BUY");
