@@ -117,15 +117,17 @@ public class BuyTests
         Choose(app, 1);
         using var lateAnswer = LeaveUnanswered(app, reachedServer);
 
-        // The first check gets no answer either, so the player's next press asks again before anything is offered.
+        // The first check gets no answer either, so the player's next press asks again before anything is offered. Neither
+        // silence is told as a failure to try again.
         using var firstCheck = app.Network.HoldAck(OwnSets, once: true);
         Buy(app);
         app.Run(MySocket.AnswerLimit);
-        app.WaitForText(MySocket.NoAnswerMessage);
+        app.WaitForText(BookTicketSet.BookingUnanswered("1"));
         Assert.True(app.CanPress("back") && !app.CanPress("BUY"), "the check is on its way");
         app.Snap("tambola", "booking_unanswered");
         app.Run(MySocket.AnswerLimit + 0.5);
         Assert.Single(app.Network.EmitsOf(OwnSets));
+        Assert.True(app.Sees(BookTicketSet.CheckUnanswered("1")) && !app.Sees(MySocket.NoAnswerMessage));
 
         app.Press("BUY");
         app.Run(0.4);
@@ -160,6 +162,7 @@ public class BuyTests
         Assert.Single(app.Network.EmitsOf(OwnSets));
         Assert.Equal(reachedServer, app.Sees("SOLD"));
         Assert.Equal(reachedServer, app.Sees("Ticket buy successfully"));
+        Assert.Equal(!reachedServer, app.Sees(BookTicketSet.NotBooked("1")));
         if (!reachedServer)
         {
             app.Press("BUY");
@@ -348,6 +351,30 @@ public class BuyTests
         Assert.Equal(jumpedMeanwhile ? "25" : "7", app.All<SimpleTicket>()[0].ticketNameText.Text);
     }
 
+    // The refresh of a running game, given up in the lobby, comes while the player is buying in another game.
+    [Fact]
+    public void ALateRecordOfAnotherGameIsNotTakenForTheGameOnSale()
+    {
+        using var app = TestApp.InLobby();
+        var running = app.Hall.Add(new TambolaGame("Running Housie", 1, 90, 10) { CrowdShare = 0 }, -10);
+        var onSale = app.Hall.Add(new TambolaGame("Test Housie", 6, 90, 10) { CrowdShare = 0 }, 100);
+        app.OpenTambola();
+        var late = app.Network.HoldAck("tambolaGameById");
+        app.Tap(app.Card(running).joinButton);
+        app.Run(MySocket.AnswerLimit + 0.5);
+        app.WaitForScene(SceneIndex.TambolaGameScene);
+        app.BackToTambola();
+        app.Join(onSale);
+        late.ReleaseOne();
+        app.Run(0.5);
+        Assert.Equal(onSale.Id, GameManager.gameSchema.gamehistory);
+
+        // Set 3 of six tickets lies on the third buy page; a set of one ticket would lie on the first.
+        Choose(app, 3);
+        app.WaitForText("Set ID: 3");
+        late.Release();
+    }
+
     [Theory]
     [InlineData("""{"status":1}""")]
     [InlineData("""{"sets":[]}""")]
@@ -433,6 +460,27 @@ public class BuyTests
         Assert.True(app.Sees("Set ID: 1") && app.Sees("SOLD"));
         app.Press("next page");
         app.WaitForText("Set ID: 2");
+    }
+
+    // The last free set goes after the lobby's list, so the chooser skips to the last page and finds nothing free there.
+    [Fact]
+    public void BackFromACutTheChooserStaysOnThePageThePlayerTurnedTo()
+    {
+        using var app = TestApp.InLobby();
+        var game = app.Hall.Add(new TambolaGame("Test Housie", 6, 600, 10) { CrowdShare = 0, SoldUpTo = 99 }, 100);
+        app.OpenTambola();
+        app.Book(game, 100);
+        app.Join(game);
+        Assert.True(app.Sees("51-100"));
+        app.Press("previous sets");
+        app.WaitForText("1-50");
+        app.Network.DropSocket();
+        app.Run(1);
+        app.Network.RestoreSocket();
+        app.Until(MySocket.socketConnected, 3);
+        app.Run(1);
+        Assert.Equal([0, 1, 0, 0], app.Network.EmitsOf(ChooserQuery).Select(emit => (int)emit.Json["page"]!));
+        Assert.True(app.Sees("1-50") && !app.Sees("51-100"));
     }
 
     [Theory]

@@ -184,6 +184,26 @@ public class LobbyTests
         Assert.Empty(app.All<RewardManager>()[0].parentTransform.Children);
     }
 
+    // The game ends while the refresh is held: the scene opens on the list's record, with the video, and its own read
+    // says the game is over.
+    [Fact]
+    public void ARecordThatSaysTheGameIsOverClosesTheVideo()
+    {
+        using var app = TestApp.InLobby();
+        var game = app.Hall.Add(new TambolaGame("Ending Housie", 1, 90, 10) { CrowdShare = 0 }, -10);
+        app.OpenTambola();
+        using var late = app.Network.HoldAck("tambolaGameById", once: true);
+        app.Tap(app.Card(game).joinButton);
+        app.Server.Tick(app.Server.Time + (game.LastDraw * TambolaHall.DrawSeconds));
+        Assert.NotNull(game.End);
+        app.Run(MySocket.AnswerLimit + 0.5);
+        app.WaitForScene(SceneIndex.TambolaGameScene);
+        app.Run(0.5);
+        Assert.Equal(2, app.Network.EmitsOf("tambolaGameById").Count);
+        Assert.True(app.Sees("video Stream Completed"));
+        Assert.False(app.All<VideoPlayer>()[0].webView.Active);
+    }
+
     [Fact]
     public void BoughtTicketsComePageByPageAndALostPageIsAskedForAgain()
     {

@@ -8,6 +8,7 @@ public class PaymentTroubleTests
 {
     private const string Withdrawal = "api/payment/withdraw";
     private const double Latency = 0.5;
+    private const string GameGone = "\"This game is no longer available.\"";
 
     public enum Phase { Sent, Taken }
 
@@ -19,7 +20,8 @@ public class PaymentTroubleTests
     {
         using var app = TestApp.InLobby(arrange: app => app.FrameTime = Troubles.FrameTime);
 
-        // A restarted server knows the game no more, and says so when the pages are read again on the return.
+        // A restarted server knows the game no more, and says so when the pages are read again on the return: that, and
+        // nothing else, is logged as an error.
         app.ExpectsErrors = trouble == Trouble.Restart;
         var game = app.Hall.Add(new TambolaGame("Test Housie", 6, 90, 10) { CrowdShare = 0 }, 300);
         app.OpenTambola();
@@ -31,6 +33,8 @@ public class PaymentTroubleTests
         Assert.Single(app.Network.EmitsOf("tambolaTicketBooking"));
         Assert.Equal(Players.StartingCoins - (60 * game.SetsOf(app.Player).Count), app.Player.Coins);
         LeaveFor(app, SceneIndex.TambolaLobby, trouble, $"₹ {app.Account.Coins}");
+        if (app.ExpectsErrors)
+            Assert.Equal([GameGone], app.Errors.Distinct());
     }
 
     [Theory]

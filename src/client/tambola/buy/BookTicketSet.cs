@@ -4,6 +4,13 @@ public sealed class BookTicketSet : TicketSet
     public const string StillBooking = "Your booking of this set is on its way.";
     public const string AlreadyYours = "This set is already yours.";
 
+    // What the server may have done without saying so is never told as a failure: a press checks before it books again.
+    public static string BookingUnanswered(string set) => $"The server did not answer. Checking whether set {set} is yours.";
+
+    public static string CheckUnanswered(string set) => $"The server did not answer. Press BUY to check set {set} again.";
+
+    public static string NotBooked(string set) => $"Set {set} was not booked.";
+
     public static readonly Signal lowBalanceEvent = new();
     public static readonly Signal<string> openConfirmPanelEvent = new();
 
@@ -106,7 +113,7 @@ public sealed class BookTicketSet : TicketSet
         unsure.Add(wanted);
         if (!inTime)
         {
-            messageEvent.action.Raise(MySocket.NoAnswerMessage);
+            messageEvent.action.Raise(BookingUnanswered(wanted));
             HearLate(reply, wanted, buyer).Forget();
         }
 
@@ -172,12 +179,12 @@ public sealed class BookTicketSet : TicketSet
         MarkAwaited(set, true);
         var mine = await this.Ask(SocketEmitEvents.GetBoughtTicketByUserId,
             new Json { [Parameters.gameid] = GameManager.CurrentGame, [Parameters.userid] = buyer, [Parameters.page] = 0 },
-            messageEvent, late => SettleLate(set, buyer, bookings, late).Forget());
+            messageEvent, late => SettleLate(set, buyer, bookings, late).Forget(), CheckUnanswered(set));
         if (mine != null && !Tells(mine))
-            messageEvent.action.Raise(MySocket.NoAnswerMessage);
+            messageEvent.action.Raise(CheckUnanswered(set));
         var balance = mine != null && Tells(mine)
             ? await this.Ask(SocketEmitEvents.getUserObject, BalanceQuery(buyer), messageEvent,
-                late => Conclude(set, buyer, bookings, mine!, late, offersAgain: false))
+                late => Conclude(set, buyer, bookings, mine!, late, offersAgain: false), CheckUnanswered(set))
             : null;
         MarkAwaited(set, false);
         if (balance != null)
@@ -215,6 +222,8 @@ public sealed class BookTicketSet : TicketSet
         coinUpdateEvent.action.Raise();
         if (offersAgain && set == setId)
             OnClickBuyButton();
+        else
+            messageEvent.action.Raise(NotBooked(set));
     }
 
     // Only a good reply that lists the player's sets can say that a set is not among them.

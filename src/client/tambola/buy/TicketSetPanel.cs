@@ -89,8 +89,9 @@ public sealed class TicketSetPanel : TicketPager
         Listen(TicketNumber.buttonclicked, OnButtonClicked);
         Listen(coinUpdateEvent.action, OnClickConfirmButton);
 
-        // Back from a cut, the page on show is read again, and a first load that never came is carried on.
-        Listen(MySocket.SocketConnectedAction, () => SkipSoldPages(TurnTo(page)).Forget());
+        // Back from a cut, the page on show is read again. Only a first load that never came skips on past sold pages: a
+        // player who has paged back stays where they are.
+        Listen(MySocket.SocketConnectedAction, () => (HasPage ? TurnTo(page) : SkipSoldPages(TurnTo(page))).Forget());
     }
 
     protected override void OnStart()

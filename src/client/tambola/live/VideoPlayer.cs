@@ -116,12 +116,13 @@ public sealed class VideoPlayer : Component
             HitVideoGetApi().Forget();
     }
 
-    // A record that comes after the scene has opened on an older one: the video area follows what it says.
+    // A record that comes after the scene has opened on an older one: the video area follows what it says. A game that is
+    // over closes the video too; a video on show stays for a game that is not.
     private void FollowRecord()
     {
-        if (isCompleted || webView.Active)
-            return;
         var game = GameManager.gameSchema;
+        if (isCompleted || (webView.Active && game.gameState != GameState.Completed))
+            return;
         if (game.gameState == GameState.Completed)
             Intialize(GameState.Completed);
         else if (HasVideo && game.counter <= 0)

@@ -5,9 +5,10 @@ public static class TambolaQuery
     /// Sends a query and waits, though never for good: when the server keeps its answer, the player is told so. Null when
     /// no usable reply came in time, or the asker has gone with its scene. A failed reply is the caller's to read. The limit
     /// ends the wait, not the reply: one that comes later goes to <paramref name="late"/> while the asker lasts.
+    /// <paramref name="unanswered"/> replaces the usual words for a silence that the player should not simply try again.
     /// </summary>
     public static async Task<Json?> AskFor(this Component asker, string eventName, Json payload, StringEventData? messages,
-        Action<Json>? late = null)
+        Action<Json>? late = null, string unanswered = MySocket.NoAnswerMessage)
     {
         Json? reply = null;
         var outcome = await MySocket.MyEmitWithin(asker, eventName, payload.ToString(), answer => reply = answer,
@@ -19,20 +20,20 @@ public static class TambolaQuery
         if (asker.IsDestroyed)
             return null;
         if (outcome == EmitOutcome.Unanswered)
-            messages?.action.Raise(MySocket.NoAnswerMessage);
+            messages?.action.Raise(unanswered);
         return reply is { IsObject: true } ? reply : null;
     }
 
     /// <summary>As <see cref="AskFor"/>, and null for a failed reply too, whose message the player is shown.</summary>
     public static async Task<Json?> Ask(this Component asker, string eventName, Json payload, StringEventData messages,
-        Action<Json>? late = null)
+        Action<Json>? late = null, string unanswered = MySocket.NoAnswerMessage)
     {
         var lateAndGood = late == null ? null : (Action<Json>)(reply =>
         {
             if (!reply.ReportsFailure(messages))
                 late(reply);
         });
-        return await asker.AskFor(eventName, payload, messages, lateAndGood) is { } reply && !reply.ReportsFailure(messages)
+        return await asker.AskFor(eventName, payload, messages, lateAndGood, unanswered) is { } reply && !reply.ReportsFailure(messages)
             ? reply
             : null;
     }
