@@ -11,9 +11,6 @@ public abstract class WheelBase : Component
     /// <summary>Seconds of free spin.</summary>
     protected const float waittime = 3;
 
-    // A spin takes about this long, up to the win's count-up. With less of the round left, the result is shown at once.
-    private const double SpinSeconds = 6;
-
     private IEnumerator? spin;
     private float unspent;
     private int counter = int.MaxValue;
@@ -28,6 +25,9 @@ public abstract class WheelBase : Component
     /// <summary>True until the rings stand on a result, and again if a spin is cut short.</summary>
     protected bool firstTime { get; set; } = true;
 
+    /// <summary>The most seconds that a spin can take, up to the win's count-up.</summary>
+    protected abstract double LongestSpin { get; }
+
     /// <summary>Takes the result that has just come and turns to it.</summary>
     public abstract void SetCard();
 
@@ -39,8 +39,9 @@ public abstract class WheelBase : Component
         events.wheelStart.Raise();
         (spin, unspent) = (Spin().GetEnumerator(), 0);
 
-        // A result that comes late, as one missed in a cut, must not run into the next betting.
-        if (SecondsLeft < SpinSeconds)
+        // A result that comes late, as one missed in a cut, must not run into the next betting: with less of the round left
+        // than the longest spin and the count-up, it is shown at once.
+        if (SecondsLeft < LongestSpin + numberAnimation.time)
         {
             while (spin.MoveNext())
             {
@@ -68,6 +69,9 @@ public abstract class WheelBase : Component
             yield return null;
         }
     }
+
+    /// <summary>The most seconds that these rings take to stop, one after the other.</summary>
+    protected static double Stops(params Ring[] rings) => rings.Sum(static ring => ring.LongestStop) * offset;
 
     /// <summary>Slows one ring down to one of its angles while the others keep turning.</summary>
     protected static IEnumerable Stopping(Ring ring, float[] targets, params Ring[] others)
