@@ -82,6 +82,51 @@ public class RestartTests
         AssertBalanced(table);
     }
 
+    public static TheoryData<string, string> Unstaked() => InEveryStreamingGame("heard", "unheard on a return");
+
+    /// <summary>
+    /// After a won round the server restarts with lower round ids and answers "getnumber" for the won round. In the next
+    /// round the player stakes nothing; its draw is heard, or falls in a cut with the return still in the round: the earlier
+    /// win is told nowhere, neither counted up nor on the read-out, which the earlier win leaves behind.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Unstaked))]
+    public void AfterARestartWithLowerRoundIdsAnEarlierWinIsNotToldForARoundWithoutAStake(string game, string draw)
+    {
+        using var table = Open(game);
+        var app = table.App;
+        table.JumpTo(40);
+        Place(table, game, 50);
+        table.Draw(WinnerFor(game));
+        var won = table.Game.Tables.PlayedBy(app.Player)[0].Win;
+        Assert.True(won > 0);
+        table.Game.RestartWithLowerIds();
+        table.Network.Restart(app.Server);
+        app.Run(3);
+        table.JumpTo(40);
+        app.Run(2);
+        var told = ComingIntoSight(table, $"{won}");
+        var shown = ComingIntoSight(table, $"+ {won}");
+        if (draw == "heard")
+            table.Draw(LoserFor(game));
+        else
+        {
+            table.Game.ForceResult(LoserFor(game));
+            table.JumpTo(RoundTimes.Close + 2);
+            table.Network.DropSocket();
+            app.Run(3);
+            table.JumpTo(RoundTimes.Wait);
+            app.Run(2);
+            table.JumpTo(12);
+            table.Network.RestoreSocket();
+        }
+
+        app.Run(8);
+        var readOut = game == "Dragon vs Tiger" ? "0" : app.Find<Label>(game == "Roulette" ? "Win" : "Last win").Text;
+        Assert.Equal((0, 0, "0"), (told(), shown(), readOut));
+        AssertBalanced(table);
+    }
+
     /// <summary>Counts how often the text comes into sight from now on; being in sight now does not count.</summary>
     internal static Func<int> ComingIntoSight(TimerTable table, string text)
     {
