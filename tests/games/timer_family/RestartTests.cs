@@ -49,11 +49,12 @@ public class RestartTests
     /// <summary>
     /// After a won round the server restarts and names its rounds with lower ids, and it answers "getnumber" for the round
     /// with the greatest id. The next round is staked and lost during a cut that lasts into the round after it: the earlier
-    /// win is not told again, and the balance is the server's.
+    /// win is not told again, and the balance is the server's; also when the list of last results, which led with the won
+    /// round before the cut, has not taken in the missed round by the return.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Streaming), MemberType = typeof(ReturnTests))]
-    public void AfterARestartWithLowerRoundIdsAnEarlierWinIsNotToldForAMissedRound(string game)
+    [MemberData(nameof(OnEitherList))]
+    public void AfterARestartWithLowerRoundIdsAnEarlierWinIsNotToldForAMissedRound(string game, bool listsLate)
     {
         using var table = Open(game);
         var app = table.App;
@@ -70,6 +71,7 @@ public class RestartTests
         table.Game.ForceResult(LoserFor(game));
         Place(table, game, 50);
         app.Run(3.5);
+        table.Game.ListsLate = listsLate;
         table.JumpTo(RoundTimes.Close + 2);
         table.Network.DropSocket();
         app.Run(8);
@@ -81,6 +83,8 @@ public class RestartTests
         Assert.Equal(0, told());
         AssertBalanced(table);
     }
+
+    public static TheoryData<string, bool> OnEitherList() => InEveryStreamingGame(false, true);
 
     public static TheoryData<string, string> Unstaked() => InEveryStreamingGame("heard", "unheard on a return");
 
