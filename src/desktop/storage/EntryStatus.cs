@@ -7,12 +7,13 @@ namespace Zorbanu.Desktop;
 /// Who owns a file or folder, as the C library tells it: the runtime tells a mode but not an owner. Linux only; elsewhere
 /// nothing is known, and the mode alone counts.
 /// </summary>
-internal readonly unsafe record struct EntryStatus(uint Owner, uint Group, UnixFileMode Mode, bool IsLink, bool IsSticky)
+internal readonly unsafe record struct EntryStatus(
+    uint Owner, uint Group, UnixFileMode Mode, bool IsLink, bool IsSticky, bool IsFolder)
 {
     private const int CurrentFolder = -100, NoFollow = 0x100;
     private const uint TypeModeOwnerGroup = 0x1 | 0x2 | 0x8 | 0x10;
     private const int GroupAt = 24, ModeAt = 28, OwnerAt = 20;
-    private const ushort TypeBits = 0xF000, LinkType = 0xA000, StickyBit = 0x200;
+    private const ushort TypeBits = 0xF000, LinkType = 0xA000, FolderType = 0x4000, StickyBit = 0x200;
 
     private static readonly nint Program = NativeLibrary.GetMainProgramHandle();
 
@@ -39,7 +40,7 @@ internal readonly unsafe record struct EntryStatus(uint Owner, uint Group, UnixF
 
         var mode = *(ushort*)(answer + ModeAt);
         return new(*(uint*)(answer + OwnerAt), *(uint*)(answer + GroupAt), (UnixFileMode)(mode & 0x1FF),
-            (mode & TypeBits) == LinkType, (mode & StickyBit) != 0);
+            (mode & TypeBits) == LinkType, (mode & StickyBit) != 0, (mode & TypeBits) == FolderType);
     }
 
     /// <summary>The path with every link followed; null where the system cannot say.</summary>

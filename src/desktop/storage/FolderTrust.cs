@@ -25,7 +25,28 @@ internal static class FolderTrust
         }
 
         var real = EntryStatus.RealPath(folder) ?? folder;
-        return Way(folder).Concat(Way(real)).Distinct().Select(path => DoubtOf(path, user)).FirstOrDefault(doubt => doubt != null);
+        return Way(folder).Concat(Way(real)).Distinct().Select(path => DoubtOf(path, user)).FirstOrDefault(doubt => doubt != null)
+            ?? DoubtInside(real, user);
+    }
+
+    // A folder once open to others may hold what they put there, even once it is made private.
+    private static string? DoubtInside(string folder, uint user)
+    {
+        if (!Directory.Exists(folder))
+            return null;
+        foreach (var entry in Directory.GetFileSystemEntries(folder).Order(StringComparer.Ordinal))
+        {
+            if (EntryStatus.Of(entry) is not { } status)
+                continue;
+            if (status.Owner != user)
+                return $"{entry} belongs to another user";
+            if (!status.IsLink && (status.Mode & OthersWrite) != 0)
+                return $"other users can change {entry}";
+            if (status is { IsFolder: true, IsLink: false } && DoubtInside(entry, user) is { } doubt)
+                return doubt;
+        }
+
+        return null;
     }
 
     private static string? DoubtOf(string path, uint user)

@@ -123,9 +123,11 @@ public sealed class KeptFolderTests : IDisposable
             (Path.Combine(temp.Root, "theirs"), $"{Path.Combine(temp.Root, "theirs")} belongs to another user"),
             (Path.Combine(temp.Root, "open"), $"{Path.Combine(temp.Root, "open", serverFolder)} belongs to another user"),
             (Path.Combine(temp.Root, "under", "data"), $"other users can change {Path.Combine(temp.Root, "under")}"),
+            (Path.Combine(temp.Root, "filled"), $"{Path.Combine(temp.Root, "filled", serverFolder, "keys")} belongs to another user"),
         ];
 
-        // Their own root; an open root of the player's, where they put the server's folder; a root under an open folder.
+        // Their own root; an open root of the player's, where they put the server's folder; a root under an open folder; the
+        // player's own server folder left open, where they put their keys and preferences.
         Directory.CreateDirectory(cases[0].Root);
         Commands.Run("chown", Commands.AnotherUser, cases[0].Root);
         Commands.RunAsAnotherUser("cp", "-r", planting.Location, cases[0].Root);
@@ -135,6 +137,10 @@ public sealed class KeptFolderTests : IDisposable
         Directory.CreateDirectory(cases[2].Root);
         File.SetUnixFileMode(Path.GetDirectoryName(cases[2].Root)!, (UnixFileMode)0b111_111_111);
         Commands.Run("cp", "-r", planting.Location, cases[2].Root);
+        var filled = Path.Combine(cases[3].Root, serverFolder);
+        Directory.CreateDirectory(filled);
+        File.SetUnixFileMode(filled, (UnixFileMode)0b111_111_111);
+        Commands.RunAsAnotherUser("cp", "-r", planting.PathOf("keys"), planting.PathOf("preferences.json"), filled);
 
         foreach (var (root, doubt) in cases)
         {
