@@ -14,8 +14,8 @@ public sealed class UserFolder
         root ??= DefaultRoot;
         Location = Path.GetFullPath(Path.Combine(root, name));
         IsPractice = name == PracticeName;
-        PrivateFiles.CreateFolder(Location);
-        IsReadOnly = !PrivateFiles.IsWritable(Location);
+
+        // Checked before anything is made, since a folder on the way may lead where another user chose.
         if (FolderTrust.Doubt(root, Location) is { } doubt)
         {
             HoldsSecrets = false;
@@ -23,15 +23,20 @@ public sealed class UserFolder
                 $"{char.ToUpperInvariant(doubt[0])}{doubt[1..]}, so Zorbanu reads no sign-in or payout details from the data " +
                 "folder and keeps none there. Choose a folder of your own with --data.");
         }
-        else if (IsReadOnly)
+        else
         {
-            Notice = ("Changes will not be kept",
-                "Zorbanu can read its data folder but not write to it, so nothing of this run will be kept.");
-        }
-        else if (!PrivateFiles.MakePrivate(Location))
-        {
-            Notice = ("Your data folder is open",
-                "Other users of this computer may read the data folder. Make it yours alone, or choose another with --data.");
+            PrivateFiles.CreateFolder(Location);
+            IsReadOnly = !PrivateFiles.IsWritable(Location);
+            if (IsReadOnly)
+            {
+                Notice = ("Changes will not be kept",
+                    "Zorbanu can read its data folder but not write to it, so nothing of this run will be kept.");
+            }
+            else if (!PrivateFiles.MakePrivate(EntryStatus.RealPath(Location) ?? Location))
+            {
+                Notice = ("Your data folder is open",
+                    "Other users of this computer may read the data folder. Make it yours alone, or choose another with --data.");
+            }
         }
 
         if (Notice is var (_, message))

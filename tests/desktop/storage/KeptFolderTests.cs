@@ -170,10 +170,45 @@ public sealed class KeptFolderTests : IDisposable
             Assert.False(File.Exists(Path.Combine(root, serverFolder, "keyring-id")));
         }
 
-        // Theirs is left as it is; the player's own open root is made theirs alone.
+        // A refused folder is left as it is, the player's own open root too.
         Assert.Equal((UnixFileMode)0b111_101_101, File.GetUnixFileMode(cases[0].Root));
-        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(cases[1].Root));
+        Assert.Equal((UnixFileMode)0b111_111_111, File.GetUnixFileMode(cases[1].Root));
         Assert.Equal("", keyring.Tool("search", "--all", "application", "Zorbanu").Notes);
+    }
+
+    // A link that another user put on the way leads where they chose: nothing is changed or made there.
+    [RootFact]
+    public void NothingIsChangedOrMadeThroughALinkThatAnotherUserPutOnTheWay()
+    {
+        var (shared, target) = (Path.Combine(temp.Root, "shared"), Path.Combine(temp.Root, "target"));
+        Directory.CreateDirectory(shared);
+        Directory.CreateDirectory(target);
+        File.SetUnixFileMode(temp.Root, (UnixFileMode)0b111_101_101);
+        File.SetUnixFileMode(target, (UnixFileMode)0b111_101_101);
+
+        // As /tmp is: anyone may add to it, none may take another's, so only the link's owner counts.
+        File.SetUnixFileMode(shared, UnixFileMode.StickyBit | (UnixFileMode)0b111_111_111);
+        var link = Path.Combine(shared, "data");
+        Commands.RunAsAnotherUser("ln", "-s", target, link);
+
+        var opened = UserFolder.For(Server, link);
+
+        Assert.StartsWith($"{link} belongs to another user,", opened.Notice?.Message);
+        Assert.Equal((UnixFileMode)0b111_101_101, File.GetUnixFileMode(target));
+        Assert.Empty(Directory.GetFileSystemEntries(target));
+    }
+
+    // The user's own link leads to a folder that others can change.
+    [LinuxFact]
+    public void AFolderIsCheckedWhereItsLinksLead()
+    {
+        var open = Path.Combine(temp.Root, "open");
+        Directory.CreateDirectory(Path.Combine(open, "data"));
+        File.SetUnixFileMode(open, (UnixFileMode)0b111_111_111);
+        var link = Path.Combine(temp.Root, "link");
+        Directory.CreateSymbolicLink(link, Path.Combine(open, "data"));
+
+        Assert.StartsWith($"Other users can change {open},", UserFolder.For(Server, link).Notice?.Message);
     }
 
     private static FilePreferences Opened(string root, TestKeyring keyring)
