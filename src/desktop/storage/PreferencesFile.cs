@@ -37,7 +37,7 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
     {
         try
         {
-            if (!File.Exists(path))
+            if (!folder.IsTrusted || !File.Exists(path))
                 return [];
 
             var stored = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path));
@@ -61,7 +61,7 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
     public (IDataProtector? Opened, Exception? Failure) OpenKeys(CancellationToken cancel)
     {
         // Keys found there may have been put there, and the keyring is not asked for a folder whose secrets are not kept.
-        if (!folder.HoldsSecrets)
+        if (!folder.IsTrusted)
             return (null, null);
         try
         {
@@ -135,7 +135,7 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
     /// </summary>
     public bool Save(Dictionary<string, string> values)
     {
-        if (folder.IsReadOnly)
+        if (!folder.Keeps)
             return true;
         try
         {
@@ -148,7 +148,7 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
                     stored[key] = value;
                 else if (protector != null)
                     stored[key] = protector.Protect(value);
-                else if (value != "" && isUnsealed && folder.HoldsSecrets)
+                else if (value != "" && isUnsealed)
                     HasLostASecret = true;
             }
 

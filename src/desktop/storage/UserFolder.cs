@@ -18,10 +18,10 @@ public sealed class UserFolder
         // Checked before anything is made, since a folder on the way may lead where another user chose.
         if (FolderTrust.Doubt(root, Location) is { } doubt)
         {
-            HoldsSecrets = false;
-            Notice = ("Your sign-in is not kept here",
-                $"{char.ToUpperInvariant(doubt[0])}{doubt[1..]}, so Zorbanu reads no sign-in or payout details from the data " +
-                "folder and keeps none there. Choose a folder of your own with --data.");
+            IsTrusted = false;
+            Notice = ("Your data folder is not used",
+                $"{char.ToUpperInvariant(doubt[0])}{doubt[1..]}, so Zorbanu reads nothing from the data folder and writes " +
+                "nothing there: nothing of this run will be kept. Choose a folder of your own with --data.");
         }
         else
         {
@@ -52,10 +52,13 @@ public sealed class UserFolder
     public bool IsReadOnly { get; }
 
     /// <summary>
-    /// Whether the sign-in and the payout details are read from the folder and kept there: not where another user could have
-    /// put them there, or could read them.
+    /// Whether anything is read from the folder or written to it: not where another user could have put it there, or could
+    /// read it. The run then keeps its settings in memory, and the keyring is not asked.
     /// </summary>
-    public bool HoldsSecrets { get; } = true;
+    public bool IsTrusted { get; } = true;
+
+    /// <summary>Whether what this run changes is written to the folder.</summary>
+    public bool Keeps => IsTrusted && !IsReadOnly;
 
     /// <summary>What the player is told once about this folder; null where all is well.</summary>
     public (string Title, string Message)? Notice { get; }

@@ -113,7 +113,11 @@ public sealed class KeptFolderTests : IDisposable
             server.Players.SignIn(mallory);
             theirs.Write("token", mallory.Token);
             theirs.Write("upi", "mallory@upi");
+            theirs.Write(Parameters.refercode, "MALLORY1");
+            theirs.Write("PaymentImage", "https://games.example/theirs.png");
         }
+
+        new FileDataFolder(planting).Write("BannerImages/PaymentImage.png", [1, 2, 3]);
 
         File.SetUnixFileMode(temp.Root, (UnixFileMode)0b111_101_101);
         Commands.Run("chmod", "-R", "a+rX", Path.GetDirectoryName(planting.Location)!);
@@ -144,15 +148,20 @@ public sealed class KeptFolderTests : IDisposable
 
         foreach (var (root, doubt) in cases)
         {
-            var stored = StoredSecrets(Path.Combine(root, serverFolder));
+            var before = Contents(root);
             using (var preferences = Opened(root, keyring))
             using (var app = new TestApp(server, preferences: preferences))
             {
                 app.Launch();
                 app.WaitForScene(SceneIndex.LoginScene);
-                app.WaitForText("Your sign-in is not kept here");
+                app.WaitForText("Your data folder is not used");
                 Assert.Contains(app.Texts(), text => text.StartsWith(char.ToUpperInvariant(doubt[0]) + doubt[1..], StringComparison.Ordinal));
-                Assert.Equal((root, null, null), (root, preferences.Read("token"), preferences.Read("upi")));
+                var folder = UserFolder.For(Server, root);
+                Assert.Equal(
+                    (root, null, null, null, null, false),
+                    (root, preferences.Read("token"), preferences.Read("upi"), preferences.Read(Parameters.refercode),
+                        preferences.Read("PaymentImage"), new FileDataFolder(folder).Exists("BannerImages/PaymentImage.png")));
+                DesktopDevice.Describe(folder);
                 if (root == cases[0].Root)
                 {
                     app.Run(0.5);
@@ -166,8 +175,8 @@ public sealed class KeptFolderTests : IDisposable
                 Assert.Equal("Asha", User.name);
             }
 
-            Assert.Subset(stored, StoredSecrets(Path.Combine(root, serverFolder)));
-            Assert.False(File.Exists(Path.Combine(root, serverFolder, "keyring-id")));
+            // Nothing is written there, not even what is not secret.
+            Assert.Equal(before, Contents(root));
         }
 
         // A refused folder is left as it is, the player's own open root too.
@@ -217,10 +226,6 @@ public sealed class KeptFolderTests : IDisposable
         Assert.True(preferences.Opened.Wait(Patience.Limit));
         return preferences;
     }
-
-    private static HashSet<(string, string)> StoredSecrets(string folder) =>
-        [.. System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(folder, "preferences.json")))!
-            .Where(entry => FilePreferences.AccountSecrets.Contains(entry.Key)).Select(entry => (entry.Key, entry.Value))];
 
     private static Dictionary<string, string> Contents(string root) =>
         Directory.GetFiles(root, "*", SearchOption.AllDirectories)
