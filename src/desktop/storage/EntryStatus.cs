@@ -20,9 +20,6 @@ internal readonly unsafe record struct EntryStatus(
     /// <summary>The user this program acts as; null where the system cannot say.</summary>
     public static uint? User => Export("geteuid") is { } call ? ((delegate* unmanaged[Cdecl]<uint>)call)() : null;
 
-    /// <summary>The group this program acts as.</summary>
-    public static uint? UserGroup => Export("getegid") is { } call ? ((delegate* unmanaged[Cdecl]<uint>)call)() : null;
-
     /// <summary>Null where the system cannot say, or the entry is not there.</summary>
     /// <param name="followLink">Whether a link tells of what it leads to, or of itself.</param>
     public static EntryStatus? Of(string path, bool followLink = false)

@@ -66,12 +66,12 @@ internal static class FolderTrust
         return null;
     }
 
-    // A group of the user's own name is the user's own, where each user has one.
+    // A group that others share, even the user's primary one, lets them change the folder.
     private static bool IsOpen(EntryStatus status, uint user) =>
         (status.Mode & OthersWrite) switch
         {
             0 => false,
-            UnixFileMode.GroupWrite => status.Owner != user || status.Group != EntryStatus.UserGroup,
+            UnixFileMode.GroupWrite => status.Owner != user || !UserGroups.IsOwn(status.Group, user),
             _ => true,
         };
 
