@@ -35,7 +35,8 @@ internal static class FolderTrust
 
     private static string? DoubtOfStep(string path, uint user, bool mayBeOpen)
     {
-        if (EntryStatus.Of(path) is not { } status)
+        // A file in the way holds no folder, and the folder cannot be made.
+        if (EntryStatus.Of(path) is not { } status || status is { IsFolder: false, IsLink: false })
             return null;
         if (status.Owner != user && status.Owner != 0)
             return $"{path} belongs to another user";
