@@ -32,6 +32,9 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
     /// <summary>Whether the keyring had no master key for the keys sealed before, which then open nothing.</summary>
     public bool HasLostItsKey { get; private set; }
 
+    /// <summary>Whether the keyring was last found locked, rather than not answering.</summary>
+    public bool WasLocked => wasLocked;
+
     /// <summary>Whether the keyring stayed locked when it was asked: the person may have unlocked it since.</summary>
     public bool MayAskAgain => wasLocked && master is { Wrapping: null } && !folder.IsReadOnly;
 

@@ -23,11 +23,22 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
     private IDataProtector? protector;
     private bool mustReopen;
     private bool isUnsealed;
+    private bool keysFailed;
+
+    /// <summary>Why the stored secrets could not be opened.</summary>
+    public enum Trouble
+    {
+        KeyringLocked,
+        KeyringSilent,
+        KeysUnreadable,
+    }
 
     public bool IsWaiting => keys.IsWaiting;
 
-    /// <summary>Whether a secret written in this run could not be kept, although the folder keeps secrets.</summary>
-    public bool HasLostASecret { get; private set; }
+    /// <summary>The secrets of this run that the last save could not keep, although the folder keeps secrets.</summary>
+    public IReadOnlySet<string> Unkept { get; private set; } = new HashSet<string>();
+
+    public Trouble Cause => keysFailed ? Trouble.KeysUnreadable : keys.WasLocked ? Trouble.KeyringLocked : Trouble.KeyringSilent;
 
     /// <summary>
     /// Never fails: whatever cannot be read is set aside, and the app starts as if new. The secrets are withheld, as stored,
@@ -100,6 +111,7 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
         var secrets = new Dictionary<string, string>();
         var mustSave = false;
         isUnsealed = true;
+        keysFailed = opening.Failure != null;
         try
         {
             if (opening.Failure != null)
@@ -142,6 +154,7 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
             if (mustReopen)
                 (protector, mustReopen) = (keys.Open(CancellationToken.None), false);
             var stored = withheld.Where(entry => !values.ContainsKey(entry.Key)).ToDictionary();
+            var unkept = new HashSet<string>();
             foreach (var (key, value) in values)
             {
                 if (!secretKeys.Contains(key))
@@ -149,10 +162,11 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
                 else if (protector != null)
                     stored[key] = protector.Protect(value);
                 else if (value != "" && isUnsealed)
-                    HasLostASecret = true;
+                    unkept.Add(key);
             }
 
             PrivateFiles.Replace(path, JsonSerializer.SerializeToUtf8Bytes(stored, Indented));
+            Unkept = unkept;
             return true;
         }
         catch (Exception failure) when (IsStorageFailure(failure))
