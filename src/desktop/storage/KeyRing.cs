@@ -41,6 +41,9 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
     /// <summary>Whether a keyring sealed the keys in an earlier run, and none is asked in this one.</summary>
     public bool IsSealedUnasked => keeper == null && File.Exists(SealedMark);
 
+    /// <summary>Forgets that a keyring sealed the keys, once those were set aside.</summary>
+    public void ForgetSealing() => File.Delete(SealedMark);
+
     private bool IsSealing => keeper != null && !OperatingSystem.IsWindows();
 
     // Kept beside the keys, so that a folder whose sealed keys were damaged and set aside is still known as sealed.

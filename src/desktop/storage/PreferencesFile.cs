@@ -132,10 +132,12 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
         }
         catch (Exception failure) when (failure is FormatException || IsStorageFailure(failure))
         {
+            // Keys that a keyring sealed open nothing where none is asked.
+            var keysToo = protector == null || (folder.IsPractice && keys.IsSealedUnasked);
             withheld.Clear();
             if (!folder.IsReadOnly)
-                mustReopen = protector == null;
-            SetAside(failure, keysToo: protector == null);
+                mustReopen = keysToo;
+            SetAside(failure, keysToo);
             return ([], !folder.IsReadOnly);
         }
     }
@@ -186,6 +188,8 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
 
         try
         {
+            // Practice never asks the keyring, so what an earlier version sealed there is set aside; its server kept no account.
+            var wasSealedBefore = keysToo && folder.IsPractice && keys.IsSealedUnasked;
             if (File.Exists(path))
                 File.Move(path, path + SetAsideSuffix, overwrite: true);
             if (keysToo)
@@ -195,8 +199,10 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
                 Directory.Move(keys.Location, keys.Location + SetAsideSuffix);
             }
 
-            // Practice never asks the keyring, so what an earlier version sealed there is set aside; its server kept no account.
-            if (!folder.IsPractice || !keys.IsSealedUnasked)
+            // Once the sealed keys are gone, damage found later is told as any other.
+            if (wasSealedBefore)
+                keys.ForgetSealing();
+            else
                 Log.Write(LogLevel.Warning, keys.HasLostItsKey
                     ? $"The keyring holds no key for the stored secrets in {folder.Location} (it was cleared, or is another one), " +
                         "so they have been set aside."

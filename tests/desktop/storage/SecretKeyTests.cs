@@ -354,9 +354,14 @@ public sealed class SecretKeyTests : IDisposable
             again.Write("token", "new");
         }
 
-        using var third = new FilePreferences(practice, FilePreferences.AccountSecrets);
-        Assert.Equal("new", third.Read("token"));
+        using (var third = new FilePreferences(practice, FilePreferences.AccountSecrets))
+            Assert.Equal("new", third.Read("token"));
         Assert.Empty(log.Lines);
+
+        // Damage found later is not taken for what the keyring sealed.
+        File.WriteAllText(practice.PathOf("preferences.json"), "{");
+        using var damaged = new FilePreferences(practice, FilePreferences.AccountSecrets);
+        Assert.StartsWith($"The preferences in {practice.Location} were damaged", Assert.Single(log.Lines).Text);
     }
 
     // As the app does before it reads the stored sign-in.
