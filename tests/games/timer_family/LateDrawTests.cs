@@ -72,7 +72,7 @@ public class LateDrawTests
     public static TheoryData<string, int> ReturnsLate()
     {
         var cases = new TheoryData<string, int>();
-        foreach (var game in new[] { "Triple Chance", "Lucky Card", "Spin2Win", "Pelori Timer" })
+        foreach (var game in new[] { "Triple Chance", "Roulette", "Lucky Card", "Spin2Win", "Pelori Timer" })
         {
             cases.Add(game, 4);
             cases.Add(game, 7);

@@ -14,10 +14,9 @@ public abstract class WheelBase : Component
     // A spin takes about this long, up to the win's count-up. With less of the round left, the result is shown at once.
     private const double SpinSeconds = 6;
 
+    private readonly RoundLeft left = new();
     private IEnumerator? spin;
     private float unspent;
-    private int counter = int.MaxValue;
-    private double counterAt;
 
     public required RoundEvents events { get; init; }
 
@@ -39,8 +38,7 @@ public abstract class WheelBase : Component
         events.wheelStart.Raise();
         (spin, unspent) = (Spin().GetEnumerator(), 0);
 
-        // A result that comes late, as one missed in a cut, must not run into the next betting.
-        if (SecondsLeft < SpinSeconds)
+        if (left.IsUnder(SpinSeconds))
         {
             while (spin.MoveNext())
             {
@@ -89,12 +87,9 @@ public abstract class WheelBase : Component
         numberAnimation.Node.ScaleTo(1, 1).Eased(Ease.OutQuint);
     }
 
-    // The round ends as its counter reaches 1.
-    private double SecondsLeft => counter - 1 - (Clock.Now - counterAt);
-
     protected override void OnEnable()
     {
-        Listen(events.counterAction, heard => (counter, counterAt) = (heard, Clock.Now));
+        Listen(events.counterAction, left.Hear);
         Listen(events.wheelCardUpdate, SetCard);
         Listen(events.lastWinNumberAction, result =>
         {
