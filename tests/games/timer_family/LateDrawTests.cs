@@ -76,6 +76,7 @@ public class LateDrawTests
         {
             cases.Add(game, 4);
             cases.Add(game, 7);
+            cases.Add(game, 11);
         }
 
         return cases;
@@ -83,7 +84,7 @@ public class LateDrawTests
 
     /// <summary>
     /// Back from a cut over the draw with only a few seconds of the round left: the missed result is on show, and its win
-    /// told, before the next round opens.
+    /// told, before the next round opens, whether there is time left for the whole show or not.
     /// </summary>
     [Theory]
     [MemberData(nameof(ReturnsLate))]

@@ -70,10 +70,11 @@ public sealed class Ball : Component
         Listen(events.canBetAction, DisableBall);
     }
 
-    // A late ball rests a step after the throw, once everything that the throw sets going has started.
+    // A late ball rests a step after the throw, once everything that the throw sets going has started, and a ball still
+    // running as the round ends rests then.
     protected override void OnFixedStep()
     {
-        if (isLate && rouletteWheelTransform.Children.FirstOrDefault(pocket => pocket.Tag == win.WinNumber) is { } pocket)
+        if ((isLate || (canmove && left.IsEnding)) && rouletteWheelTransform.Children.FirstOrDefault(pocket => pocket.Tag == win.WinNumber) is { } pocket)
             Rest(pocket);
         else if (canmove)
             Orbit();

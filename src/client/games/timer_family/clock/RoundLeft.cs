@@ -6,6 +6,9 @@ namespace com.corvanta.timerFamily;
 /// </summary>
 public sealed class RoundLeft
 {
+    // A result still running this near the end is shown at once, so that it is on show, and its win told, before the opening.
+    private const double LastShown = 1.5;
+
     private int counter = int.MaxValue;
     private double heardAt;
 
@@ -13,4 +16,7 @@ public sealed class RoundLeft
 
     /// <summary>True when less than this many seconds are left. The round ends as its counter reaches 1.</summary>
     public bool IsUnder(double seconds) => counter - 1 - (Clock.Now - heardAt) < seconds;
+
+    /// <summary>True when a result that is still running must be shown at once.</summary>
+    public bool IsEnding => IsUnder(LastShown);
 }

@@ -11,7 +11,8 @@ public abstract class WheelBase : Component
     /// <summary>Seconds of free spin.</summary>
     protected const float waittime = 3;
 
-    // A spin takes about this long, up to the win's count-up. With less of the round left, the result is shown at once.
+    // The quicker spins take about this long, up to the win's count-up. With less of the round left, the result is shown at
+    // once; a slower spin is cut short as the round ends.
     private const double SpinSeconds = 6;
 
     private readonly RoundLeft left = new();
@@ -39,13 +40,7 @@ public abstract class WheelBase : Component
         (spin, unspent) = (Spin().GetEnumerator(), 0);
 
         if (left.IsUnder(SpinSeconds))
-        {
-            while (spin.MoveNext())
-            {
-            }
-
-            spin = null;
-        }
+            Finish();
     }
 
     public virtual void DisableAllCoroutine()
@@ -100,6 +95,9 @@ public abstract class WheelBase : Component
 
     protected override void OnFrame()
     {
+        // Some results take longer to come to rest than others; none may run into the next betting.
+        if (spin != null && left.IsEnding)
+            Finish();
         for (unspent += spin == null ? 0 : Clock.Delta; spin != null && unspent >= offset; unspent -= offset)
         {
             if (!spin.MoveNext())
@@ -111,5 +109,14 @@ public abstract class WheelBase : Component
     {
         if (!inBackground)
             DisableAllCoroutine();
+    }
+
+    private void Finish()
+    {
+        while (spin?.MoveNext() == true)
+        {
+        }
+
+        spin = null;
     }
 }
