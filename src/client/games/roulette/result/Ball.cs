@@ -74,7 +74,8 @@ public sealed class Ball : Component
     // running as the round ends rests then.
     protected override void OnFixedStep()
     {
-        if ((isLate || (canmove && left.IsEnding)) && rouletteWheelTransform.Children.FirstOrDefault(pocket => pocket.Tag == win.WinNumber) is { } pocket)
+        var isDue = isLate || (canmove && left.IsEnding);
+        if (isDue && rouletteWheelTransform.Children.FirstOrDefault(pocket => pocket.Tag == win.WinNumber) is { } pocket)
             Rest(pocket);
         else if (canmove)
             Orbit();
