@@ -11,13 +11,13 @@ public abstract class WheelBase : Component
     /// <summary>Seconds of free spin.</summary>
     protected const float waittime = 3;
 
-    // A spin takes about this long, up to the win's count-up. With less of the round left, the result is shown at once.
+    // The quicker spins take about this long, up to the win's count-up. With less of the round left, the result is shown at
+    // once; a slower spin is cut short as the round ends.
     private const double SpinSeconds = 6;
 
+    private readonly RoundLeft left = new();
     private IEnumerator? spin;
     private float unspent;
-    private int counter = int.MaxValue;
-    private double counterAt;
 
     public required RoundEvents events { get; init; }
 
@@ -39,15 +39,8 @@ public abstract class WheelBase : Component
         events.wheelStart.Raise();
         (spin, unspent) = (Spin().GetEnumerator(), 0);
 
-        // A result that comes late, as one missed in a cut, must not run into the next betting.
-        if (SecondsLeft < SpinSeconds)
-        {
-            while (spin.MoveNext())
-            {
-            }
-
-            spin = null;
-        }
+        if (left.IsUnder(SpinSeconds))
+            Finish();
     }
 
     public virtual void DisableAllCoroutine()
@@ -89,12 +82,9 @@ public abstract class WheelBase : Component
         numberAnimation.Node.ScaleTo(1, 1).Eased(Ease.OutQuint);
     }
 
-    // The round ends as its counter reaches 1.
-    private double SecondsLeft => counter - 1 - (Clock.Now - counterAt);
-
     protected override void OnEnable()
     {
-        Listen(events.counterAction, heard => (counter, counterAt) = (heard, Clock.Now));
+        Listen(events.counterAction, left.Hear);
         Listen(events.wheelCardUpdate, SetCard);
         Listen(events.lastWinNumberAction, result =>
         {
@@ -105,6 +95,9 @@ public abstract class WheelBase : Component
 
     protected override void OnFrame()
     {
+        // Some results take longer to come to rest than others; none may run into the next betting.
+        if (spin != null && left.IsEnding)
+            Finish();
         for (unspent += spin == null ? 0 : Clock.Delta; spin != null && unspent >= offset; unspent -= offset)
         {
             if (!spin.MoveNext())
@@ -116,5 +109,14 @@ public abstract class WheelBase : Component
     {
         if (!inBackground)
             DisableAllCoroutine();
+    }
+
+    private void Finish()
+    {
+        while (spin?.MoveNext() == true)
+        {
+        }
+
+        spin = null;
     }
 }
