@@ -64,15 +64,17 @@ internal static class Program
     // The system says of a file in the way only that it "already exists", and of a folder it cannot write to, not which.
     private static string Reason(string location, Exception failure)
     {
-        for (var path = location; path != null; path = Path.GetDirectoryName(path))
+        for (var (path, below) = (location, location); path != null; (below, path) = (path, Path.GetDirectoryName(path)))
         {
             if (File.Exists(path))
                 return $"{path} is a file, not a folder.";
             if (Directory.Exists(path))
             {
-                return path != location && !PrivateFiles.IsWritable(path)
+                if (path == location || PrivateFiles.IsWritable(path))
+                    return failure.Message;
+                return below == location
                     ? $"{path} cannot be written to, and holds no folder for this server yet."
-                    : failure.Message;
+                    : $"{path} cannot be written to, and holds no folder {Path.GetFileName(below)} yet.";
             }
         }
 

@@ -11,15 +11,18 @@ public static class DesktopDevice
         typeof(DesktopDevice).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
 
     public static DeviceInfo Describe(UserFolder folder) => new(
-        KeptId(folder.PathOf("device-id")),
+        KeptId(folder),
         $"Desktop {RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant()}",
         RuntimeInformation.OSDescription,
         AppVersion,
         DeviceKind.Desktop);
 
-    private static string KeptId(string path)
+    private static string KeptId(UserFolder folder)
     {
+        var path = folder.PathOf("device-id");
         var fresh = Guid.NewGuid().ToString("N");
+        if (!folder.IsTrusted)
+            return fresh;
         try
         {
             if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var kept))

@@ -7,20 +7,18 @@ namespace Zorbanu.Desktop;
 /// Who owns a file or folder, as the C library tells it: the runtime tells a mode but not an owner. Linux only; elsewhere
 /// nothing is known, and the mode alone counts.
 /// </summary>
-internal readonly unsafe record struct EntryStatus(uint Owner, uint Group, UnixFileMode Mode, bool IsLink, bool IsSticky)
+internal readonly unsafe record struct EntryStatus(
+    uint Owner, uint Group, UnixFileMode Mode, bool IsLink, bool IsSticky, bool IsFolder)
 {
     private const int CurrentFolder = -100, NoFollow = 0x100;
     private const uint TypeModeOwnerGroup = 0x1 | 0x2 | 0x8 | 0x10;
     private const int GroupAt = 24, ModeAt = 28, OwnerAt = 20;
-    private const ushort TypeBits = 0xF000, LinkType = 0xA000, StickyBit = 0x200;
+    private const ushort TypeBits = 0xF000, LinkType = 0xA000, FolderType = 0x4000, StickyBit = 0x200;
 
     private static readonly nint Program = NativeLibrary.GetMainProgramHandle();
 
     /// <summary>The user this program acts as; null where the system cannot say.</summary>
     public static uint? User => Export("geteuid") is { } call ? ((delegate* unmanaged[Cdecl]<uint>)call)() : null;
-
-    /// <summary>The group this program acts as.</summary>
-    public static uint? UserGroup => Export("getegid") is { } call ? ((delegate* unmanaged[Cdecl]<uint>)call)() : null;
 
     /// <summary>Null where the system cannot say, or the entry is not there.</summary>
     /// <param name="followLink">Whether a link tells of what it leads to, or of itself.</param>
@@ -39,7 +37,7 @@ internal readonly unsafe record struct EntryStatus(uint Owner, uint Group, UnixF
 
         var mode = *(ushort*)(answer + ModeAt);
         return new(*(uint*)(answer + OwnerAt), *(uint*)(answer + GroupAt), (UnixFileMode)(mode & 0x1FF),
-            (mode & TypeBits) == LinkType, (mode & StickyBit) != 0);
+            (mode & TypeBits) == LinkType, (mode & StickyBit) != 0, (mode & TypeBits) == FolderType);
     }
 
     /// <summary>The path with every link followed; null where the system cannot say.</summary>

@@ -51,11 +51,7 @@ public sealed class FilePreferences : IPreferences, IDisposable
 
     public string? Waiting => file.IsWaiting ? "Waiting for the keyring to unlock…" : null;
 
-    public (string Title, string Message)? Notice => file.HasLostASecret
-        ? ("Your sign-in will not be kept",
-            "The keyring stayed locked, so this sign-in lasts only until Zorbanu closes. Unlock the keyring, and start Zorbanu " +
-            "again to keep the next one.")
-        : folder.Notice;
+    public (string Title, string Message)? Notice => file.Unkept is { Count: > 0 } unkept ? UnkeptNotice(unkept) : folder.Notice;
 
     public string? Read(string key)
     {
@@ -97,6 +93,24 @@ public sealed class FilePreferences : IPreferences, IDisposable
             Save();
             isDisposed = true;
         }
+    }
+
+    private (string Title, string Message) UnkeptNotice(IReadOnlySet<string> unkept)
+    {
+        var (signIn, payout) = (unkept.Contains("token"), unkept.Any(key => key != "token"));
+        var (what, lasts, it) = (signIn, payout) switch
+        {
+            (true, false) => ("sign-in", "this sign-in lasts", "it"),
+            (false, true) => ("payout details", "the payout details you entered last", "them"),
+            _ => ("sign-in and payout details", "this sign-in and the payout details you entered last", "them"),
+        };
+        var (cause, remedy) = file.Cause switch
+        {
+            PreferencesFile.Trouble.KeyringLocked => ("The keyring stayed locked", "Unlock the keyring, and start Zorbanu again"),
+            PreferencesFile.Trouble.KeyringSilent => ("No keyring answered", "Start Zorbanu again once the keyring runs"),
+            _ => ("The keys of the stored secrets could not be read", "Start Zorbanu again"),
+        };
+        return ($"Your {what} will not be kept", $"{cause}, so {lasts} only until Zorbanu closes. {remedy} to keep {it} next time.");
     }
 
     private void Open(CancellationToken cancel)

@@ -32,11 +32,17 @@ internal sealed class KeyRing(string path, UserFolder folder, SecretService? kee
     /// <summary>Whether the keyring had no master key for the keys sealed before, which then open nothing.</summary>
     public bool HasLostItsKey { get; private set; }
 
+    /// <summary>Whether the keyring was last found locked, rather than not answering.</summary>
+    public bool WasLocked => wasLocked;
+
     /// <summary>Whether the keyring stayed locked when it was asked: the person may have unlocked it since.</summary>
     public bool MayAskAgain => wasLocked && master is { Wrapping: null } && !folder.IsReadOnly;
 
     /// <summary>Whether a keyring sealed the keys in an earlier run, and none is asked in this one.</summary>
     public bool IsSealedUnasked => keeper == null && File.Exists(SealedMark);
+
+    /// <summary>Forgets that a keyring sealed the keys, once those were set aside.</summary>
+    public void ForgetSealing() => File.Delete(SealedMark);
 
     private bool IsSealing => keeper != null && !OperatingSystem.IsWindows();
 

@@ -23,11 +23,22 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
     private IDataProtector? protector;
     private bool mustReopen;
     private bool isUnsealed;
+    private bool keysFailed;
+
+    /// <summary>Why the stored secrets could not be opened.</summary>
+    public enum Trouble
+    {
+        KeyringLocked,
+        KeyringSilent,
+        KeysUnreadable,
+    }
 
     public bool IsWaiting => keys.IsWaiting;
 
-    /// <summary>Whether a secret written in this run could not be kept, although the folder keeps secrets.</summary>
-    public bool HasLostASecret { get; private set; }
+    /// <summary>The secrets of this run that the last save could not keep, although the folder keeps secrets.</summary>
+    public IReadOnlySet<string> Unkept { get; private set; } = new HashSet<string>();
+
+    public Trouble Cause => keysFailed ? Trouble.KeysUnreadable : keys.WasLocked ? Trouble.KeyringLocked : Trouble.KeyringSilent;
 
     /// <summary>
     /// Never fails: whatever cannot be read is set aside, and the app starts as if new. The secrets are withheld, as stored,
@@ -37,7 +48,7 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
     {
         try
         {
-            if (!File.Exists(path))
+            if (!folder.IsTrusted || !File.Exists(path))
                 return [];
 
             var stored = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path));
@@ -61,7 +72,7 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
     public (IDataProtector? Opened, Exception? Failure) OpenKeys(CancellationToken cancel)
     {
         // Keys found there may have been put there, and the keyring is not asked for a folder whose secrets are not kept.
-        if (!folder.HoldsSecrets)
+        if (!folder.IsTrusted)
             return (null, null);
         try
         {
@@ -100,6 +111,7 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
         var secrets = new Dictionary<string, string>();
         var mustSave = false;
         isUnsealed = true;
+        keysFailed = opening.Failure != null;
         try
         {
             if (opening.Failure != null)
@@ -120,10 +132,12 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
         }
         catch (Exception failure) when (failure is FormatException || IsStorageFailure(failure))
         {
+            // Keys that a keyring sealed open nothing where none is asked.
+            var keysToo = protector == null || (folder.IsPractice && keys.IsSealedUnasked);
             withheld.Clear();
             if (!folder.IsReadOnly)
-                mustReopen = protector == null;
-            SetAside(failure, keysToo: protector == null);
+                mustReopen = keysToo;
+            SetAside(failure, keysToo);
             return ([], !folder.IsReadOnly);
         }
     }
@@ -135,24 +149,26 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
     /// </summary>
     public bool Save(Dictionary<string, string> values)
     {
-        if (folder.IsReadOnly)
+        if (!folder.Keeps)
             return true;
         try
         {
             if (mustReopen)
                 (protector, mustReopen) = (keys.Open(CancellationToken.None), false);
             var stored = withheld.Where(entry => !values.ContainsKey(entry.Key)).ToDictionary();
+            var unkept = new HashSet<string>();
             foreach (var (key, value) in values)
             {
                 if (!secretKeys.Contains(key))
                     stored[key] = value;
                 else if (protector != null)
                     stored[key] = protector.Protect(value);
-                else if (value != "" && isUnsealed && folder.HoldsSecrets)
-                    HasLostASecret = true;
+                else if (value != "" && isUnsealed)
+                    unkept.Add(key);
             }
 
             PrivateFiles.Replace(path, JsonSerializer.SerializeToUtf8Bytes(stored, Indented));
+            Unkept = unkept;
             return true;
         }
         catch (Exception failure) when (IsStorageFailure(failure))
@@ -172,6 +188,8 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
 
         try
         {
+            // Practice never asks the keyring, so what an earlier version sealed there is set aside; its server kept no account.
+            var wasSealedBefore = keysToo && folder.IsPractice && keys.IsSealedUnasked;
             if (File.Exists(path))
                 File.Move(path, path + SetAsideSuffix, overwrite: true);
             if (keysToo)
@@ -181,8 +199,10 @@ internal sealed class PreferencesFile(UserFolder folder, IReadOnlySet<string> se
                 Directory.Move(keys.Location, keys.Location + SetAsideSuffix);
             }
 
-            // Practice never asks the keyring, so what an earlier version sealed there is set aside; its server kept no account.
-            if (!folder.IsPractice || !keys.IsSealedUnasked)
+            // Once the sealed keys are gone, damage found later is told as any other.
+            if (wasSealedBefore)
+                keys.ForgetSealing();
+            else
                 Log.Write(LogLevel.Warning, keys.HasLostItsKey
                     ? $"The keyring holds no key for the stored secrets in {folder.Location} (it was cleared, or is another one), " +
                         "so they have been set aside."

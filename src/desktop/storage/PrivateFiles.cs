@@ -22,7 +22,7 @@ internal static class PrivateFiles
     /// <summary>Takes every right of others away from a folder that was made open, by hand or by another program.</summary>
     /// <returns>
     /// False where the folder stays open: it lies on a disk that cannot be changed, or it belongs to someone else, who reads it
-    /// whatever its mode, and whose folder is left as it is even where this user could change it.
+    /// whatever its mode, and whose folder is left as it is even where this user could change it. A link is never followed.
     /// </returns>
     public static bool MakePrivate(string folder)
     {
@@ -46,7 +46,7 @@ internal static class PrivateFiles
 
     // Where the system cannot say, the mode alone counts.
     private static bool IsOwn(string path) =>
-        EntryStatus.User is not { } user || EntryStatus.Of(path, followLink: true) is not { } status || status.Owner == user;
+        EntryStatus.User is not { } user || EntryStatus.Of(path) is not { } status || status is { IsLink: false } && status.Owner == user;
 
     /// <summary>Tries a file of its own in the folder, which is how a folder mounted read-only shows too.</summary>
     public static bool IsWritable(string folder)

@@ -14,24 +14,29 @@ public sealed class UserFolder
         root ??= DefaultRoot;
         Location = Path.GetFullPath(Path.Combine(root, name));
         IsPractice = name == PracticeName;
-        PrivateFiles.CreateFolder(Location);
-        IsReadOnly = !PrivateFiles.IsWritable(Location);
+
+        // Checked before anything is made, since a folder on the way may lead where another user chose.
         if (FolderTrust.Doubt(root, Location) is { } doubt)
         {
-            HoldsSecrets = false;
-            Notice = ("Your sign-in is not kept here",
-                $"{char.ToUpperInvariant(doubt[0])}{doubt[1..]}, so Zorbanu reads no sign-in or payout details from the data " +
-                "folder and keeps none there. Choose a folder of your own with --data.");
+            IsTrusted = false;
+            Notice = ("Your data folder is not used",
+                $"{char.ToUpperInvariant(doubt[0])}{doubt[1..]}, so Zorbanu reads nothing from the data folder and writes " +
+                "nothing there: nothing of this run will be kept. Choose a folder of your own with --data.");
         }
-        else if (IsReadOnly)
+        else
         {
-            Notice = ("Changes will not be kept",
-                "Zorbanu can read its data folder but not write to it, so nothing of this run will be kept.");
-        }
-        else if (!PrivateFiles.MakePrivate(Location))
-        {
-            Notice = ("Your data folder is open",
-                "Other users of this computer may read the data folder. Make it yours alone, or choose another with --data.");
+            PrivateFiles.CreateFolder(Location);
+            IsReadOnly = !PrivateFiles.IsWritable(Location);
+            if (IsReadOnly)
+            {
+                Notice = ("Changes will not be kept",
+                    "Zorbanu can read its data folder but not write to it, so nothing of this run will be kept.");
+            }
+            else if (!PrivateFiles.MakePrivate(EntryStatus.RealPath(Location) ?? Location))
+            {
+                Notice = ("Your data folder is open",
+                    "Other users of this computer may read the data folder. Make it yours alone, or choose another with --data.");
+            }
         }
 
         if (Notice is var (_, message))
@@ -47,10 +52,13 @@ public sealed class UserFolder
     public bool IsReadOnly { get; }
 
     /// <summary>
-    /// Whether the sign-in and the payout details are read from the folder and kept there: not where another user could have
-    /// put them there, or could read them.
+    /// Whether anything is read from the folder or written to it: not where another user could have put it there, or could
+    /// read it. The run then keeps its settings in memory, and the keyring is not asked.
     /// </summary>
-    public bool HoldsSecrets { get; } = true;
+    public bool IsTrusted { get; } = true;
+
+    /// <summary>Whether what this run changes is written to the folder.</summary>
+    public bool Keeps => IsTrusted && !IsReadOnly;
 
     /// <summary>What the player is told once about this folder; null where all is well.</summary>
     public (string Title, string Message)? Notice { get; }

@@ -28,6 +28,8 @@ public sealed class ProgramTests : IDisposable
             (["--data", file], $"Cannot use the data folder: {file} is a file, not a folder. Choose another with --data."),
             (["--data", readOnly], $"Cannot use the data folder: {readOnly} cannot be written to, and holds no folder for this " +
                 "server yet. Choose another with --data."),
+            (["--data", Path.Combine(readOnly, "new")], $"Cannot use the data folder: {readOnly} cannot be written to, and holds " +
+                "no folder new yet. Choose another with --data."),
             (["--data", inTheWay], $"Cannot use the data folder: {inTheWay}/practice is a file, not a folder. Choose another with --data."),
         ];
         using var unwritable = new ReadOnlyFolder(readOnly);

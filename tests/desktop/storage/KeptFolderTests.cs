@@ -113,7 +113,11 @@ public sealed class KeptFolderTests : IDisposable
             server.Players.SignIn(mallory);
             theirs.Write("token", mallory.Token);
             theirs.Write("upi", "mallory@upi");
+            theirs.Write(Parameters.refercode, "MALLORY1");
+            theirs.Write("PaymentImage", "https://games.example/theirs.png");
         }
+
+        new FileDataFolder(planting).Write("BannerImages/PaymentImage.png", [1, 2, 3]);
 
         File.SetUnixFileMode(temp.Root, (UnixFileMode)0b111_101_101);
         Commands.Run("chmod", "-R", "a+rX", Path.GetDirectoryName(planting.Location)!);
@@ -123,9 +127,11 @@ public sealed class KeptFolderTests : IDisposable
             (Path.Combine(temp.Root, "theirs"), $"{Path.Combine(temp.Root, "theirs")} belongs to another user"),
             (Path.Combine(temp.Root, "open"), $"{Path.Combine(temp.Root, "open", serverFolder)} belongs to another user"),
             (Path.Combine(temp.Root, "under", "data"), $"other users can change {Path.Combine(temp.Root, "under")}"),
+            (Path.Combine(temp.Root, "filled"), $"{Path.Combine(temp.Root, "filled", serverFolder, "keys")} belongs to another user"),
         ];
 
-        // Their own root; an open root of the player's, where they put the server's folder; a root under an open folder.
+        // Their own root; an open root of the player's, where they put the server's folder; a root under an open folder; the
+        // player's own server folder left open, where they put their keys and preferences.
         Directory.CreateDirectory(cases[0].Root);
         Commands.Run("chown", Commands.AnotherUser, cases[0].Root);
         Commands.RunAsAnotherUser("cp", "-r", planting.Location, cases[0].Root);
@@ -135,18 +141,27 @@ public sealed class KeptFolderTests : IDisposable
         Directory.CreateDirectory(cases[2].Root);
         File.SetUnixFileMode(Path.GetDirectoryName(cases[2].Root)!, (UnixFileMode)0b111_111_111);
         Commands.Run("cp", "-r", planting.Location, cases[2].Root);
+        var filled = Path.Combine(cases[3].Root, serverFolder);
+        Directory.CreateDirectory(filled);
+        File.SetUnixFileMode(filled, (UnixFileMode)0b111_111_111);
+        Commands.RunAsAnotherUser("cp", "-r", planting.PathOf("keys"), planting.PathOf("preferences.json"), filled);
 
         foreach (var (root, doubt) in cases)
         {
-            var stored = StoredSecrets(Path.Combine(root, serverFolder));
+            var before = Contents(root);
             using (var preferences = Opened(root, keyring))
             using (var app = new TestApp(server, preferences: preferences))
             {
                 app.Launch();
                 app.WaitForScene(SceneIndex.LoginScene);
-                app.WaitForText("Your sign-in is not kept here");
+                app.WaitForText("Your data folder is not used");
                 Assert.Contains(app.Texts(), text => text.StartsWith(char.ToUpperInvariant(doubt[0]) + doubt[1..], StringComparison.Ordinal));
-                Assert.Equal((root, null, null), (root, preferences.Read("token"), preferences.Read("upi")));
+                var folder = UserFolder.For(Server, root);
+                Assert.Equal(
+                    (root, null, null, null, null, false),
+                    (root, preferences.Read("token"), preferences.Read("upi"), preferences.Read(Parameters.refercode),
+                        preferences.Read("PaymentImage"), new FileDataFolder(folder).Exists("BannerImages/PaymentImage.png")));
+                DesktopDevice.Describe(folder);
                 if (root == cases[0].Root)
                 {
                     app.Run(0.5);
@@ -160,14 +175,49 @@ public sealed class KeptFolderTests : IDisposable
                 Assert.Equal("Asha", User.name);
             }
 
-            Assert.Subset(stored, StoredSecrets(Path.Combine(root, serverFolder)));
-            Assert.False(File.Exists(Path.Combine(root, serverFolder, "keyring-id")));
+            // Nothing is written there, not even what is not secret.
+            Assert.Equal(before, Contents(root));
         }
 
-        // Theirs is left as it is; the player's own open root is made theirs alone.
+        // A refused folder is left as it is, the player's own open root too.
         Assert.Equal((UnixFileMode)0b111_101_101, File.GetUnixFileMode(cases[0].Root));
-        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(cases[1].Root));
+        Assert.Equal((UnixFileMode)0b111_111_111, File.GetUnixFileMode(cases[1].Root));
         Assert.Equal("", keyring.Tool("search", "--all", "application", "Zorbanu").Notes);
+    }
+
+    // A link that another user put on the way leads where they chose: nothing is changed or made there.
+    [RootFact]
+    public void NothingIsChangedOrMadeThroughALinkThatAnotherUserPutOnTheWay()
+    {
+        var (shared, target) = (Path.Combine(temp.Root, "shared"), Path.Combine(temp.Root, "target"));
+        Directory.CreateDirectory(shared);
+        Directory.CreateDirectory(target);
+        File.SetUnixFileMode(temp.Root, (UnixFileMode)0b111_101_101);
+        File.SetUnixFileMode(target, (UnixFileMode)0b111_101_101);
+
+        // As /tmp is: anyone may add to it, none may take another's, so only the link's owner counts.
+        File.SetUnixFileMode(shared, UnixFileMode.StickyBit | (UnixFileMode)0b111_111_111);
+        var link = Path.Combine(shared, "data");
+        Commands.RunAsAnotherUser("ln", "-s", target, link);
+
+        var opened = UserFolder.For(Server, link);
+
+        Assert.StartsWith($"{link} belongs to another user,", opened.Notice?.Message);
+        Assert.Equal((UnixFileMode)0b111_101_101, File.GetUnixFileMode(target));
+        Assert.Empty(Directory.GetFileSystemEntries(target));
+    }
+
+    // The user's own link leads to a folder that others can change.
+    [LinuxFact]
+    public void AFolderIsCheckedWhereItsLinksLead()
+    {
+        var open = Path.Combine(temp.Root, "open");
+        Directory.CreateDirectory(Path.Combine(open, "data"));
+        File.SetUnixFileMode(open, (UnixFileMode)0b111_111_111);
+        var link = Path.Combine(temp.Root, "link");
+        Directory.CreateSymbolicLink(link, Path.Combine(open, "data"));
+
+        Assert.StartsWith($"Other users can change {open},", UserFolder.For(Server, link).Notice?.Message);
     }
 
     private static FilePreferences Opened(string root, TestKeyring keyring)
@@ -176,10 +226,6 @@ public sealed class KeptFolderTests : IDisposable
         Assert.True(preferences.Opened.Wait(Patience.Limit));
         return preferences;
     }
-
-    private static HashSet<(string, string)> StoredSecrets(string folder) =>
-        [.. System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(folder, "preferences.json")))!
-            .Where(entry => FilePreferences.AccountSecrets.Contains(entry.Key)).Select(entry => (entry.Key, entry.Value))];
 
     private static Dictionary<string, string> Contents(string root) =>
         Directory.GetFiles(root, "*", SearchOption.AllDirectories)

@@ -232,6 +232,7 @@ public sealed class SecretKeyTests : IDisposable
             Assert.Null(preferences.Read("upi"));
             if (unlocksLate)
                 keyring.Run();
+            using var prompter = unlocksLate ? null : new UnansweredPrompter(keyring.Address);
             string token;
             using (preferences)
             using (var app = new TestApp(server, preferences: preferences))
@@ -246,12 +247,48 @@ public sealed class SecretKeyTests : IDisposable
                 Assert.Equal(!unlocksLate, app.Sees("Your sign-in will not be kept"));
                 Assert.Equal(unlocksLate ? "asha@upi" : null, preferences.Read("upi"));
                 if (!unlocksLate)
+                {
+                    Assert.Empty(prompter!.Calls);
                     app.SnapEachSize("desktop", "sign_in_not_kept");
+                }
             }
 
             keyring.Run();
             using var restarted = OpenedIn(own, keyring.Service);
             Assert.Equal((unlocksLate, unlocksLate ? token : null, "asha@upi"), (unlocksLate, restarted.Read("token"), restarted.Read("upi")));
+        }
+    }
+
+    // Said as it happened: what is not kept, and why; once it is kept after all, the notice goes.
+    [LinuxFact]
+    public void ASecretThatCannotBeKeptIsSaidAsItIsUntilItIsKept()
+    {
+        (string Loss, string Key, string Title, string Cause)[] cases =
+        [
+            ("locked", "token", "Your sign-in will not be kept", "The keyring stayed locked, so this sign-in lasts only"),
+            ("locked", "upi", "Your payout details will not be kept", "The keyring stayed locked, so the payout details you entered"),
+            ("unanswered", "token", "Your sign-in will not be kept", "No keyring answered, so this sign-in lasts only"),
+        ];
+        foreach (var (loss, key, title, cause) in cases)
+        {
+            using var keyring = new TestKeyring();
+            var own = UserFolder.For(Server, Path.Combine(temp.Root, $"{loss}-{key}"));
+            using (var first = OpenedIn(own, keyring.Service))
+                first.Write("token", "old");
+            if (loss == "locked")
+                keyring.Lock();
+
+            using var second = OpenedIn(own, loss == "locked" ? keyring.Service : new SecretService("unix:path=/nonexistent/bus"));
+            second.Write(key, "new");
+            Assert.Equal((loss, key, title), (loss, key, second.Notice?.Title));
+            Assert.StartsWith(cause, second.Notice?.Message);
+            if (loss != "locked")
+                continue;
+
+            // Unlocked since: the next secret written asks again, and keeps what was not kept.
+            keyring.Run();
+            second.Write("wallet", "asha-wallet");
+            Assert.Null(second.Notice);
         }
     }
 
@@ -317,9 +354,14 @@ public sealed class SecretKeyTests : IDisposable
             again.Write("token", "new");
         }
 
-        using var third = new FilePreferences(practice, FilePreferences.AccountSecrets);
-        Assert.Equal("new", third.Read("token"));
+        using (var third = new FilePreferences(practice, FilePreferences.AccountSecrets))
+            Assert.Equal("new", third.Read("token"));
         Assert.Empty(log.Lines);
+
+        // Damage found later is not taken for what the keyring sealed.
+        File.WriteAllText(practice.PathOf("preferences.json"), "{");
+        using var damaged = new FilePreferences(practice, FilePreferences.AccountSecrets);
+        Assert.StartsWith($"The preferences in {practice.Location} were damaged", Assert.Single(log.Lines).Text);
     }
 
     // As the app does before it reads the stored sign-in.

@@ -72,7 +72,7 @@ public class LateDrawTests
     public static TheoryData<string, int> ReturnsLate()
     {
         var cases = new TheoryData<string, int>();
-        foreach (var game in new[] { "Triple Chance", "Lucky Card", "Spin2Win", "Pelori Timer" })
+        foreach (var game in new[] { "Triple Chance", "Roulette", "Lucky Card", "Spin2Win", "Pelori Timer" })
         {
             foreach (var counter in new[] { 4, 7, 11, 14 })
                 cases.Add(game, counter);
@@ -83,7 +83,7 @@ public class LateDrawTests
 
     /// <summary>
     /// Back from a cut over the draw with only a few seconds of the round left: the missed result is on show, and its win
-    /// told, before the next round opens.
+    /// told, before the next round opens, whether there is time left for the whole show or not.
     /// </summary>
     [Theory]
     [MemberData(nameof(ReturnsLate))]

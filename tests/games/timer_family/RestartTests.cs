@@ -131,6 +131,31 @@ public class RestartTests
         AssertBalanced(table);
     }
 
+    /// <summary>
+    /// After a won round the server restarts and opens a new round while the client is away. The win is not on the message
+    /// line in that betting, before any chip: the line cannot tell that it is from before the restart.
+    /// </summary>
+    [Theory]
+    [InlineData("Lucky Card")]
+    [InlineData("Spin2Win")]
+    [InlineData("Pelori Timer")]
+    public void AWinFromBeforeARestartIsNotOnTheMessageLineInTheNextBetting(string game)
+    {
+        using var table = Open(game);
+        var app = table.App;
+        table.JumpTo(40);
+        Place(table, game, 50);
+        table.Draw(WinnerFor(game));
+        var won = table.Game.Tables.PlayedBy(app.Player)[0].Win;
+        var line = app.Find<Label>("message");
+        Assert.Equal($"You Win: {won}", line.Text);
+        table.Game.RestartWithLowerIds();
+        table.Network.Restart(app.Server);
+        app.Run(5);
+        Assert.True(table.Game.IsBettingOpen && !app.Sees(MySocket.RestoringMessage));
+        Assert.Equal("", line.Text);
+    }
+
     /// <summary>Counts how often the text comes into sight from now on; being in sight now does not count.</summary>
     internal static Func<int> ComingIntoSight(TimerTable table, string text)
     {

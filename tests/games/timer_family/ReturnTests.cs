@@ -1,6 +1,8 @@
 using com.corvanta.timerFamily;
 using Zorbanu.Sandbox;
 using static Zorbanu.Tests.TimerFamily.CutTests;
+using DragonCards = com.corvanta.DragonVsTiger.StaticData;
+using DragonWin = com.corvanta.DragonVsTiger.WinManager;
 
 namespace Zorbanu.Tests.TimerFamily;
 
@@ -143,6 +145,29 @@ public class ReturnTests
         app.Run(8);
         Assert.Equal((0, 1), (shown, told()));
         Assert.Equal(game == "Dragon vs Tiger" ? 0 : 1, floated());
+        Assert.Equal(table.App.Player.WholeCoins, table.Balance);
+    }
+
+    /// <summary>
+    /// Dragon vs Tiger's draw falls in a cut, and the server's answer on it names the winner but not the cards. The cards stay
+    /// down, so nothing is marked as their winner; the winning side is lit and the win floats over it.
+    /// </summary>
+    [Fact]
+    public void ADragonDrawMissedInACutIsToldWithItsCardsDown()
+    {
+        const string game = "Dragon vs Tiger";
+        using var table = StakedOnTheWinner(game);
+        var app = table.App;
+        CutAcrossTheClose(table);
+        var (floated, marked) = (Announcements(table, game), RestartTests.ComingIntoSight(table, "WINNER"));
+        table.Network.RestoreSocket();
+        app.Until(() => floated() > 0, 12, "the win");
+        var (win, back) = (app.All<DragonWin>().Single(), DragonCards.GetSprite(DragonCards.CardBackIndex));
+        Assert.Equal((back, back, true), (win.dragonCard.image.Sprite, win.tigerCard.image.Sprite, win.dragonWinObj.Active));
+        app.Run(0.5);
+        app.Snap("connection", "Dragon vs Tiger result read after a cut");
+        app.Run(2.5);
+        Assert.Equal((1, 0), (floated(), marked()));
         Assert.Equal(table.App.Player.WholeCoins, table.Balance);
     }
 

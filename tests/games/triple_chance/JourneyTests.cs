@@ -165,6 +165,9 @@ public class JourneyTests
         Assert.False(light.Active);
     }
 
+    /// <summary>
+    /// A wheel still turning as its round ends is stopped then, so it outlasts its round only when that end goes unheard.
+    /// </summary>
     [Fact]
     public void AWheelThatOutlastsItsRoundLeavesTheNextRoundsBettingAlone()
     {
@@ -173,7 +176,7 @@ public class JourneyTests
         table.CloseBetting();
         table.Game.ForceResult(901);
         table.JumpTo(18);
-        table.NextRound();
+        table.JumpTo(Zorbanu.Sandbox.RoundTimes.Total);
         table.Bet(20, "page 2", "cell 245");
         table.WaitForResult();
         Assert.Equal((9930, 20, 20), (table.Balance, table.Stake, table.Held));

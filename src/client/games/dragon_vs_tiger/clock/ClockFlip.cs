@@ -38,7 +38,13 @@ public sealed class ClockFlip : Component
         shown.ScaleTo(1, speed).Eased(Ease.OutQuad).Delayed(speed);
     }
 
-    protected override void OnEnable() => Listen(timer.events.canBetAction, CanBetListener);
+    protected override void OnEnable()
+    {
+        Listen(timer.events.canBetAction, CanBetListener);
+
+        // Back from a cut, the close is called a moment before the result is read, and its banner would lie over the win.
+        Listen(timer.events.wheelStopped, effect.Clear);
+    }
 
     protected override void OnStart() => clockTransform.Scale = vsTransform.Scale = Card.EdgeOn;
 }

@@ -31,6 +31,9 @@ public sealed class WinManager : Component
     /// <summary>The winning side, from the result until betting opens again; otherwise 0.</summary>
     public byte winNumber { get; private set; }
 
+    /// <summary>The result on show has a card face up. One read from the server after a cut has none, as it names none.</summary>
+    public bool HasCards => (dragonCardIndex, tigerCardIndex) != (StaticData.CardBackIndex, StaticData.CardBackIndex);
+
     /// <summary>Both cards are on show.</summary>
     public Signal cardClosed => events.wheelStopped;
 

@@ -42,7 +42,8 @@ public sealed class Cloth
         table.Root.Attach(new Relay<bool>(table.Events.canBetAction, _ => frame.Active = false));
         table.Root.Attach(new Relay(win.cardClosed, () =>
         {
-            frame.Active = SideButtons.TryGetValue((BetType)win.winNumber, out var side);
+            // The frame names the winner of the cards; with them face down, the side's light and its win tell the result.
+            frame.Active = SideButtons.TryGetValue((BetType)win.winNumber, out var side) && win.HasCards;
             if (side != null)
                 (frame.Position, frame.Size, win.winAmountText.X) = (side.Position, side.Size, side.X);
         }));

@@ -5,10 +5,15 @@ namespace com.corvanta.RouletteGame;
 /// <summary>The ball spirals inwards and slows down, and once it is slow enough rests in the drawn number's pocket.</summary>
 public sealed class Ball : Component
 {
+    // Slide-in, throw and roll take up to this long. With less of the round left, the ball is put in its pocket at once.
+    private const double RollSeconds = 8;
+
+    private readonly RoundLeft left = new();
     private float current_radius;
     private float current_speed;
     private float intialAngle;
     private bool canmove;
+    private bool isLate;
 
     public required RoundEvents events { get; init; }
     public required WinManager win { get; init; }
@@ -43,12 +48,13 @@ public sealed class Ball : Component
         (current_radius, current_speed, canmove) = (intial_radius, intial_speed, true);
         bowl.Add(rb.Node).Active = true;
         Orbit();
+        isLate = left.IsUnder(RollSeconds);
     }
 
     /// <summary>Either end of betting stops a ball that is still running; the close also takes it off the wheel.</summary>
     public void DisableBall(bool canBet)
     {
-        canmove = false;
+        (canmove, isLate) = (false, false);
         rb.Node.MoveInto(rouletteWheelTransform);
         rb.Node.Active &= canBet;
     }
@@ -59,13 +65,19 @@ public sealed class Ball : Component
 
     protected override void OnEnable()
     {
+        Listen(events.counterAction, left.Hear);
         Listen(win.rouletteMovedEvent.action, EnableBall);
         Listen(events.canBetAction, DisableBall);
     }
 
+    // A late ball rests a step after the throw, once everything that the throw sets going has started, and a ball still
+    // running as the round ends rests then.
     protected override void OnFixedStep()
     {
-        if (canmove)
+        var isDue = isLate || (canmove && left.IsEnding);
+        if (isDue && rouletteWheelTransform.Children.FirstOrDefault(pocket => pocket.Tag == win.WinNumber) is { } pocket)
+            Rest(pocket);
+        else if (canmove)
             Orbit();
     }
 
@@ -80,11 +92,15 @@ public sealed class Ball : Component
 
     private void EnterPocket(Trigger pocket)
     {
-        if (!canmove || current_speed > speedCheck || win.WinNumber == "" || pocket.Node.Tag != win.WinNumber)
-            return;
-        canmove = false;
+        if (canmove && current_speed <= speedCheck && win.WinNumber != "" && pocket.Node.Tag == win.WinNumber)
+            Rest(pocket.Node);
+    }
+
+    private void Rest(Node pocket)
+    {
+        (canmove, isLate) = (false, false);
         rouletteWheelTransform.Add(rb.Node);
-        SetBallPosition(pocket.Node.Position);
+        SetBallPosition(pocket.Position);
         events.wheelStopped.Raise();
         dialogs.ShowPanel(DialogType.WinNumber);
     }

@@ -122,6 +122,9 @@ public static class RouletteScene
             events.messageShowAction, isOpen => dialogs.ShowPanel(isOpen ? DialogType.PlaceChip : DialogType.NoBet)));
         root.Attach(new Relay(events.lastChanceBetAction, () => dialogs.ShowPanel(DialogType.LastChance)));
 
+        // Back from a cut late in the round, the close is called a moment before the ball rests and would lie over the wheel.
+        root.Attach(new Relay(events.wheelStopped, dialogs.panels[DialogType.NoBet].Dismiss));
+
         Image Bar(Color color) => track.Add(new Image(Theme.Raised(color, Plate.Round) with { Lip = 0, Shadow = 0, RimWidth = 0 })
         {
             FillMethod = FillMethod.FromLeft,

@@ -5,6 +5,7 @@ public abstract class MessageBoxBase : Component
 {
     private bool flag;
     private bool canBet;
+    private bool isLive = true;
 
     public required RoundEvents events { get; init; }
 
@@ -23,6 +24,11 @@ public abstract class MessageBoxBase : Component
     public void SetMessage(bool isOpen)
     {
         flag |= isOpen;
+
+        // The result stays into the next betting only when the round was followed to its opening. Back from a cut or a
+        // restart of the server, rounds may have passed unseen, and the line cannot tell of which round it speaks.
+        if (isOpen && !isLive)
+            messageText.Text = "";
         Announce(isOpen ? PlaceBets : NoMoreBets);
     }
 
@@ -51,5 +57,6 @@ public abstract class MessageBoxBase : Component
         Listen(events.lastChanceBetAction, SetLastChanceMessage);
         Listen(events.wheelStopped, SetWinLoseMessage);
         Listen(events.canBetAction, isOpen => canBet = isOpen);
+        Listen(events.liveAction, live => isLive = live);
     }
 }

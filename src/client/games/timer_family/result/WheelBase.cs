@@ -11,10 +11,9 @@ public abstract class WheelBase : Component
     /// <summary>Seconds of free spin.</summary>
     protected const float waittime = 3;
 
+    private readonly RoundLeft left = new();
     private IEnumerator? spin;
     private float unspent;
-    private int counter = int.MaxValue;
-    private double counterAt;
 
     public required RoundEvents events { get; init; }
 
@@ -41,14 +40,8 @@ public abstract class WheelBase : Component
 
         // A result that comes late, as one missed in a cut, must not run into the next betting: with less of the round left
         // than the longest spin and the count-up, it is shown at once.
-        if (SecondsLeft < LongestSpin + numberAnimation.time)
-        {
-            while (spin.MoveNext())
-            {
-            }
-
-            spin = null;
-        }
+        if (left.IsUnder(LongestSpin + numberAnimation.time))
+            Finish();
     }
 
     public virtual void DisableAllCoroutine()
@@ -93,12 +86,9 @@ public abstract class WheelBase : Component
         numberAnimation.Node.ScaleTo(1, 1).Eased(Ease.OutQuint);
     }
 
-    // The round ends as its counter reaches 1.
-    private double SecondsLeft => counter - 1 - (Clock.Now - counterAt);
-
     protected override void OnEnable()
     {
-        Listen(events.counterAction, heard => (counter, counterAt) = (heard, Clock.Now));
+        Listen(events.counterAction, left.Hear);
         Listen(events.wheelCardUpdate, SetCard);
         Listen(events.lastWinNumberAction, result =>
         {
@@ -109,6 +99,9 @@ public abstract class WheelBase : Component
 
     protected override void OnFrame()
     {
+        // A later counter may leave less of the round than the spin was fitted into: even so, no spin runs into the next betting.
+        if (spin != null && left.IsEnding)
+            Finish();
         for (unspent += spin == null ? 0 : Clock.Delta; spin != null && unspent >= offset; unspent -= offset)
         {
             if (!spin.MoveNext())
@@ -120,5 +113,14 @@ public abstract class WheelBase : Component
     {
         if (!inBackground)
             DisableAllCoroutine();
+    }
+
+    private void Finish()
+    {
+        while (spin?.MoveNext() == true)
+        {
+        }
+
+        spin = null;
     }
 }
