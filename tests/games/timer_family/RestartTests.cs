@@ -58,11 +58,7 @@ public class RestartTests
     {
         using var table = Open(game);
         var app = table.App;
-        table.JumpTo(40);
-        Place(table, game, 50);
-        table.Draw(WinnerFor(game));
-        var won = table.Game.Tables.PlayedBy(app.Player)[0].Win;
-        Assert.True(won > 0);
+        var won = WinARound(table, game);
         table.Game.RestartWithLowerIds();
         table.Network.Restart(app.Server);
         app.Run(3);
@@ -99,11 +95,7 @@ public class RestartTests
     {
         using var table = Open(game);
         var app = table.App;
-        table.JumpTo(40);
-        Place(table, game, 50);
-        table.Draw(WinnerFor(game));
-        var won = table.Game.Tables.PlayedBy(app.Player)[0].Win;
-        Assert.True(won > 0);
+        var won = WinARound(table, game);
         table.Game.RestartWithLowerIds();
         table.Network.Restart(app.Server);
         app.Run(3);
@@ -143,10 +135,7 @@ public class RestartTests
     {
         using var table = Open(game);
         var app = table.App;
-        table.JumpTo(40);
-        Place(table, game, 50);
-        table.Draw(WinnerFor(game));
-        var won = table.Game.Tables.PlayedBy(app.Player)[0].Win;
+        var won = WinARound(table, game);
         var line = app.Find<Label>("message");
         Assert.Equal($"You Win: {won}", line.Text);
         table.Game.RestartWithLowerIds();
@@ -154,6 +143,17 @@ public class RestartTests
         app.Run(5);
         Assert.True(table.Game.IsBettingOpen && !app.Sees(MySocket.RestoringMessage));
         Assert.Equal("", line.Text);
+    }
+
+    /// <summary>Stakes on the winner in a betting and draws it; gives the win.</summary>
+    private static long WinARound(TimerTable table, string game)
+    {
+        table.JumpTo(40);
+        Place(table, game, 50);
+        table.Draw(WinnerFor(game));
+        var won = table.Game.Tables.PlayedBy(table.App.Player)[0].Win;
+        Assert.True(won > 0);
+        return won;
     }
 
     /// <summary>Counts how often the text comes into sight from now on; being in sight now does not count.</summary>
