@@ -76,8 +76,15 @@ public sealed class TimerGame
     /// </summary>
     public bool ListsDrawnAtOnce { get; set; }
 
+    /// <summary>
+    /// Whether, as a server whose list lags behind has it, the round that ended last is left out of the results until the
+    /// next round's betting closes.
+    /// </summary>
+    public bool ListsLate { get; set; }
+
     /// <summary>Newest first. Unless it is listed at once, a round joins them only when it is over.</summary>
-    public IReadOnlyList<Result> PastResults => ListsDrawnAtOnce && drawn != null ? [drawn, .. past] : past;
+    public IReadOnlyList<Result> PastResults =>
+        ListsDrawnAtOnce && drawn != null ? [drawn, .. past] : ListsLate && IsBettingOpen ? past.Skip(1).ToList() : past;
 
     /// <summary>All ids of this game's rounds begin so, even those from before a restart.</summary>
     internal string RoundIdMark => Rules.Id[^8..];

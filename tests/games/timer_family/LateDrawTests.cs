@@ -74,9 +74,8 @@ public class LateDrawTests
         var cases = new TheoryData<string, int>();
         foreach (var game in new[] { "Triple Chance", "Roulette", "Lucky Card", "Spin2Win", "Pelori Timer" })
         {
-            cases.Add(game, 4);
-            cases.Add(game, 7);
-            cases.Add(game, 11);
+            foreach (var counter in new[] { 4, 7, 11, 14 })
+                cases.Add(game, counter);
         }
 
         return cases;

@@ -49,19 +49,16 @@ public class RestartTests
     /// <summary>
     /// After a won round the server restarts and names its rounds with lower ids, and it answers "getnumber" for the round
     /// with the greatest id. The next round is staked and lost during a cut that lasts into the round after it: the earlier
-    /// win is not told again, and the balance is the server's.
+    /// win is not told again, and the balance is the server's; also when the list of last results, which led with the won
+    /// round before the cut, has not taken in the missed round by the return.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Streaming), MemberType = typeof(ReturnTests))]
-    public void AfterARestartWithLowerRoundIdsAnEarlierWinIsNotToldForAMissedRound(string game)
+    [MemberData(nameof(OnEitherList))]
+    public void AfterARestartWithLowerRoundIdsAnEarlierWinIsNotToldForAMissedRound(string game, bool listsLate)
     {
         using var table = Open(game);
         var app = table.App;
-        table.JumpTo(40);
-        Place(table, game, 50);
-        table.Draw(WinnerFor(game));
-        var won = table.Game.Tables.PlayedBy(app.Player)[0].Win;
-        Assert.True(won > 0);
+        var won = WinARound(table, game);
         table.Game.RestartWithLowerIds();
         table.Network.Restart(app.Server);
         app.Run(3);
@@ -70,6 +67,7 @@ public class RestartTests
         table.Game.ForceResult(LoserFor(game));
         Place(table, game, 50);
         app.Run(3.5);
+        table.Game.ListsLate = listsLate;
         table.JumpTo(RoundTimes.Close + 2);
         table.Network.DropSocket();
         app.Run(8);
@@ -79,6 +77,49 @@ public class RestartTests
         app.Run(8);
         Assert.Equal(0, table.Game.Tables.PlayedBy(app.Player)[0].Win);
         Assert.Equal(0, told());
+        AssertBalanced(table);
+    }
+
+    public static TheoryData<string, bool> OnEitherList() => InEveryStreamingGame(false, true);
+
+    public static TheoryData<string, string> Unstaked() => InEveryStreamingGame("heard", "unheard on a return");
+
+    /// <summary>
+    /// After a won round the server restarts with lower round ids and answers "getnumber" for the won round. In the next
+    /// round the player stakes nothing; its draw is heard, or falls in a cut with the return still in the round: the earlier
+    /// win is told nowhere, neither counted up nor on the read-out, which the earlier win leaves behind.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Unstaked))]
+    public void AfterARestartWithLowerRoundIdsAnEarlierWinIsNotToldForARoundWithoutAStake(string game, string draw)
+    {
+        using var table = Open(game);
+        var app = table.App;
+        var won = WinARound(table, game);
+        table.Game.RestartWithLowerIds();
+        table.Network.Restart(app.Server);
+        app.Run(3);
+        table.JumpTo(40);
+        app.Run(2);
+        var told = ComingIntoSight(table, $"{won}");
+        var shown = ComingIntoSight(table, $"+ {won}");
+        if (draw == "heard")
+            table.Draw(LoserFor(game));
+        else
+        {
+            table.Game.ForceResult(LoserFor(game));
+            table.JumpTo(RoundTimes.Close + 2);
+            table.Network.DropSocket();
+            app.Run(3);
+            table.JumpTo(RoundTimes.Wait);
+            app.Run(2);
+            table.JumpTo(12);
+            table.Network.RestoreSocket();
+        }
+
+        app.Run(8);
+        var readOut = game == "Dragon vs Tiger" ? "0" : app.Find<Label>(game == "Roulette" ? "Win" : "Last win").Text;
+        Assert.Equal((0, 0, "0"), (told(), shown(), readOut));
         AssertBalanced(table);
     }
 
@@ -94,10 +135,7 @@ public class RestartTests
     {
         using var table = Open(game);
         var app = table.App;
-        table.JumpTo(40);
-        Place(table, game, 50);
-        table.Draw(WinnerFor(game));
-        var won = table.Game.Tables.PlayedBy(app.Player)[0].Win;
+        var won = WinARound(table, game);
         var line = app.Find<Label>("message");
         Assert.Equal($"You Win: {won}", line.Text);
         table.Game.RestartWithLowerIds();
@@ -105,6 +143,17 @@ public class RestartTests
         app.Run(5);
         Assert.True(table.Game.IsBettingOpen && !app.Sees(MySocket.RestoringMessage));
         Assert.Equal("", line.Text);
+    }
+
+    /// <summary>Stakes on the winner in a betting and draws it; gives the win.</summary>
+    private static long WinARound(TimerTable table, string game)
+    {
+        table.JumpTo(40);
+        Place(table, game, 50);
+        table.Draw(WinnerFor(game));
+        var won = table.Game.Tables.PlayedBy(table.App.Player)[0].Win;
+        Assert.True(won > 0);
+        return won;
     }
 
     /// <summary>Counts how often the text comes into sight from now on; being in sight now does not count.</summary>

@@ -79,29 +79,33 @@ public class CutWindowTests
     [LinuxFact]
     public async Task AServerThatRestartsUnderTheBoardWithTheSameRoundIsSentTheTableAgainAndPays()
     {
-        await using var host = await SandboxHost.Start(Arranged());
-        using var play = new WindowPlay(host, Arranged());
+        await using var host = await SandboxHost.Start(Arranged(GameIds.LuckyCard));
+        using var play = new WindowPlay(host, Arranged(GameIds.LuckyCard));
         var (app, twin, real, window) = (play.App, play.Twin, play.Real, play.Window);
         var player = play.SignIn(host);
-        twin.Press("Triple Chance");
+        twin.Press("Lucky Card");
         twin.Await(app.Find<Node>("Balance"));
-        (GameOn(app.Server).IsPaused, GameOn(app.Server).StandsStill) = (false, true);
-        host.Use(server => Open(GameOn(server)));
-        twin.Press($"chip {Stake}");
-        twin.Press("cell 7");
-        twin.Press("cell 3");
-        Patience.Until(() => host.Use(server => GameOn(server).Tables.StakeOf(player)) == 2 * Stake, () => real.Printed);
 
-        // The server's process restarts: same round, same id, and no memory of the table, whose stake it gives back.
-        host.Use(server => GameOn(server).RestartKeepingRound());
+        // Lucky Card sends no table that the server has taken already, so only a table sent again on the return restores it.
+        (LuckyCard(app.Server).IsPaused, LuckyCard(app.Server).StandsStill) = (false, true);
+        host.Use(server => Open(LuckyCard(server), 5));
+        Thread.Sleep(1500);
+        twin.Press($"chip {Stake}");
+        twin.Press("card 5");
+        twin.Press("card 3");
+        Patience.Until(() => host.Use(server => LuckyCard(server).Tables.StakeOf(player)) == 2 * Stake, () => real.Printed);
+
+        // While betting is open the server's process restarts: same round, same id, and no memory of the table, whose stake it
+        // gives back.
+        host.Use(server => LuckyCard(server).RestartKeepingRound());
         host.CutTransports(TimeSpan.FromSeconds(1));
         WaitForTheReturn(host, real);
-        Patience.Until(() => host.Use(server => GameOn(server).Tables.StakeOf(player)) == 2 * Stake, () => real.Printed);
+        Patience.Until(() => host.Use(server => LuckyCard(server).Tables.StakeOf(player)) == 2 * Stake, () => real.Printed);
         Save(window, "14 table sent again after a restart");
-        host.Use(server => GameOn(server).JumpTo(RoundTimes.Close + 1));
-        Patience.Until(() => host.Use(server => GameOn(server).Counter) <= RoundTimes.Wait - 10, () => real.Printed);
+        host.Use(server => LuckyCard(server).JumpTo(RoundTimes.Close + 1));
+        Patience.Until(() => host.Use(server => LuckyCard(server).Counter) <= RoundTimes.Wait - 10, () => real.Printed);
         var won = host.Use(server => server.Ledger.Of(player).Sum(entry => entry.Amount));
-        var paid = (decimal)(Stake * GameOn(host.Use(server => server)).Kind("singles").Payout);
+        var paid = (decimal)(Stake * LuckyCard(host.Use(server => server)).Kind("Card").Payout);
         Assert.Equal(Players.StartingCoins - (2 * Stake) + paid, won);
         Assert.Equal(won, ReadFigure(twin, app.Find<Label>("Balance"), [won, Players.StartingCoins - (2 * Stake)], won));
         Assert.Equal(paid, ReadFigure(twin, app.Find<Label>("Last win"), [0, paid], paid));
@@ -183,23 +187,25 @@ public class CutWindowTests
 
     private static TambolaHall Hall(PracticeServer server) => server.Feature<TambolaHall>();
 
-    private static PracticeServer Arranged()
+    private static PracticeServer Arranged(string game = GameIds.TripleChance)
     {
         var server = new PracticeServer();
         server.Players.Create(Steps.Phone, "Asha");
-        GameOn(server).IsPaused = true;
-        GameOn(server).HasCrowd = false;
+        server.Feature<TimerGames>()[game].IsPaused = true;
+        server.Feature<TimerGames>()[game].HasCrowd = false;
         return server;
     }
 
-    private static void Open(TimerGame game)
+    private static void Open(TimerGame game, int result = 997)
     {
         (game.IsPaused, game.StandsStill) = (false, false);
         game.JumpTo(RoundTimes.Total);
-        game.ForceResult(997);
+        game.ForceResult(result);
     }
 
     private static TimerGame GameOn(PracticeServer server) => server.Feature<TimerGames>()[GameIds.TripleChance];
+
+    private static TimerGame LuckyCard(PracticeServer server) => server.Feature<TimerGames>()[GameIds.LuckyCard];
 
     private static void WaitForTheReturn(SandboxHost host, ChildProcess real) =>
         Patience.Until(() => host.Use(server => server.Connections.Count) > 0, () => real.Printed);

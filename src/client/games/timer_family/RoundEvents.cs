@@ -88,6 +88,12 @@ public sealed class RoundEvents
     /// <summary>The result is on show, by whatever means the game shows it.</summary>
     public readonly Signal wheelStopped = new();
 
+    /// <summary>
+    /// The last results as the table has just shown them, newest first: the server's list, led by the round just drawn
+    /// where the list lacks it.
+    /// </summary>
+    public readonly Signal<Json> resultsListedAction = new();
+
     /// <summary>The newest entry of the last results, for the wheel to rest on.</summary>
     public readonly Signal<Json> lastWinNumberAction = new();
 }

@@ -14,7 +14,10 @@ public sealed class TenResult : Component
         Network.baseUrl + "api/gamehistory/getlasttenresults",
         text =>
         {
-            var listed = Winners.Read(text);
+            var results = Winners.ListIn(text);
+            var listed = Winners.Read(results);
+            var shown = win.winNumber == 0 ? results : Json.Array([new Json { [Parameters.number] = win.winNumber }, .. results]);
+            win.events.resultsListedAction.Raise(shown);
             filling?.Stop();
             filling = StartRoutine(UpdateTenResult(listed));
         },

@@ -31,7 +31,7 @@ public sealed class TrendPanel : Component
 
     public Task HitApi() => Request.GetRequest(
         Network.baseUrl + "api/gamehistory/getresultstranding",
-        text => winNumberList = [.. Winners.Read(text).After(win.winNumber)],
+        text => winNumberList = [.. Winners.Read(Winners.ListIn(text)).After(win.winNumber)],
         token: User.authToken);
 
     public void SetUpperResult()

@@ -26,6 +26,7 @@ public sealed class WinManager : Component
     public required Node dragonWinObj { get; init; }
     public required Node tigerWinObj { get; init; }
     public required Label winAmountText { get; init; }
+    public required Wallet wallet { get; init; }
 
     /// <summary>The winning side, from the result until betting opens again; otherwise 0.</summary>
     public byte winNumber { get; private set; }
@@ -113,7 +114,7 @@ public sealed class WinManager : Component
         winAmount = 0;
         Request.GetRequest(
             Network.baseUrl + "api/gamehistory/getnumber",
-            text => winAmount = Request.ObjectOf(text)[Parameters.winning_total].AsInt,
+            text => winAmount = (int)Wallet.WinOf(Request.ObjectOf(text), wallet.EndedStake),
             token: User.authToken).Forget();
     }
 
@@ -150,7 +151,7 @@ public sealed class WinManager : Component
             if (IsDestroyed || !isInRound())
                 return;
             var reply = Request.ObjectOf(text);
-            winAmount = reply[Parameters.winning_total].AsInt;
+            winAmount = (int)Wallet.WinOf(reply, wallet.EndedStake);
             winNumber = reply[Parameters.number].Within((int)BetType.Dragon, (int)BetType.Tiger) is { } side ? (byte)side : (byte)0;
             ShowHighlight();
             cardClosed.Raise();

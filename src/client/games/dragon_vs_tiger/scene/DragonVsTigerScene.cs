@@ -57,6 +57,7 @@ public static class DragonVsTigerScene
             dragonWinObj = arena.DragonEffect,
             tigerWinObj = arena.TigerEffect,
             winAmountText = AddWinLabel(table.Overlay),
+            wallet = wallet,
         });
         HistoryPanels.AddTo(table, win);
 

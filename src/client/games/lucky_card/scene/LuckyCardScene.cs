@@ -47,7 +47,7 @@ public static class LuckyCardScene
         root.Attach(new TokenManager { events = events, tokensPanelList = table.AddChipRow() });
         root.Attach(new BoatBet { events = events, boatBetText = board.Totals, boatDiffBets = board.Rises });
 
-        var win = root.Attach(new WinManager { events = events, winLoseAmountText = table.AddWinReadOut() });
+        var win = root.Attach(new WinManager { events = events, winLoseAmountText = table.AddWinReadOut(), wallet = wallet });
         root.Attach(new GameHistory { events = events, view = panels.History });
         table.AddPopupMessages(wallet, win);
         WheelSide.AddTo(table, win, board.Marks);

@@ -50,7 +50,7 @@ public static class PeloriScene
         root.Attach(new BetButton { events = events, chips = chips, stream = stream, bar = bar, staticData = data });
         root.Attach(new TokenManager { events = events, tokensPanelList = table.AddChipRow() });
 
-        var win = root.Attach(new WinManager { events = events, winLoseAmountText = table.AddWinReadOut() });
+        var win = root.Attach(new WinManager { events = events, winLoseAmountText = table.AddWinReadOut(), wallet = wallet });
         root.Attach(new WinEffect
         {
             events = events,

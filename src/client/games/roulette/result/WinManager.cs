@@ -9,8 +9,6 @@ public sealed class WinManager() : WinManagerBase("roulettewinnumberbroadcast")
 
     public required DialogManager dialogs { get; init; }
 
-    public required Wallet wallet { get; init; }
-
     /// <summary>As the server writes it; empty from the close of betting until the result has come.</summary>
     public string WinNumber { get; private set; } = "";
 

@@ -60,6 +60,7 @@ public sealed class WinNumbers : Component
 
         // The round just drawn takes the oldest one's place, unless the server has listed it already.
         var front = newest.Front(win.Drawn, win.Draws, results);
+        events.resultsListedAction.Raise(front == null ? results : Json.Array([front, .. results]));
         var past = results.Take(Math.Min(results.Count, Lines) - (front == null ? 0 : 1)).Reverse();
         SetWinNumbersText(string.Concat(past.Select(result => Line(result, result.RequireWhole(Parameters.jackpot)) + "\n"))
             + (front == null ? "" : Line(front, front[Parameters.jackpot].AsInt)));

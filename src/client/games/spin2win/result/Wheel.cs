@@ -50,6 +50,8 @@ public sealed class Wheel : WheelBase
 
     public void PlayStopAnimation(bool flag) => spinObj.Active = flag;
 
+    protected override double LongestSpin => waittime + Stops(wheelTrans);
+
     protected override IEnumerable Spin()
     {
         wheelTrans.Start();

@@ -43,7 +43,8 @@ public static class Spin2WinScene
         root.Attach(new BetButton { events = events, chips = chips, stream = stream, bar = bar, staticData = data });
         root.Attach(new TokenManager { events = events, tokensPanelList = table.AddChipRow() });
 
-        var win = root.Attach(new WinManager { events = events, winLoseAmountText = table.AddWinReadOut(), staticData = data });
+        var win = root.Attach(
+            new WinManager { events = events, winLoseAmountText = table.AddWinReadOut(), wallet = wallet, staticData = data });
         root.Attach(new WinSound { events = events, win = win, audioSource = root.AddEffectSource(Sounds.Clip("win")) });
         root.Attach(new GameHistory { events = events, view = panels.History });
         root.Attach(new TenCard { events = events, win = win, cardItems = AddStrip(table.Board) });

@@ -10,6 +10,9 @@ public abstract class CardWheel(float labelRest) : WheelBase
     private const float LabelHeight = 70;
     private const float LabelScale = 0.5f;
 
+    // Seconds at the lower speed before the ranks begin to stop.
+    private const float SlowingFor = 1;
+
     private int card;
 
     public required NumberWinManager win { get; init; }
@@ -67,6 +70,8 @@ public abstract class CardWheel(float labelRest) : WheelBase
         ShowWinAmountEffect(win.WinAmount);
     }
 
+    protected override double LongestSpin => waittime + SlowingFor + Stops(view.outerWheel, view.innerWheel);
+
     protected override IEnumerable Spin()
     {
         var (outer, inner) = (view.outerWheel, view.innerWheel);
@@ -77,7 +82,7 @@ public abstract class CardWheel(float labelRest) : WheelBase
 
         (outer.CurrentSpeed, inner.CurrentSpeed) = (outer.NewSpeed, inner.NewSpeed);
         outerwheelSlowAction.Raise();
-        foreach (var tick in Freely(1, outer, inner))
+        foreach (var tick in Freely(SlowingFor, outer, inner))
             yield return tick;
         foreach (var tick in Stopping(outer, OuterAngles(card), inner))
             yield return tick;

@@ -52,6 +52,7 @@ public class TenCard : Component
     // An entry that cannot be shown ends the filling, and the cells after it keep what they showed.
     private void Fill(Json? front, Json results)
     {
+        events.resultsListedAction.Raise(front == null ? results : Json.Array([front, .. results]));
         for (var i = 0; i < cardItems.Count; i++)
         {
             if (!cardItems[i].Show(front == null ? results[i] : i == 0 ? front : results[i - 1]))

@@ -50,5 +50,12 @@ public sealed class Ring
         return IsStoped;
     }
 
+    /// <summary>
+    /// The most ticks that stopping can take: slowing down to the least speed, then at most one turn to the angle, as the
+    /// window is wider than a tick's step.
+    /// </summary>
+    public int LongestStop => (int)(Math.Ceiling((Math.Abs(NewSpeed) - Math.Abs(MinSpeed)) / SlowSpeedCoficent)
+        + Math.Ceiling(360 / Math.Abs(MinSpeed)) + 1);
+
     public void RestAt(float angle) => (Face.Rotation, IsStoped) = (angle > 180 ? angle - 360 : angle, true);
 }

@@ -11,10 +11,6 @@ public abstract class WheelBase : Component
     /// <summary>Seconds of free spin.</summary>
     protected const float waittime = 3;
 
-    // The quicker spins take about this long, up to the win's count-up. With less of the round left, the result is shown at
-    // once; a slower spin is cut short as the round ends.
-    private const double SpinSeconds = 6;
-
     private readonly RoundLeft left = new();
     private IEnumerator? spin;
     private float unspent;
@@ -28,6 +24,9 @@ public abstract class WheelBase : Component
     /// <summary>True until the rings stand on a result, and again if a spin is cut short.</summary>
     protected bool firstTime { get; set; } = true;
 
+    /// <summary>The most seconds that a spin can take, up to the win's count-up.</summary>
+    protected abstract double LongestSpin { get; }
+
     /// <summary>Takes the result that has just come and turns to it.</summary>
     public abstract void SetCard();
 
@@ -39,7 +38,9 @@ public abstract class WheelBase : Component
         events.wheelStart.Raise();
         (spin, unspent) = (Spin().GetEnumerator(), 0);
 
-        if (left.IsUnder(SpinSeconds))
+        // A result that comes late, as one missed in a cut, must not run into the next betting: with less of the round left
+        // than the longest spin and the count-up, it is shown at once.
+        if (left.IsUnder(LongestSpin + numberAnimation.time))
             Finish();
     }
 
@@ -61,6 +62,9 @@ public abstract class WheelBase : Component
             yield return null;
         }
     }
+
+    /// <summary>The most seconds that these rings take to stop, one after the other.</summary>
+    protected static double Stops(params Ring[] rings) => rings.Sum(static ring => ring.LongestStop) * offset;
 
     /// <summary>Slows one ring down to one of its angles while the others keep turning.</summary>
     protected static IEnumerable Stopping(Ring ring, float[] targets, params Ring[] others)
@@ -95,7 +99,7 @@ public abstract class WheelBase : Component
 
     protected override void OnFrame()
     {
-        // Some results take longer to come to rest than others; none may run into the next betting.
+        // A later counter may leave less of the round than the spin was fitted into: even so, no spin runs into the next betting.
         if (spin != null && left.IsEnding)
             Finish();
         for (unspent += spin == null ? 0 : Clock.Delta; spin != null && unspent >= offset; unspent -= offset)

@@ -10,6 +10,8 @@ public abstract class WinManagerBase(string winnumberbroadcast) : Component
 
     public required Label winLoseAmountText { get; init; }
 
+    public required Wallet wallet { get; init; }
+
     public double WinAmount { get; protected set; }
 
     public int JackpotValue { get; protected set; }
@@ -87,7 +89,7 @@ public abstract class WinManagerBase(string winnumberbroadcast) : Component
         if (IsDestroyed || !isInRound())
             return;
         var reply = Request.ObjectOf(text);
-        var amount = reply.RequireAmount(Parameters.winning_total);
+        var amount = Wallet.WinOf(reply, wallet.EndedStake);
         ReadResult(reply);
         (WinAmount, Draws) = (amount, Draws + 1);
         events.wheelCardUpdate.Raise();

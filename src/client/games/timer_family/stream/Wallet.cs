@@ -36,6 +36,13 @@ public class Wallet : Component
     /// <summary>Whether the stake on show takes the server's figure once betting has closed.</summary>
     protected virtual bool ReadsStake => true;
 
+    /// <summary>
+    /// The win of an answer on the player's latest round, as told for a round in which they had this stake. Without a stake
+    /// the player's latest round is another one, such as a round from before a restart, and so this round won nothing. With
+    /// a stake, nothing in the answer tells this round from an earlier one that a restarted server may take for the latest.
+    /// </summary>
+    public static double WinOf(Json answer, int stake) => answer.RequireAmount(Parameters.winning_total) is var win && stake > 0 ? win : 0;
+
     public void SetInitCoins()
     {
         SetCoins(User.coin);

@@ -69,6 +69,8 @@ public sealed class Wheel : WheelBase
 
     public void PlayStopAnimation(bool flag) => tripleChanceObj.Active = flag;
 
+    protected override double LongestSpin => waittime + Stops(triplesWheel, doublesWheel, singlesWheel);
+
     protected override IEnumerable Spin()
     {
         Ring[] rings = [triplesWheel, doublesWheel, singlesWheel];

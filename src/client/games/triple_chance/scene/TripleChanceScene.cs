@@ -60,7 +60,7 @@ public static class TripleChanceScene
         root.Attach(new TripleSelector { staticData = data });
         new NumberBetCreater(table, panels, data, chips).Build();
 
-        var win = root.Attach(new WinManager { events = events, winLoseAmountText = table.AddWinReadOut() });
+        var win = root.Attach(new WinManager { events = events, winLoseAmountText = table.AddWinReadOut(), wallet = wallet });
         root.Attach(new MessageBox { events = events, messageText = table.AddMessageLine(), wallet = wallet, win = win });
         root.Attach(new GameHistory { events = events, view = panels.History, book = book });
         ResultColumn.AddTo(table, win, book, data);
