@@ -1,6 +1,6 @@
 namespace Zorbanu.Tests.Desktop;
 
-/// <summary>A test that needs root: only root can make a folder of another user, or run a helper as one.</summary>
+/// <summary>A test that needs root: only root can make a folder of another user, or run a process as one.</summary>
 public sealed class RootFactAttribute : FactAttribute
 {
     public RootFactAttribute() =>
