@@ -19,10 +19,7 @@ public class LateDrawTests
     {
         using var table = Open(game);
         var app = table.App;
-        table.JumpTo(31);
-        table.Game.ForceResult(WinnerFor(game));
-        Place(table, game, 50);
-        app.Run(3.5);
+        StakeTheWinner(table, game);
         var hold = table.Network.HoldReply("api/gamehistory/getnumber", once: true);
         table.CloseBetting();
         table.JumpTo(RoundTimes.Wait);
@@ -49,13 +46,8 @@ public class LateDrawTests
     {
         using var table = Open(game);
         var app = table.App;
-        table.JumpTo(31);
-        table.Game.ForceResult(WinnerFor(game));
-        Place(table, game, 50);
-        app.Run(3.5);
-        table.JumpTo(RoundTimes.Close + 2);
-        table.Network.DropSocket();
-        app.Run(8);
+        StakeTheWinner(table, game);
+        CutOverTheClose(table, 8);
         using var never = table.Network.HoldReply("api/gamehistory/getnumber", once: true);
         table.Network.RestoreSocket();
         app.Run(3);
@@ -91,13 +83,8 @@ public class LateDrawTests
     {
         using var table = Open(game);
         var app = table.App;
-        table.JumpTo(31);
-        table.Game.ForceResult(WinnerFor(game));
-        Place(table, game, 50);
-        app.Run(3.5);
-        table.JumpTo(RoundTimes.Close + 2);
-        table.Network.DropSocket();
-        app.Run(3);
+        StakeTheWinner(table, game);
+        CutOverTheClose(table, 3);
         table.JumpTo(RoundTimes.Wait);
         app.Run(2);
         table.JumpTo(counter);
@@ -134,9 +121,7 @@ public class LateDrawTests
         Place(table, game, 50);
         app.Run(3.5);
         var (stands, reads) = (Count("updateCurrentUser"), Count("usercoinson"));
-        table.JumpTo(RoundTimes.Close + 2);
-        table.Network.DropSocket();
-        app.Run(back == "before the draw" ? 3 : 8);
+        CutOverTheClose(table, back == "before the draw" ? 3 : 8);
         table.Network.RestoreSocket();
         app.Run(3);
         if (back == "twice")
@@ -167,13 +152,8 @@ public class LateDrawTests
     {
         using var table = Open(game);
         var app = table.App;
-        table.JumpTo(31);
-        table.Game.ForceResult(WinnerFor(game));
-        Place(table, game, 50);
-        app.Run(3.5);
-        table.JumpTo(RoundTimes.Close + 2);
-        table.Network.DropSocket();
-        app.Run(8);
+        StakeTheWinner(table, game);
+        CutOverTheClose(table, 8);
         var asked = table.Network.RequestsTo("api/gamehistory/getnumber").Count;
         table.Network.RestoreSocket();
         app.Until(() => table.Network.RequestsTo("api/gamehistory/getnumber").Count > asked, 4, "the draw asked for");
@@ -187,5 +167,22 @@ public class LateDrawTests
         app.Run(3);
         Assert.Equal(1, table.Network.RequestsTo("api/gamehistory/getnumber").Count - asked);
         Assert.Equal(app.Player.WholeCoins, table.Balance);
+    }
+
+    /// <summary>Fifty on the coming winner, well before the close.</summary>
+    private static void StakeTheWinner(TimerTable table, string game)
+    {
+        table.JumpTo(31);
+        table.Game.ForceResult(WinnerFor(game));
+        Place(table, game, 50);
+        table.App.Run(3.5);
+    }
+
+    /// <summary>The socket drops just after the close and stays down for the given seconds.</summary>
+    private static void CutOverTheClose(TimerTable table, double seconds)
+    {
+        table.JumpTo(RoundTimes.Close + 2);
+        table.Network.DropSocket();
+        table.App.Run(seconds);
     }
 }

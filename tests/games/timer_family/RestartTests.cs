@@ -59,8 +59,7 @@ public class RestartTests
         using var table = Open(game);
         var app = table.App;
         var won = WinARound(table, game);
-        table.Game.RestartWithLowerIds();
-        table.Network.Restart(app.Server);
+        RestartWithLowerIds(table);
         app.Run(3);
         table.JumpTo(40);
         var told = ComingIntoSight(table, $"You Win: {won}");
@@ -96,8 +95,7 @@ public class RestartTests
         using var table = Open(game);
         var app = table.App;
         var won = WinARound(table, game);
-        table.Game.RestartWithLowerIds();
-        table.Network.Restart(app.Server);
+        RestartWithLowerIds(table);
         app.Run(3);
         table.JumpTo(40);
         app.Run(2);
@@ -138,11 +136,17 @@ public class RestartTests
         var won = WinARound(table, game);
         var line = app.Find<Label>("message");
         Assert.Equal($"You Win: {won}", line.Text);
-        table.Game.RestartWithLowerIds();
-        table.Network.Restart(app.Server);
+        RestartWithLowerIds(table);
         app.Run(5);
         Assert.True(table.Game.IsBettingOpen && !app.Sees(MySocket.RestoringMessage));
         Assert.Equal("", line.Text);
+    }
+
+    /// <summary>The server restarts under the table and names its rounds with lower ids from now on.</summary>
+    private static void RestartWithLowerIds(TimerTable table)
+    {
+        table.Game.RestartWithLowerIds();
+        table.Network.Restart(table.App.Server);
     }
 
     /// <summary>Stakes on the winner in a betting and draws it; gives the win.</summary>
